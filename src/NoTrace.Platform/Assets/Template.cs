@@ -1,0 +1,32 @@
+namespace NoTrace.Platform;
+
+/// <summary>A named object tree that can be instantiated any number of times.</summary>
+public sealed class Template
+{
+    readonly Action<SceneObject> _build;
+
+    /// <summary>Creates a template whose root is named <paramref name="name"/> and filled by <paramref name="build"/>.</summary>
+    public Template(string name, Action<SceneObject> build)
+    {
+        Name = name;
+        _build = build;
+    }
+
+    /// <summary>The name of the root object it creates.</summary>
+    public string Name { get; }
+
+    /// <summary>
+    /// Builds the tree under <paramref name="parent"/> (a root of the active scene when null) and
+    /// wakes it once it is complete, so every field is set before any hook runs.
+    /// </summary>
+    public SceneObject Instantiate(Transform? parent = null)
+    {
+        var engine = Engine.Require();
+        using (engine.BeginBuild())
+        {
+            var root = new SceneObject(Name, parent);
+            _build(root);
+            return root;
+        }
+    }
+}

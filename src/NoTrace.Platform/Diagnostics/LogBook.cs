@@ -1,0 +1,25 @@
+namespace NoTrace.Platform;
+
+/// <summary>An engine's log: keeps recent lines (for tests and diagnostics) and forwards them to sinks.</summary>
+public sealed class LogBook
+{
+    const int Kept = 2000;
+    readonly Queue<string> _lines = new();
+
+    /// <summary>Receives every line as it is written (console, log file).</summary>
+    public event Action<string>? Written;
+
+    /// <summary>The most recent lines, oldest first.</summary>
+    public IReadOnlyCollection<string> Lines => _lines;
+
+    /// <summary>True when some kept line contains <paramref name="fragment"/>.</summary>
+    public bool Contains(string fragment) => _lines.Any(l => l.Contains(fragment, StringComparison.Ordinal));
+
+    /// <summary>Writes one line.</summary>
+    public void Write(string text)
+    {
+        if (_lines.Count == Kept) _lines.Dequeue();
+        _lines.Enqueue(text);
+        Written?.Invoke(text);
+    }
+}

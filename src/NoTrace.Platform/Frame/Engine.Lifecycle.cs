@@ -1,0 +1,233 @@
+namespace NoTrace.Platform;
+
+public sealed partial class Engine
+{
+    bool _frameListDirty;
+
+    /// <summary>
+    /// Opens a build: objects and components created until the returned scope is disposed wake
+    /// together afterwards, in hierarchy order (each component's OnCreate, then its OnEnable).
+    /// Builds nest; only the outermost one wakes.
+    /// </summary>
+    public IDisposable BeginBuild()
+    {
+        _buildDepth++;
+        return new BuildScope(this);
+    }
+
+    /// <summary>True inside <see cref="BeginBuild"/>.</summary>
+    public bool IsBuilding => _buildDepth > 0;
+
+    sealed class BuildScope(Engine engine) : IDisposable
+    {
+        bool _done;
+
+        public void Dispose()
+        {
+            if (_done) return;
+            _done = true;
+            engine.EndBuild();
+        }
+    }
+
+    void EndBuild()
+    {
+        if (--_buildDepth > 0) return;
+        // Waking may build again (a component instantiating a template): take the lists first.
+        var objects = _builtObjects.ToArray();
+        var components = _builtComponents.ToArray();
+        _builtObjects.Clear();
+        _builtComponents.Clear();
+        foreach (var o in objects) WakeTree(o);
+        foreach (var c in components) if (c.SceneObject.ActiveInHierarchy) Wake(c);
+    }
+
+    internal void NoteCreated(SceneObject o)
+    {
+        if (IsBuilding) _builtObjects.Add(o);
+    }
+
+    internal void NoteComponentAdded(Component c)
+    {
+        if (IsBuilding) _builtComponents.Add(c);
+        else if (c.SceneObject.ActiveInHierarchy) Wake(c);
+    }
+
+    void WakeTree(SceneObject o)
+    {
+        if (!o.ActiveInHierarchy || o.IsDestroyed) return;
+        var comps = o.Components;
+        for (int i = 0; i < comps.Count; i++) Wake(comps[i]);
+        var children = o.Transform.Children;
+        for (int i = 0; i < children.Count; i++) WakeTree(children[i].SceneObject);
+    }
+
+    void Wake(Component c)
+    {
+        if (c.IsDestroyed) return;
+        if (!c.Created)
+        {
+            c.Created = true;
+            Call(c, Hook.Create);
+        }
+        MakeLive(c);
+    }
+
+    void MakeLive(Component c)
+    {
+        if (c.Live || c.IsDestroyed || !c.IsEnabledSelf || !c.SceneObject.ActiveInHierarchy) return;
+        c.Live = true;
+        if (c.Hooks.Any && !c.InFrameList)
+        {
+            c.InFrameList = true;
+            _frameComponents.Add(c);
+        }
+        Call(c, Hook.Enable);
+    }
+
+    void MakeDormant(Component c)
+    {
+        if (!c.Live) return;
+        c.Live = false;
+        Call(c, Hook.Disable);
+    }
+
+    /// <summary>Re-evaluates a behaviour after its enabled flag changed.</summary>
+    internal void RefreshLive(Behaviour b)
+    {
+        if (!b.Created) return;
+        if (b.Enabled) MakeLive(b);
+        else MakeDormant(b);
+    }
+
+    internal void Activate(SceneObject o)
+    {
+        SetActiveFlags(o, true);
+        if (!IsBuilding) WakeTree(o);
+    }
+
+    internal void Deactivate(SceneObject o)
+    {
+        Sleep(o);
+        SetActiveFlags(o, false);
+    }
+
+    void Sleep(SceneObject o)
+    {
+        if (!o.ActiveInHierarchy) return;
+        var comps = o.Components;
+        for (int i = 0; i < comps.Count; i++) MakeDormant(comps[i]);
+        Routines.StopAllOn(o);
+        foreach (var child in o.Transform.Children) Sleep(child.SceneObject);
+    }
+
+    static void SetActiveFlags(SceneObject o, bool parentActive)
+    {
+        bool now = parentActive && o.ActiveSelf;
+        o.SetActiveInHierarchy(now);
+        foreach (var child in o.Transform.Children) SetActiveFlags(child.SceneObject, now);
+    }
+
+    internal void QueueDestroy(SceneObject o) => _destroyObjects.Add(o);
+
+    internal void QueueDestroy(Component c) => _destroyComponents.Add(c);
+
+    void ApplyDestroys()
+    {
+        while (_destroyObjects.Count > 0 || _destroyComponents.Count > 0)
+        {
+            if (_destroyComponents.Count > 0)
+            {
+                var c = _destroyComponents[^1];
+                _destroyComponents.RemoveAt(_destroyComponents.Count - 1);
+                DestroyNow(c);
+                continue;
+            }
+            var o = _destroyObjects[^1];
+            _destroyObjects.RemoveAt(_destroyObjects.Count - 1);
+            DestroyNow(o);
+        }
+    }
+
+    /// <summary>Destroys an object and its subtree at once: OnDisable, then OnDestroy, then removal.</summary>
+    internal void DestroyNow(SceneObject o)
+    {
+        if (o.IsDestroyed) return;
+        Sleep(o);
+        EndComponents(o);
+        o.Transform.Parent?.DetachChild(o.Transform);
+        if (o.Transform.Parent is null) o.Scene.RemoveRoot(o);
+        _frameListDirty = true;
+    }
+
+    void EndComponents(SceneObject o)
+    {
+        foreach (var child in o.Transform.Children.ToArray()) EndComponents(child.SceneObject);
+        var comps = o.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c.IsDestroyed) continue;
+            if (c.Created) Call(c, Hook.Destroy);
+            c.MarkDestroyed();
+        }
+        o.SetActiveInHierarchy(false);
+        o.MarkDestroyed();
+    }
+
+    void DestroyNow(Component c)
+    {
+        if (c.IsDestroyed) return;
+        MakeDormant(c);
+        if (c.Created) Call(c, Hook.Destroy);
+        c.MarkDestroyed();
+        c.SceneObject.RemoveComponent(c);
+        if (c is Behaviour b) Routines.StopAll(b);
+        _frameListDirty = true;
+    }
+
+    void CompactFrameList()
+    {
+        if (!_frameListDirty) return;
+        _frameListDirty = false;
+        _frameComponents.RemoveAll(static c => c.IsDestroyed);
+    }
+
+    /// <summary>Delivers a trigger notification (0 enter, 1 stay, 2 exit) to a component, absorbing faults.</summary>
+    internal void DeliverTrigger(Component c, int phase, Collider other)
+    {
+        if (c.Faulted || c.IsDestroyed) return;
+        var hook = phase switch { 0 => Hook.TriggerEnter, 1 => Hook.TriggerStay, _ => Hook.TriggerExit };
+        try { c.InvokeTrigger(hook, other); }
+        catch (Exception e) when (!RethrowExceptions) { ReportFault(c, hook.ToString(), e); }
+    }
+
+    /// <summary>Delivers a contact notification to a component, absorbing faults.</summary>
+    internal void DeliverContact(Component c, in Contact contact)
+    {
+        if (c.Faulted || c.IsDestroyed) return;
+        try { c.InvokeContact(contact); }
+        catch (Exception e) when (!RethrowExceptions) { ReportFault(c, nameof(Hook.Contact), e); }
+    }
+
+    /// <summary>Delivers a tap to every component of <paramref name="o"/>, absorbing faults.</summary>
+    internal void DeliverTap(SceneObject o)
+    {
+        var comps = o.Components;
+        for (int i = 0; i < comps.Count; i++) Call(comps[i], Hook.Tapped);
+    }
+
+    void Call(Component c, Hook hook)
+    {
+        if (c.Faulted) return;
+        try { c.Invoke(hook); }
+        catch (Exception e) when (!RethrowExceptions) { ReportFault(c, hook.ToString(), e); }
+    }
+
+    /// <summary>Logs a component's exception and takes the component out of the frame.</summary>
+    internal void ReportFault(Component c, string where, Exception e)
+    {
+        c.Faulted = true;
+        Log.Write($"{c.GetType().Name} on '{c.SceneObject.Name}' failed in {where} and was taken out of the frame: {e}");
+    }
+}

@@ -1,0 +1,17 @@
+namespace NoTrace.Platform;
+
+public sealed partial class Engine
+{
+    /// <summary>Raised once when the game ends (storage saves here).</summary>
+    public event Action? ShuttingDown;
+
+    /// <summary>Ends the game: every object is destroyed and <see cref="ShuttingDown"/> is raised.</summary>
+    internal void Shutdown()
+    {
+        var scenes = new[] { Scenes.ActiveScene, Scenes.Survivors };
+        foreach (var scene in scenes)
+            for (int i = scene.Roots.Count - 1; i >= 0; i--) DestroyNow(scene.Roots[i]);
+        ShuttingDown?.Invoke();
+        if (_current == this) _current = null;
+    }
+}

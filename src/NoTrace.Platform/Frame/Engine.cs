@@ -1,0 +1,148 @@
+namespace NoTrace.Platform;
+
+/// <summary>
+/// One game instance: objects, the frame loop, time, routines, physics, scenes, assets and log.
+/// Runs on one thread; <see cref="Current"/> is the engine of the calling thread.
+/// </summary>
+public sealed partial class Engine
+{
+    [ThreadStatic] static Engine? _current;
+
+    readonly List<Component> _frameComponents = new();
+    Component[] _frameBuffer = new Component[64];
+    readonly List<SceneObject> _destroyObjects = new();
+    readonly List<Component> _destroyComponents = new();
+    readonly List<SceneObject> _builtObjects = new();
+    readonly List<Component> _builtComponents = new();
+    int _buildDepth;
+
+    /// <summary>Creates an engine and makes it the current one of this thread.</summary>
+    public Engine(ulong seed = 1)
+    {
+        Random = new RandomSource(seed);
+        Routines = new RoutineScheduler(this);
+        Scenes = new SceneRegistry(this);
+        _current = this;
+    }
+
+    /// <summary>The engine of the calling thread, or null.</summary>
+    public static Engine? Current => _current;
+
+    /// <summary>The engine of the calling thread; throws when none runs.</summary>
+    public static Engine Require() => _current ?? throw new InvalidOperationException("No engine is running on this thread.");
+
+    /// <summary>Makes this engine the current one of the calling thread.</summary>
+    public void MakeCurrent() => _current = this;
+
+    /// <summary>Time state.</summary>
+    public Clock Clock { get; } = new();
+
+    /// <summary>The shared random generator.</summary>
+    public RandomSource Random { get; }
+
+    /// <summary>The pointer, fed by the host before each frame.</summary>
+    public PointerState Pointer { get; } = new();
+
+    /// <summary>The log.</summary>
+    public LogBook Log { get; } = new();
+
+    /// <summary>Scenes.</summary>
+    public SceneRegistry Scenes { get; }
+
+    /// <summary>The asset store.</summary>
+    public AssetStore Assets { get; } = new();
+
+    /// <summary>The physics world.</summary>
+    public PhysicsWorld Physics { get; } = new();
+
+    internal RoutineScheduler Routines { get; }
+
+    /// <summary>Width of the drawing area in pixels.</summary>
+    public int ScreenWidth { get; set; } = 540;
+
+    /// <summary>Height of the drawing area in pixels.</summary>
+    public int ScreenHeight { get; set; } = 960;
+
+    /// <summary>
+    /// True: an exception from a hook propagates (tests see it). False: it is logged and the
+    /// component is taken out of the frame (a player's game keeps running).
+    /// </summary>
+    public bool RethrowExceptions { get; set; }
+
+    /// <summary>Raised at the end of every frame, after destroys and scene loads (storage flushes here).</summary>
+    public event Action? FrameEnded;
+
+    /// <summary>
+    /// Runs one frame of <paramref name="realSeconds"/>: starts, physics steps, input, frame hooks
+    /// and routines, animation, late hooks, then destroys and a requested scene load.
+    /// </summary>
+    public void Frame(float realSeconds)
+    {
+        _current = this;
+        int steps = Clock.BeginFrame(realSeconds);
+        SnapshotFrameComponents();
+
+        RunStarts();
+        for (int i = 0; i < steps; i++) PhysicsStep();
+
+        Pointer.BeginFrame();
+
+        Visit(Hook.Frame);
+        Routines.AfterFrame();
+        Visit(Hook.LateFrame);
+
+        ApplyDestroys();
+        Scenes.ApplyPending();
+        FrameEnded?.Invoke();
+    }
+
+    void PhysicsStep()
+    {
+        Visit(Hook.PhysicsStep);
+        if (Physics.AutoStep) Physics.Step(Clock.PhysicsStep);
+        Routines.AfterPhysicsStep();
+    }
+
+    void SnapshotFrameComponents()
+    {
+        CompactFrameList();
+        if (_frameBuffer.Length < _frameComponents.Count) _frameBuffer = new Component[_frameComponents.Count * 2];
+        _frameComponents.CopyTo(_frameBuffer);
+        _frameCount = _frameComponents.Count;
+    }
+
+    int _frameCount;
+
+    void RunStarts()
+    {
+        for (int i = 0; i < _frameCount; i++)
+        {
+            var c = _frameBuffer[i];
+            if (c.Started || !c.Live || c.Faulted || c.IsDestroyed) continue;
+            c.Started = true;
+            Call(c, Hook.Start);
+        }
+    }
+
+    void Visit(Hook hook)
+    {
+        for (int i = 0; i < _frameCount; i++)
+        {
+            var c = _frameBuffer[i];
+            if (!c.Live || c.Faulted || c.IsDestroyed) continue;
+            bool wants = hook switch
+            {
+                Hook.Frame => c.Hooks.Frame,
+                Hook.LateFrame => c.Hooks.LateFrame,
+                _ => c.Hooks.PhysicsStep,
+            };
+            if (!wants) continue;
+            if (!c.Started)
+            {
+                // Woken during this frame: its first frame waits for the next frame's starts.
+                continue;
+            }
+            Call(c, hook);
+        }
+    }
+}

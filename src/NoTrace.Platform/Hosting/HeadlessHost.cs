@@ -1,0 +1,104 @@
+namespace NoTrace.Platform;
+
+/// <summary>
+/// The game host without a window: a fixed frame step (1/60 s by default) and a scripted pointer.
+/// Tests, the autoplayer and benchmarks drive the game through it, as a player would.
+/// </summary>
+public class HeadlessHost : GameHost
+{
+    Vector2 _pointer;
+    bool _down;
+
+    /// <summary>Creates a headless host; component exceptions are rethrown unless <paramref name="options"/> says otherwise.</summary>
+    public HeadlessHost(Action<Engine> registerContent, string firstScene, HostOptions? options = null)
+        : base(options ?? new HostOptions { RethrowExceptions = true }, registerContent, firstScene)
+    {
+    }
+
+    /// <summary>Real seconds one <see cref="Frame()"/> lasts.</summary>
+    public float FrameSeconds { get; set; } = 1f / 60f;
+
+    /// <summary>The scripted pointer position (screen pixels, origin bottom left).</summary>
+    public Vector2 PointerPosition => _pointer;
+
+    /// <summary>Runs one frame of <see cref="FrameSeconds"/>.</summary>
+    public void Frame()
+    {
+        Engine.Pointer.Feed(_pointer, _down);
+        Frame(FrameSeconds);
+    }
+
+    /// <summary>Runs <paramref name="count"/> frames.</summary>
+    public void Frames(int count)
+    {
+        for (int i = 0; i < count; i++) Frame();
+    }
+
+    /// <summary>Runs frames for <paramref name="realSeconds"/> of real (host) time.</summary>
+    public void RunSeconds(float realSeconds) => Frames((int)MathF.Ceiling(realSeconds / FrameSeconds - 1e-4f));
+
+    /// <summary>
+    /// Runs frames until <paramref name="condition"/> holds; after <paramref name="timeoutSeconds"/>
+    /// of host time it fails with <paramref name="because"/> and the frame count.
+    /// </summary>
+    public void RunUntil(Func<bool> condition, float timeoutSeconds, string because)
+    {
+        int limit = (int)MathF.Ceiling(timeoutSeconds / FrameSeconds);
+        for (int i = 0; i < limit; i++)
+        {
+            if (condition()) return;
+            Frame();
+        }
+        if (condition()) return;
+        throw new TimeoutException($"Timed out after {timeoutSeconds} s (frame {Engine.Clock.FrameCount}) waiting until {because}");
+    }
+
+    /// <summary>Puts the pointer down at <paramref name="screen"/> and runs a frame.</summary>
+    public void Press(Vector2 screen)
+    {
+        _pointer = screen;
+        _down = true;
+        Frame();
+    }
+
+    /// <summary>Moves the pointer to <paramref name="screen"/> and runs a frame.</summary>
+    public void Move(Vector2 screen)
+    {
+        _pointer = screen;
+        Frame();
+    }
+
+    /// <summary>Lifts the pointer and runs a frame.</summary>
+    public void Release()
+    {
+        _down = false;
+        Frame();
+    }
+
+    /// <summary>A press and a release at <paramref name="screen"/>.</summary>
+    public void Tap(Vector2 screen)
+    {
+        Press(screen);
+        Release();
+    }
+
+    /// <summary>Presses at <paramref name="from"/>, moves to <paramref name="to"/> over <paramref name="seconds"/>, holds there for <paramref name="holdSeconds"/> and releases.</summary>
+    public void Drag(Vector2 from, Vector2 to, float seconds, float holdSeconds = 0f)
+    {
+        Press(from);
+        int frames = Math.Max(1, (int)MathF.Ceiling(seconds / FrameSeconds));
+        for (int i = 1; i <= frames; i++) Move(Vector2.Lerp(from, to, i / (float)frames));
+        RunSeconds(holdSeconds);
+        Release();
+    }
+
+    /// <summary>The object at a slash-separated path of names from a root of the active scene or the survivors; null if none.</summary>
+    public SceneObject? Find(string path)
+    {
+        var slash = path.IndexOf('/');
+        var rootName = slash < 0 ? path : path[..slash];
+        var root = Engine.Scenes.ActiveScene.FindRoot(rootName) ?? Engine.Scenes.Survivors.FindRoot(rootName);
+        if (root is null || slash < 0) return root;
+        return root.Transform.Find(path[(slash + 1)..])?.SceneObject;
+    }
+}

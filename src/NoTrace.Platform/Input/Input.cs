@@ -1,0 +1,19 @@
+namespace NoTrace.Platform;
+
+/// <summary>The running engine's input for game code: the pointer in screen pixels (origin bottom left, y up).</summary>
+public static class Input
+{
+    static PointerState P => Engine.Require().Pointer;
+
+    /// <summary>Pointer position this frame.</summary>
+    public static Vector2 PointerPosition => P.Position;
+
+    /// <summary>The pointer went down this frame.</summary>
+    public static bool PointerPressed => P.Pressed;
+
+    /// <summary>The pointer is down.</summary>
+    public static bool PointerHeld => P.Held;
+
+    /// <summary>The pointer went up this frame.</summary>
+    public static bool PointerReleased => P.Released;
+}

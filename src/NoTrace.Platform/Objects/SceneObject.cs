@@ -1,0 +1,225 @@
+namespace NoTrace.Platform;
+
+/// <summary>
+/// A node of the scene graph: a name, a tag, a layer, a <see cref="Transform"/> and components.
+/// Created objects join the active scene (or their parent's). A destroyed object stays a valid
+/// reference; code that may outlive it tests <see cref="IsDestroyed"/>.
+/// </summary>
+public sealed class SceneObject
+{
+    readonly List<Component> _components = new();
+    readonly Engine _engine;
+    bool _activeSelf = true;
+    int _layer;
+
+    /// <summary>Creates an active object under <paramref name="parent"/> (a root of the active scene when null).</summary>
+    public SceneObject(string name, Transform? parent = null)
+    {
+        _engine = Engine.Current ?? throw new InvalidOperationException("Scene objects need a running engine.");
+        Name = name;
+        Transform = new Transform(this);
+        if (parent is null)
+        {
+            Scene = _engine.Scenes.ActiveScene;
+            Scene.AddRoot(this);
+            ActiveInHierarchy = true;
+        }
+        else
+        {
+            Scene = parent.SceneObject.Scene;
+            Transform.SetParent(parent, keepWorld: false);
+        }
+        _engine.NoteCreated(this);
+    }
+
+    /// <summary>The object's name (used by <see cref="Transform.Find"/>).</summary>
+    public string Name { get; set; }
+
+    /// <summary>A free-form tag ("Untagged" by default).</summary>
+    public string Tag { get; set; } = "Untagged";
+
+    /// <summary>The physics and query layer, 0..31.</summary>
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            if (value is < 0 or > 31) throw new ArgumentOutOfRangeException(nameof(value), "Layers are 0..31.");
+            if (_layer == value) return;
+            _layer = value;
+            LayerChanged?.Invoke(this);
+        }
+    }
+
+    /// <summary>Raised after <see cref="Layer"/> changes (the physics layer re-filters its bodies).</summary>
+    internal event Action<SceneObject>? LayerChanged;
+
+    /// <summary>The object's transform.</summary>
+    public Transform Transform { get; }
+
+    /// <summary>The scene the object belongs to.</summary>
+    public Scene Scene { get; internal set; }
+
+    /// <summary>The object's own active flag.</summary>
+    public bool ActiveSelf => _activeSelf;
+
+    /// <summary>True when this object and all its ancestors are active.</summary>
+    public bool ActiveInHierarchy { get; private set; }
+
+    /// <summary>True once the object has been destroyed (at the end of the frame that asked for it).</summary>
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>True from the call to <see cref="Destroy"/> until the destruction takes effect.</summary>
+    public bool IsDestroyPending { get; internal set; }
+
+    /// <summary>The object's components in the order they were added.</summary>
+    public IReadOnlyList<Component> Components => _components;
+
+    internal Engine Engine => _engine;
+
+    /// <summary>Sets the object's own active flag; components wake or sleep with the hierarchy.</summary>
+    public void SetActive(bool active)
+    {
+        if (_activeSelf == active || IsDestroyed) return;
+        _activeSelf = active;
+        RefreshActive();
+    }
+
+    /// <summary>Adds a component; outside a build it wakes at once when the object is active.</summary>
+    public T AddComponent<T>() where T : Component, new()
+    {
+        var c = new T();
+        c.Attach(this);
+        _components.Add(c);
+        _engine.NoteComponentAdded(c);
+        return c;
+    }
+
+    /// <summary>The first component of type <typeparamref name="T"/> on this object, or null.</summary>
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed) return t;
+        return null;
+    }
+
+    /// <summary>True and the component when this object has one of type <typeparamref name="T"/>.</summary>
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component is not null;
+    }
+
+    /// <summary>Every component of type <typeparamref name="T"/> on this object.</summary>
+    public List<T> GetComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed) list.Add(t);
+        return list;
+    }
+
+    /// <summary>The first <typeparamref name="T"/> on this object or its descendants, in hierarchy order.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return null;
+        var own = GetComponent<T>();
+        if (own is not null) return own;
+        foreach (var child in Transform.Children)
+        {
+            var found = child.SceneObject.GetComponentInChildren<T>(includeInactive);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>Every <typeparamref name="T"/> on this object and its descendants, in hierarchy order.</summary>
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        CollectInChildren(list, includeInactive);
+        return list;
+    }
+
+    /// <summary>Appends every <typeparamref name="T"/> of this subtree to <paramref name="into"/> (no allocation).</summary>
+    public void CollectInChildren<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return;
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed) into.Add(t);
+        foreach (var child in Transform.Children)
+            child.SceneObject.CollectInChildren(into, includeInactive);
+    }
+
+    /// <summary>The first <typeparamref name="T"/> on this object or its ancestors.</summary>
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+        {
+            var found = t.SceneObject.GetComponent<T>();
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>Destroys the object and its subtree at the end of the frame.</summary>
+    public void Destroy()
+    {
+        if (IsDestroyed || IsDestroyPending) return;
+        IsDestroyPending = true;
+        _engine.QueueDestroy(this);
+    }
+
+    /// <summary>Keeps this root object (and its subtree) alive across scene loads.</summary>
+    public void SurviveLoads()
+    {
+        if (Transform.Parent is not null) Transform.SetParent(null);
+        _engine.Scenes.MoveToSurvivors(this);
+    }
+
+    internal void RemoveComponent(Component c) => _components.Remove(c);
+
+    internal int RootIndex() => Scene.RootIndexOf(this);
+
+    internal void SetRootIndex(int index) => Scene.MoveRoot(this, index);
+
+    internal void OnParentChanged(bool wasRoot)
+    {
+        var parent = Transform.Parent;
+        if (wasRoot && parent is not null) Scene.RemoveRoot(this);
+        if (parent is null)
+        {
+            if (!wasRoot) Scene.AddRoot(this);
+        }
+        else if (parent.SceneObject.Scene != Scene)
+        {
+            SetSceneRecursive(parent.SceneObject.Scene);
+        }
+        RefreshActive();
+    }
+
+    void SetSceneRecursive(Scene scene)
+    {
+        Scene = scene;
+        foreach (var child in Transform.Children) child.SceneObject.SetSceneRecursive(scene);
+    }
+
+    void RefreshActive()
+    {
+        bool now = _activeSelf && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? true);
+        if (now == ActiveInHierarchy) return;
+        if (now) _engine.Activate(this);
+        else _engine.Deactivate(this);
+    }
+
+    internal void SetActiveInHierarchy(bool value) => ActiveInHierarchy = value;
+
+    internal void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        IsDestroyPending = false;
+    }
+
+    /// <inheritdoc />
+    public override string ToString() => Name;
+}

@@ -1,0 +1,30 @@
+namespace NoTrace.Platform;
+
+/// <summary>A running routine: a body of code that waits between its segments.</summary>
+public sealed class Routine
+{
+    internal Routine(Behaviour owner, IEnumerator<Wait> body)
+    {
+        Owner = owner;
+        Body = body;
+    }
+
+    /// <summary>The behaviour that started the routine.</summary>
+    public Behaviour Owner { get; }
+
+    /// <summary>True once the body has finished or the routine was stopped.</summary>
+    public bool IsDone { get; private set; }
+
+    internal IEnumerator<Wait> Body { get; }
+    internal Wait Current;
+    internal double ResumeAt;
+    internal long ResumeAfterFrame;
+
+    /// <summary>Ends the routine; it never resumes.</summary>
+    public void Stop()
+    {
+        if (IsDone) return;
+        IsDone = true;
+        Body.Dispose();
+    }
+}

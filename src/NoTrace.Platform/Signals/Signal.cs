@@ -1,0 +1,23 @@
+namespace NoTrace.Platform;
+
+/// <summary>A multicast event with no arguments. Listeners run in subscription order, synchronously.</summary>
+public sealed class Signal
+{
+    SignalCore<Action> _core;
+
+    /// <summary>Number of listeners.</summary>
+    public int ListenerCount => _core.Count;
+
+    /// <summary>Appends a listener.</summary>
+    public void Subscribe(Action listener) => _core.Add(listener);
+
+    /// <summary>Removes every listener.</summary>
+    public void Clear() => _core.Clear();
+
+    /// <summary>Calls every listener subscribed before this raise began.</summary>
+    public void Raise()
+    {
+        int n = _core.Count;
+        for (int i = 0; i < n; i++) _core.At(i)?.Invoke();
+    }
+}
