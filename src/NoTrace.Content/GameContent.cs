@@ -1,0 +1,16 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Content;
+
+/// <summary>Registers every scene, template and data asset of the game with an engine.</summary>
+public static class GameContent
+{
+    /// <summary>The scene a fresh start opens.</summary>
+    public const string FirstScene = "3";
+
+    /// <summary>Registers the game's content. Each area adds its own registration here.</summary>
+    public static void Register(Engine engine)
+    {
+        _ = engine;
+    }
+}
