@@ -1,6 +1,27 @@
+
 namespace NoTrace.Bench;
 
 public static class Program
 {
-    public static int Main(string[] args) => args.Length == 0 ? 0 : 0;
+    public static int Main(string[] args)
+    {
+        var all = typeof(Program).Assembly.GetTypes()
+            .Where(t => typeof(IBenchmark).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })
+            .Select(t => (IBenchmark)Activator.CreateInstance(t)!)
+            .OrderBy(b => b.Name, StringComparer.Ordinal)
+            .ToList();
+        var wanted = args.Length == 0 ? all : all.Where(b => args.Contains(b.Name)).ToList();
+        if (wanted.Count == 0)
+        {
+            Console.Error.WriteLine($"Unknown benchmark. Known: {string.Join(", ", all.Select(b => b.Name))}");
+            return 2;
+        }
+        var report = new BenchReport();
+        foreach (var b in wanted)
+        {
+            Console.WriteLine($"# {b.Name}");
+            b.Run(report);
+        }
+        return 0;
+    }
 }
