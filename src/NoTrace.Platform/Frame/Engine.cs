@@ -86,6 +86,7 @@ public sealed partial class Engine
         for (int i = 0; i < steps; i++) PhysicsStep();
 
         Pointer.BeginFrame();
+        Keyboard.BeginFrame();
 
         Visit(Hook.Frame);
         Routines.AfterFrame();

@@ -1,6 +1,6 @@
 namespace NoTrace.Platform;
 
-/// <summary>The running engine's input for game code: the pointer in screen pixels (origin bottom left, y up).</summary>
+/// <summary>The running engine's input for game code: the pointer in screen pixels (origin bottom left, y up) and keys.</summary>
 public static class Input
 {
     static PointerState P => Engine.Require().Pointer;
@@ -16,4 +16,13 @@ public static class Input
 
     /// <summary>The pointer went up this frame.</summary>
     public static bool PointerReleased => P.Released;
+
+    /// <summary>The key is held this frame.</summary>
+    public static bool GetKey(Key key) => Engine.Require().Keyboard.Held(key);
+
+    /// <summary>The key went down this frame.</summary>
+    public static bool GetKeyDown(Key key) => Engine.Require().Keyboard.Down(key);
+
+    /// <summary>The key went up this frame.</summary>
+    public static bool GetKeyUp(Key key) => Engine.Require().Keyboard.Up(key);
 }

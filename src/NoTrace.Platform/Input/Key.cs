@@ -1,0 +1,17 @@
+namespace NoTrace.Platform;
+
+/// <summary>Keyboard keys the host reports to <see cref="Input"/>.</summary>
+public enum Key
+{
+    /// <summary>No key.</summary>
+    None,
+#pragma warning disable CS1591 // the key names say it all
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+    Escape, Space, Enter, Tab, Backspace, Delete, Insert, Home, End, PageUp, PageDown,
+    Left, Right, Up, Down,
+    LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
+    Minus, Equals, Comma, Period, Slash,
+#pragma warning restore CS1591
+}

@@ -1,0 +1,44 @@
+namespace NoTrace.Platform;
+
+/// <summary>The keyboard as one frame sees it; the host feeds it before each frame.</summary>
+public sealed class KeyboardState
+{
+    static readonly int KeyCount = Enum.GetValues<Key>().Length;
+
+    readonly bool[] _fedHeld = new bool[KeyCount];
+    readonly bool[] _fedPressed = new bool[KeyCount];
+    readonly bool[] _held = new bool[KeyCount];
+    readonly bool[] _down = new bool[KeyCount];
+    readonly bool[] _up = new bool[KeyCount];
+
+    /// <summary>
+    /// Reports a key as held or not. A key pressed and released between two frames is fed
+    /// with <paramref name="pressedSinceLastFrame"/> and reads as down and up in the same frame.
+    /// </summary>
+    public void Feed(Key key, bool held, bool pressedSinceLastFrame = false)
+    {
+        _fedHeld[(int)key] = held;
+        _fedPressed[(int)key] |= pressedSinceLastFrame;
+    }
+
+    /// <summary>The key is held this frame.</summary>
+    public bool Held(Key key) => _held[(int)key];
+
+    /// <summary>The key went down this frame.</summary>
+    public bool Down(Key key) => _down[(int)key];
+
+    /// <summary>The key went up this frame.</summary>
+    public bool Up(Key key) => _up[(int)key];
+
+    internal void BeginFrame()
+    {
+        for (int i = 0; i < KeyCount; i++)
+        {
+            bool was = _held[i], now = _fedHeld[i], tapped = _fedPressed[i];
+            _down[i] = (now && !was) || tapped;
+            _up[i] = (!now && was) || (tapped && !now);
+            _held[i] = now;
+            _fedPressed[i] = false;
+        }
+    }
+}
