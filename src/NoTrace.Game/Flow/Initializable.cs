@@ -1,0 +1,9 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Game;
+
+/// <summary>An object the game manager initialises once at start-up, in the order of its list.</summary>
+public abstract class Initializable : Behaviour
+{
+    public abstract void Initialize();
+}

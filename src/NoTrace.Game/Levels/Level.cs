@@ -1,0 +1,23 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Game;
+
+/// <summary>The root of an instantiated level: its opening cutscene, its crime scenes in play order and, for generated levels, the pools.</summary>
+public sealed class Level : Behaviour
+{
+    static readonly EngineLocal<Level?> _current = new();
+
+    /// <summary>The level in play; set by the game manager right after it instantiates or generates the level.</summary>
+    public static Level? Current { get => _current.Value; set => _current.Value = value; }
+
+    public Signal cutsceneEndedEvent { get; } = new();
+    public Signal cutsceneReachedBlackScreenEvent { get; } = new();
+    public SceneObject? cutsceneObjects;
+    public CrimeScene[] crimeScenesInLevel = [];
+
+    /// <summary>Called by the cutscene's end marker.</summary>
+    public void OnCutsceneEnded() => cutsceneEndedEvent.Raise();
+
+    /// <summary>Called by the cutscene's black-frame marker.</summary>
+    public void OnCutsceneReachedBlackScreen() => cutsceneReachedBlackScreenEvent.Raise();
+}
