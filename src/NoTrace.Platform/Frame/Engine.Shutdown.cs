@@ -2,7 +2,7 @@ namespace NoTrace.Platform;
 
 public sealed partial class Engine
 {
-    /// <summary>Raised once when the game ends (storage saves here).</summary>
+    /// <summary>Raised once when the game ends (before the preferences are written a last time).</summary>
     public event Action? ShuttingDown;
 
     /// <summary>Ends the game: every object is destroyed and <see cref="ShuttingDown"/> is raised.</summary>
@@ -12,6 +12,7 @@ public sealed partial class Engine
         foreach (var scene in scenes)
             for (int i = scene.Roots.Count - 1; i >= 0; i--) DestroyNow(scene.Roots[i]);
         ShuttingDown?.Invoke();
+        _preferences?.Save();
         if (_current == this) _current = null;
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class Engine
     /// </summary>
     public bool RethrowExceptions { get; set; }
 
-    /// <summary>Raised at the end of every frame, after destroys and scene loads (storage flushes here).</summary>
+    /// <summary>Raised at the end of every frame, after destroys, scene loads and the preferences write.</summary>
     public event Action? FrameEnded;
 
     /// <summary>
@@ -87,6 +87,7 @@ public sealed partial class Engine
 
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        Services.Ads.Tick(realSeconds);
 
         Visit(Hook.Frame);
         Routines.AfterFrame();
@@ -94,6 +95,7 @@ public sealed partial class Engine
 
         ApplyDestroys();
         Scenes.ApplyPending();
+        SaveStorage();
         FrameEnded?.Invoke();
     }
 

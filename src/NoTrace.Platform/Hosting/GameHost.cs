@@ -17,7 +17,9 @@ public class GameHost : IDisposable
             RethrowExceptions = options.RethrowExceptions,
             ScreenWidth = options.ScreenWidth,
             ScreenHeight = options.ScreenHeight,
+            DataFolder = options.DataFolder ?? AppPaths.DefaultDataFolder,
         };
+        if (options.Services is not null) Engine.Services = options.Services;
         registerContent(Engine);
         Engine.Scenes.LoadNow(firstScene);
     }

@@ -11,9 +11,13 @@ public class HeadlessHost : GameHost
 
     /// <summary>Creates a headless host; component exceptions are rethrown unless <paramref name="options"/> says otherwise.</summary>
     public HeadlessHost(Action<Engine> registerContent, string firstScene, HostOptions? options = null)
-        : base(options ?? new HostOptions { RethrowExceptions = true }, registerContent, firstScene)
+        : base(WithDataFolder(options ?? new HostOptions { RethrowExceptions = true }), registerContent, firstScene)
     {
     }
+
+    // A test that names no folder must never touch the player's real progress.
+    static HostOptions WithDataFolder(HostOptions o) =>
+        o.DataFolder is not null ? o : o with { DataFolder = Directory.CreateTempSubdirectory("notrace-").FullName };
 
     /// <summary>Real seconds one <see cref="Frame()"/> lasts.</summary>
     public float FrameSeconds { get; set; } = 1f / 60f;

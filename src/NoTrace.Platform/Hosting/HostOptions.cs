@@ -1,7 +1,7 @@
 namespace NoTrace.Platform;
 
 /// <summary>How a host sets up its engine.</summary>
-public sealed class HostOptions
+public sealed record HostOptions
 {
     /// <summary>Seed of the shared random generator.</summary>
     public ulong Seed { get; init; } = 1;
@@ -15,6 +15,9 @@ public sealed class HostOptions
     /// <summary>Height of the drawing area in pixels.</summary>
     public int ScreenHeight { get; init; } = 960;
 
-    /// <summary>The per-user data folder; null for the default one.</summary>
+    /// <summary>The per-user data folder; null for the default one (a fresh temporary folder on the headless host).</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>Service backends; null for the recording fakes.</summary>
+    public ServiceSet? Services { get; init; }
 }

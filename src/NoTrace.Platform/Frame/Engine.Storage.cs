@@ -1,0 +1,31 @@
+namespace NoTrace.Platform;
+
+public sealed partial class Engine
+{
+    PreferenceStore? _preferences;
+    ServiceSet? _services;
+    string _dataFolder = AppPaths.DefaultDataFolder;
+
+    /// <summary>The per-user data folder; set by the host before anything reads it.</summary>
+    public string DataFolder
+    {
+        get => _dataFolder;
+        set
+        {
+            if (_preferences is not null) throw new InvalidOperationException("The data folder is fixed once preferences are open.");
+            _dataFolder = value;
+        }
+    }
+
+    /// <summary>The preference store in <see cref="DataFolder"/>, opened on first use and saved at the end of every frame that changed it.</summary>
+    public PreferenceStore Preferences => _preferences ??= new PreferenceStore(_dataFolder);
+
+    /// <summary>The platform services; recording fakes unless the host gives backends.</summary>
+    public ServiceSet Services
+    {
+        get => _services ??= ServiceSet.Fakes();
+        set => _services = value;
+    }
+
+    void SaveStorage() => _preferences?.SaveIfChanged();
+}

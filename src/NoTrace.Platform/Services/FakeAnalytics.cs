@@ -1,0 +1,15 @@
+namespace NoTrace.Platform;
+
+/// <summary>An analytics service that records every event as a line ("start|0|1||", "design|name|value").</summary>
+public sealed class FakeAnalytics : IAnalytics
+{
+    /// <summary>The events in order.</summary>
+    public List<string> Events { get; } = new();
+
+    /// <inheritdoc />
+    public void Progression(string status, string progression1, string? progression2 = null, string? progression3 = null, int? score = null) =>
+        Events.Add($"{status}|{progression1}|{progression2}|{progression3}|{score}");
+
+    /// <inheritdoc />
+    public void Design(string name, string value) => Events.Add($"design|{name}|{value}");
+}
