@@ -1,0 +1,46 @@
+namespace NoTrace.Game.Ui;
+
+/// <summary>
+/// What the level's interface reads of the game flow and asks of the services. The game manager
+/// implements it; tests hand the interface a small fake so popups run without a whole level.
+/// </summary>
+public interface ILevelFlow
+{
+    /// <summary>The start screen takes a tap only while this is true.</summary>
+    bool IsWaitingForTap { get; }
+
+    /// <summary>The crime scene was won: the overlay then leaves the wallet for the win popup.</summary>
+    bool IsWon { get; }
+
+    /// <summary>Advertisements are in use: claims, retries and distractions go through them.</summary>
+    bool ToUseAds { get; }
+
+    /// <summary>The fade screen is closing after a claim (the scene counter has already moved on).</summary>
+    bool IsWaitingForScreenToTurnBlack { get; }
+
+    /// <summary>The money of the current crime scene, after the lair's modifiers.</summary>
+    int MoneyForScene { get; }
+
+    /// <summary>The saved money.</summary>
+    int CurrentMoney { get; }
+
+    /// <summary>Running number of the crime scene, 1 on the first scene of the game.</summary>
+    int CurrentTotalScene { get; }
+
+    /// <summary>Whether the remote feature <paramref name="feature"/> is on.</summary>
+    bool IsFeatureOn(string feature);
+
+    /// <summary>Adds to the saved money and saves it.</summary>
+    void AddMoney(int sum);
+
+    /// <summary>The loading bar has filled: the game manager hides the loading screen.</summary>
+    void OnLoadingScreenFilled();
+
+    bool IsRewardedAdReady();
+
+    /// <summary>Shows a rewarded advertisement; the callback comes exactly once with "success" or another result.</summary>
+    void ShowRewarded(Action<string, string, int> callback, string placement, int number);
+
+    /// <summary>Shows an interstitial advertisement; the callback comes exactly once, also when none was shown.</summary>
+    void ShowInterstitial(Action<string, string, int> callback, string placement, int number);
+}
