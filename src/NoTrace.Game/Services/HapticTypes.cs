@@ -1,0 +1,13 @@
+namespace NoTrace.Game;
+
+/// <summary>The kinds of tactile feedback, in the haptics service's order.</summary>
+public enum HapticTypes
+{
+    Selection = 0,
+    Success = 1,
+    Warning = 2,
+    Failure = 3,
+    LightImpact = 4,
+    MediumImpact = 5,
+    HeavyImpact = 6,
+}

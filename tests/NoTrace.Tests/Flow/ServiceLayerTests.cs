@@ -1,0 +1,119 @@
+using NoTrace.Game;
+using NoTrace.Platform;
+using NoTrace.Tests.Engine;
+
+namespace NoTrace.Tests.Flow;
+
+public class ServiceLayerTests
+{
+    static (HeadlessHost Host, FakeAdMediation Ads) AdHost()
+    {
+        var host = TestScenes.Host();
+        return (host, (FakeAdMediation)host.Engine.Services.Ads);
+    }
+
+    [Theory]
+    [InlineData(true, FakeAdOutcome.Watched, "success")]
+    [InlineData(true, FakeAdOutcome.ClosedEarly, "fail")]
+    [InlineData(true, FakeAdOutcome.FailsToDisplay, "fail")]
+    [InlineData(false, FakeAdOutcome.Watched, "fail")]
+    public void ARewardedShowEndsInOneCallbackOnTheGameThreadWithTheTimeScaleBackAtOne(bool ready, FakeAdOutcome outcome, string expected)
+    {
+        var (host, ads) = AdHost();
+        using var _ = host;
+        ads.Outcome = outcome;
+        ads.SetReady(AdKind.Rewarded, ready);
+        Assert.Equal(ready, CorvaneMax.IsRewardedAdReady());
+        var results = new List<string>();
+        Time.Scale = 0f;
+        CorvaneMax.ShowRewarded((result, _, _) => results.Add(result), "", 0);
+        Assert.Empty(results);
+        host.Frames(3);
+        Assert.Equal([expected], results);
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(FakeAdOutcome.Watched)]
+    [InlineData(FakeAdOutcome.ClosedEarly)]
+    [InlineData(FakeAdOutcome.FailsToDisplay)]
+    public void AnInterstitialEndsInOneCallbackWhateverHappened(FakeAdOutcome outcome)
+    {
+        var (host, ads) = AdHost();
+        using var _ = host;
+        ads.Outcome = outcome;
+        int calls = 0;
+        CorvaneMax.ShowInterstitial((_, _, _) => calls++, "", 0);
+        host.Frames(3);
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void AdvertsAreLoadedAgainAfterEachShowAndASecondRequestDuringAShowFailsAtOnce()
+    {
+        var (host, ads) = AdHost();
+        using var _ = host;
+        var results = new List<string>();
+        CorvaneMax.ShowRewarded((r, _, _) => results.Add("first " + r), "", 0);
+        CorvaneMax.ShowRewarded((r, _, _) => results.Add("second " + r), "", 0);
+        Assert.Equal(["second fail"], results);
+        host.Frames(2);
+        Assert.Equal(["second fail", "first success"], results);
+        Assert.True(CorvaneMax.IsRewardedAdReady());
+        Assert.Contains(AdKind.Rewarded, ads.Loads);
+    }
+
+    [Fact]
+    public void TheFetchCompletesOnceAlsoOfflineWithTheDefaults()
+    {
+        using var host = TestScenes.Host();
+        var remote = (FakeRemoteValues)host.Engine.Services.RemoteValues;
+        remote.FetchSucceeds = false;
+        remote.CompleteAtOnce = false;
+        remote.Remote["Lair"] = "1";
+        CorvaneRemoteConfig.SetDefaultValues(new() { ["Lair"] = "0" });
+        int done = 0;
+        CorvaneRemoteConfig.FetchValues(() => done++);
+        Assert.Equal(0, done);
+        remote.CompleteFetches();
+        Assert.Equal(1, done);
+        Assert.Equal("0", CorvaneRemoteConfig.GetValuesDictionary()["Lair"]);
+    }
+
+    [Fact]
+    public void AnalyticsGetTheLevelAndSceneAsTexts()
+    {
+        using var host = TestScenes.Host();
+        CorvaneAnalytics.OnLevelStart("3", "1");
+        CorvaneAnalytics.OnLevelComplete("3", "1", 2);
+        CorvaneAnalytics.OnLevelFail("3", "1", 0);
+        Assert.Equal(["start|3|1||", "complete|3|1||2", "fail|3|1||0"], ((FakeAnalytics)host.Engine.Services.Analytics).Events);
+    }
+
+    [Theory]
+    [InlineData(0.4f, HapticTypes.LightImpact, 24)]
+    [InlineData(0f, HapticTypes.HeavyImpact, 0)]
+    [InlineData(-1f, HapticTypes.MediumImpact, 0)]
+    [InlineData(0.4f, HapticTypes.Success, 0)]
+    public void ABuzzFiresOneImpactPerFrameForItsTime(float seconds, HapticTypes type, int impacts)
+    {
+        using var host = TestScenes.Host(scene => new SceneObject("Buzzer").AddComponent<Vibrator>());
+        host.Frame();
+        Vibrator.Instance!.VibrateLong(seconds, type);
+        host.RunSeconds(1f);
+        var played = ((FakeHaptics)host.Engine.Services.Haptics).Played;
+        Assert.InRange(played.Count, Math.Max(0, impacts - 1), impacts + 1);
+        Assert.All(played, kind => Assert.Equal((HapticKind)type, kind));
+    }
+
+    [Fact]
+    public void OneVibratorSurvivesSceneLoadsAndLaterOnesGo()
+    {
+        using var host = TestScenes.Host(scene => new SceneObject("Buzzer").AddComponent<Vibrator>());
+        var first = Vibrator.Instance;
+        SceneManager.LoadScene("Other");
+        host.Frames(2);
+        Assert.Same(first, Vibrator.Instance);
+        Assert.Null(host.Engine.Scenes.ActiveScene.FindRoot("Buzzer"));
+    }
+}
