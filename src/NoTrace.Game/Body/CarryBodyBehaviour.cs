@@ -1,0 +1,85 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Game.Body;
+
+/// <summary>
+/// Drags one part towards the point under the finger: on the ground, or on a camera-facing plane
+/// while a device that changes the carry holds the part in its zone.
+/// </summary>
+public sealed class CarryBodyBehaviour : IBehaviour
+{
+    /// <summary>The largest speed the pull gives, units per second.</summary>
+    public const float CarrySpeedLimit = 15f;
+
+    readonly Signal _behaviourStoppedEvent = new();
+    public bool ToFreezeRotation;
+    public float carryPower = 2f;
+    public Plane carryPlane = FloorPlane;
+    public Vec3 carryingOffset;
+    public Vec3 hit;
+    public PartOfBody? part;
+
+    /// <summary>The floor plane: up-facing, through height 1.</summary>
+    public static Plane FloorPlane => new(Vec3.UnitY, -1f);
+
+    public Signal behaviourStoppedEvent => _behaviourStoppedEvent;
+
+    public void Initialize()
+    {
+    }
+
+    public void Setup(object data)
+    {
+        part = data as PartOfBody;
+        if (part is null) return;
+        part.IsHeld = true;
+        carryingOffset = Vec3.Zero;
+        part.hasChangedZoneStatusEvent.Subscribe(OnChangedZoneStatus);
+    }
+
+    public void Invoke()
+    {
+        var pointer = MainCamera.PointerViewportPosition();
+        var camera = MainCamera.Instance;
+        if (camera is null) return;
+        if (pointer.Y > 1f - camera.pushBordersLowerThreshold) camera.PushBorderUp(pointer);
+        else camera.DontPushNowhere();
+    }
+
+    public void InvokePhysics()
+    {
+    }
+
+    /// <summary>
+    /// The pull law: d = (target − position − offset) × gain, then v = d × |d|² capped at
+    /// <see cref="CarrySpeedLimit"/>, so the pull grows with the cube of the distance.
+    /// </summary>
+    public static Vec3 PullVelocity(Vec3 target, Vec3 position, Vec3 offset, float gain)
+    {
+        var d = (target - position - offset) * gain;
+        var v = d * d.LengthSquared();
+        float speed = v.Length();
+        return speed > CarrySpeedLimit ? v * (CarrySpeedLimit / speed) : v;
+    }
+
+    void OnChangedZoneStatus(bool isNowInZone) => carryPlane = isNowInZone ? CameraFacingPlane() : FloorPlane;
+
+    /// <summary>The plane through the carried part that faces the main camera.</summary>
+    Plane CameraFacingPlane()
+    {
+        var normal = -(MainCamera.Instance?.Transform.Forward ?? Vec3.UnitZ);
+        var through = part?.Transform.Position ?? Vec3.Zero;
+        return new Plane(normal, -Vec3.Dot(normal, through));
+    }
+
+    public void StopBehaviour()
+    {
+        if (part is null) return;
+        part.hasChangedZoneStatusEvent.Clear();
+        var mover = Mover.Instance;
+        mover?.stoppedCarryingBodyEvent.Raise(part);
+        if (mover is not null) mover.IsHeldingPart = false;
+        part.IsHeld = false;
+        MainCamera.Instance?.DontPushNowhere();
+    }
+}

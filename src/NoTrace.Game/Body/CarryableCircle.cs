@@ -1,0 +1,176 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Game.Body;
+
+/// <summary>
+/// The carry handle of a part: keeps a screen circle over the part; pressing the circle starts a
+/// carry of the part nearest the finger, releasing it ends that carry.
+/// </summary>
+public sealed class CarryableCircle : Behaviour
+{
+    readonly Signal _beginDragEvent = new();
+    readonly Signal _endDragEvent = new();
+    readonly Signal _onChoosenToDragEvent = new();
+    readonly Signal _endDragThisEvent = new();
+    readonly Signal _enabledEvent = new();
+    PartOfBody? _partOfBody;
+    public CarryableCircleOnScreen? circleOnScreen;
+    public bool IsControlOvertaken;
+    public bool IsAboutToDestroy;
+
+    public Signal beginDragEvent => _beginDragEvent;
+    public Signal endDragEvent => _endDragEvent;
+    public Signal onChoosenToDragEvent => _onChoosenToDragEvent;
+    public Signal endDragThisEvent => _endDragThisEvent;
+    public Signal enabledEvent => _enabledEvent;
+    public bool IsCarryingThis { get; private set; }
+
+    /// <summary>The last looks applied to the screen circle.</summary>
+    public bool IsHighlighted { get; private set; }
+    public bool IsHidden { get; private set; }
+    public bool IsBig { get; private set; }
+    public bool IsInvisible { get; private set; }
+
+    protected override void OnEnable() => _enabledEvent.Raise();
+
+    protected override void OnStart()
+    {
+        if (IsAboutToDestroy) return;
+        _partOfBody = GetComponent<PartOfBody>();
+        if (_partOfBody is not null)
+        {
+            _partOfBody.HasCircle = true;
+            _partOfBody.circle = this;
+        }
+        Spawn();
+        var mover = Mover.Instance;
+        if (mover is null) return;
+        mover.startedCarryingBodyEvent.Subscribe(OnStartedCarryingBody);
+        mover.stoppedCarryingBodyEvent.Subscribe(OnStoppedCarryingBody);
+        if (mover.IsHeldingPart)
+        {
+            IsHidden = true;
+            circleOnScreen?.MakeZeroAlpha();
+        }
+    }
+
+    public void Spawn()
+    {
+        circleOnScreen = ScreenCircles.Spawn(SceneObject.Name, onTop: false);
+        if (circleOnScreen is null) return;
+        circleOnScreen.beginDragEvent.Subscribe(OnBeginDrag);
+        circleOnScreen.endDragEvent.Subscribe(OnEndDrag);
+        circleOnScreen.circleOrigin = this;
+    }
+
+    protected override void OnFrame()
+    {
+        if (circleOnScreen is null || _partOfBody is null) return;
+        ScreenCircles.Follow(circleOnScreen, _partOfBody.Transform.Position);
+        if (!circleOnScreen.IsHighlightedInsideZone && _partOfBody.IsInsideZone) Highlight();
+        else if (circleOnScreen.IsHighlightedInsideZone && !_partOfBody.IsInsideZone && !IsControlOvertaken) UnHighlight();
+    }
+
+    public new void Destroy()
+    {
+        if (circleOnScreen is not null)
+        {
+            Mover.Instance?.allCirclesOnScreen.Remove(circleOnScreen);
+            circleOnScreen.SceneObject.Destroy();
+        }
+        else IsAboutToDestroy = true;
+        base.Destroy();
+    }
+
+    public void Hide()
+    {
+        if (circleOnScreen is not null)
+        {
+            circleOnScreen.SceneObject.SetActive(false);
+            circleOnScreen.IsHidden = true;
+        }
+        IsHidden = true;
+    }
+
+    public void Show()
+    {
+        if (circleOnScreen is not null)
+        {
+            circleOnScreen.SceneObject.SetActive(true);
+            circleOnScreen.IsHidden = false;
+        }
+        IsHidden = false;
+    }
+
+    public void Highlight()
+    {
+        IsHighlighted = true;
+        circleOnScreen?.MakeHighlighted();
+    }
+
+    public void UnHighlight()
+    {
+        IsHighlighted = false;
+        circleOnScreen?.MakeNotHighlighted();
+        if (circleOnScreen is { IsHidden: true }) Show();
+    }
+
+    public void OnChosen()
+    {
+        IsCarryingThis = true;
+        if (_partOfBody is not null) Mover.Instance?.SetCarryingBehaviour(_partOfBody);
+        PlatformServices.Haptics.Play(HapticKind.Selection);
+    }
+
+    public void OnCircleReleased()
+    {
+        Mover.Instance?.SetDefaultBehaviour();
+        IsCarryingThis = false;
+        PlatformServices.Haptics.Play(HapticKind.Selection);
+    }
+
+    void OnBeginDrag()
+    {
+        var mover = Mover.Instance;
+        if (mover is null) return;
+        mover.circleChosenOriginally = circleOnScreen;
+        var nearest = mover.FindClosestCircle(new Vec3(Input.PointerPosition, 0f));
+        // A tap handle's circle has no part to carry: the pressed circle's own part is carried.
+        if (nearest?.circleOrigin is null) nearest = circleOnScreen;
+        mover.circleThatActuallyMoves = nearest;
+        nearest?.circleOrigin?.OnChosen();
+    }
+
+    void OnEndDrag() => Mover.Instance?.circleThatActuallyMoves?.circleOrigin?.OnCircleReleased();
+
+    void OnStartedCarryingBody(PartOfBody? carried)
+    {
+        if (IsDestroyed) return;
+        if (IsCarryingThis)
+        {
+            IsBig = true;
+            circleOnScreen?.MakeBig();
+            _onChoosenToDragEvent.Raise();
+        }
+        else
+        {
+            IsInvisible = true;
+            circleOnScreen?.MakeZeroAlpha();
+        }
+        _beginDragEvent.Raise();
+    }
+
+    void OnStoppedCarryingBody(PartOfBody? carried)
+    {
+        if (IsDestroyed) return;
+        IsInvisible = false;
+        circleOnScreen?.MakeDefaultAlpha();
+        if (IsCarryingThis)
+        {
+            IsBig = false;
+            circleOnScreen?.MakeDefaultSize();
+            _endDragThisEvent.Raise();
+        }
+        _endDragEvent.Raise();
+    }
+}

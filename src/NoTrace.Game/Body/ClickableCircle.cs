@@ -1,0 +1,70 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Game.Body;
+
+/// <summary>The tap handle of a device button: a screen circle over the button whose tap raises <see cref="clickedEvent"/>.</summary>
+public sealed class ClickableCircle : Behaviour
+{
+    public bool IsOneTime;
+    public readonly Signal clickedEvent = new();
+    CarryableCircleOnScreen? _circleOnScreen;
+    public bool IsinitializedAtStart;
+
+    public CarryableCircleOnScreen? CircleOnScreen => _circleOnScreen;
+
+    protected override void OnStart()
+    {
+        _circleOnScreen = ScreenCircles.Spawn(SceneObject.Name, onTop: true);
+        if (_circleOnScreen is not null)
+        {
+            _circleOnScreen.clickEvent.Subscribe(OnClicked);
+            _circleOnScreen.circleOrigin = null;
+        }
+        var mover = Mover.Instance;
+        mover?.startedCarryingBodyEvent.Subscribe(OnStartedCarryingBody);
+        mover?.stoppedCarryingBodyEvent.Subscribe(OnStoppedCarryingBody);
+        SetActive();
+        IsinitializedAtStart = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (_circleOnScreen is not null) ScreenCircles.Follow(_circleOnScreen, Transform.Position);
+    }
+
+    public void SetActive()
+    {
+        if (IsinitializedAtStart) _circleOnScreen?.SceneObject.SetActive(true);
+    }
+
+    public void SetInactive() => _circleOnScreen?.SceneObject.SetActive(false);
+
+    public void Hide() => SetInactive();
+
+    public new void Destroy()
+    {
+        if (_circleOnScreen is not null)
+        {
+            Mover.Instance?.allCirclesOnScreen.Remove(_circleOnScreen);
+            _circleOnScreen.SceneObject.Destroy();
+        }
+        base.Destroy();
+    }
+
+    void OnClicked()
+    {
+        PlatformServices.Haptics.Play(HapticKind.MediumImpact);
+        clickedEvent.Raise();
+        if (IsOneTime) Destroy();
+    }
+
+    void OnStartedCarryingBody(PartOfBody? part)
+    {
+        if (!IsDestroyed) _circleOnScreen?.MakeZeroAlpha();
+    }
+
+    void OnStoppedCarryingBody(PartOfBody? part)
+    {
+        if (!IsDestroyed) _circleOnScreen?.MakeDefaultAlpha();
+    }
+}

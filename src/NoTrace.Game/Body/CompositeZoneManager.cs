@@ -1,0 +1,45 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Game.Body;
+
+/// <summary>A zone made of several trigger volumes: a part is added when it first touches any piece and leaves when it touches none.</summary>
+public sealed class CompositeZoneManager : Behaviour
+{
+    public List<CompositeZonePart> zoneUnits = new();
+    public readonly List<PartOfBody> partsInZone = new();
+    public readonly Signal<PartOfBody> partAddedEvent = new();
+    public readonly Signal<PartOfBody> partLeavedEvent = new();
+
+    protected override void OnCreate()
+    {
+        foreach (var unit in zoneUnits)
+        {
+            unit.partEnteredZoneEvent.Subscribe(OnPartEntered);
+            unit.partLeavedZoneEvent.Subscribe(OnPartLeft);
+        }
+    }
+
+    public void Activate() => SetPiecesEnabled(true);
+
+    public void Deactivate() => SetPiecesEnabled(false);
+
+    void SetPiecesEnabled(bool enabled)
+    {
+        foreach (var unit in zoneUnits) unit.Enabled = enabled;
+    }
+
+    void OnPartEntered(PartOfBody part)
+    {
+        if (partsInZone.Contains(part)) return;
+        partsInZone.Add(part);
+        partAddedEvent.Raise(part);
+    }
+
+    void OnPartLeft(PartOfBody part)
+    {
+        foreach (var unit in zoneUnits)
+            if (unit.partsInZonePart.Contains(part)) return;
+        if (!partsInZone.Remove(part)) return;
+        partLeavedEvent.Raise(part);
+    }
+}

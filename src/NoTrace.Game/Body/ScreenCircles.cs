@@ -1,0 +1,33 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Game.Body;
+
+/// <summary>What carry and tap handles share about their screen circles: making one and keeping it over a world point.</summary>
+static class ScreenCircles
+{
+    /// <summary>
+    /// Makes a screen circle from the settings' template on the in-game screen layer, named after
+    /// its handle; carry circles go beneath all others, tap circles on top.
+    /// </summary>
+    public static CarryableCircleOnScreen? Spawn(string handleName, bool onTop)
+    {
+        var template = GeneralSettings.PartCircle;
+        if (template is null)
+        {
+            Log.Write("No screen-circle template");
+            return null;
+        }
+        var circle = template.Instantiate(null);
+        circle.Name = template.Name + handleName;
+        if (onTop) circle.Transform.SetAsLastSibling();
+        else circle.Transform.SetAsFirstSibling();
+        return circle.GetComponent<CarryableCircleOnScreen>();
+    }
+
+    /// <summary>Puts the circle over <paramref name="world"/>: x and y in screen pixels, z the depth.</summary>
+    public static void Follow(CarryableCircleOnScreen circle, Vec3 world)
+    {
+        var camera = MainCamera.Camera;
+        if (camera is not null) circle.Transform.Position = camera.WorldToScreenPoint(world);
+    }
+}
