@@ -88,6 +88,7 @@ public sealed partial class Engine
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
         Services.Ads.Tick(realSeconds);
+        Ui.Frame();
 
         Visit(Hook.Frame);
         Routines.AfterFrame();

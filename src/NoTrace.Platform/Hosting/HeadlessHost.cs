@@ -96,6 +96,20 @@ public class HeadlessHost : GameHost
         Release();
     }
 
+    /// <summary>The screen point (pixels) at the centre of <paramref name="element"/>'s rectangle; throws when it has no <see cref="RectTransform"/>.</summary>
+    public static Vector2 ScreenCenter(SceneObject element)
+    {
+        var rect = element.GetComponent<RectTransform>() ?? throw new ArgumentException($"'{element.Name}' has no RectTransform.", nameof(element));
+        var centre = rect.WorldCenter;
+        return new Vector2(centre.X, centre.Y);
+    }
+
+    /// <summary>Puts the pointer down at the centre of a user-interface element and runs a frame.</summary>
+    public void PressUi(SceneObject element) => Press(ScreenCenter(element));
+
+    /// <summary>A press and a release at the centre of a user-interface element.</summary>
+    public void TapUi(SceneObject element) => Tap(ScreenCenter(element));
+
     /// <summary>The object at a slash-separated path of names from a root of the active scene or the survivors; null if none.</summary>
     public SceneObject? Find(string path)
     {
