@@ -2,9 +2,36 @@ namespace NoTrace.Platform;
 
 public sealed partial class Engine
 {
+    readonly List<Animator> _animatorsThisFrame = new();
+
     /// <summary>The keyboard, fed by the host before each frame.</summary>
     public KeyboardState Keyboard { get; } = new();
 
     /// <summary>What the renderer draws: cameras, meshes, lights and the ambient light.</summary>
     public RenderRegistry Rendering { get; } = new();
+
+    /// <summary>Live animators, in the order they were enabled.</summary>
+    internal List<Animator> Animators { get; } = new();
+
+    /// <summary>Running tweens.</summary>
+    internal TweenRunner Tweens { get; } = new();
+
+    /// <summary>
+    /// Frame step 5: animators advance (clip events fire), then tweens. A clip event that throws
+    /// takes its animator out of the frame and a tween callback that throws kills its tween,
+    /// both logged, unless exceptions are rethrown.
+    /// </summary>
+    void AdvancePresentation()
+    {
+        float game = Clock.FrameDelta;
+        _animatorsThisFrame.Clear();
+        _animatorsThisFrame.AddRange(Animators);
+        foreach (var a in _animatorsThisFrame)
+        {
+            if (!a.IsActiveAndEnabled || a.Faulted) continue;
+            try { a.Advance(game); }
+            catch (Exception e) when (!RethrowExceptions) { ReportFault(a, "a clip event", e); }
+        }
+        Tweens.Advance(game, Clock.UnscaledFrameDelta, RethrowExceptions);
+    }
 }

@@ -92,6 +92,7 @@ public sealed partial class Engine
 
         Visit(Hook.Frame);
         Routines.AfterFrame();
+        AdvancePresentation();
         Visit(Hook.LateFrame);
 
         ApplyDestroys();

@@ -1,0 +1,187 @@
+namespace NoTrace.Platform;
+
+/// <summary>
+/// Plays an <see cref="AnimatorController"/> on its object tree. Advanced by the engine after
+/// the frame hooks and routines, in game time × <see cref="Speed"/> × the state's speed: first
+/// one transition whose conditions hold is taken, then the current clip moves on, its events
+/// firing once each as playback passes their times, and its curves are applied. Nothing moves
+/// and no event fires while the time scale or the speed is 0. Enabling (or activating the
+/// object) enters the default state from its start; flags and triggers keep their values.
+/// </summary>
+public sealed class Animator : Behaviour
+{
+    readonly Dictionary<string, bool> _bools = new();
+    readonly HashSet<string> _triggers = new();
+    readonly Dictionary<AnimationClip, Binding[]> _bindings = new();
+    AnimatorController? _controller;
+    AnimatorState? _state;
+    float _time;
+    bool _fresh;
+
+    readonly record struct Binding(Transform? Target, IColored? Colored);
+
+    /// <summary>The state machine played; setting it (or null, to stop animating) enters its default state.</summary>
+    public AnimatorController? Controller
+    {
+        get => _controller;
+        set
+        {
+            _controller = value;
+            _bindings.Clear();
+            if (value is not null)
+                foreach (var (name, initial) in value.BoolDefaults) _bools.TryAdd(name, initial);
+            Enter(value?.DefaultState);
+        }
+    }
+
+    /// <summary>Playback speed multiplier (0 holds the pose; events wait).</summary>
+    public float Speed { get; set; } = 1f;
+
+    /// <summary>The state playing, or null without a controller.</summary>
+    public AnimatorState? CurrentState => _state;
+
+    /// <summary>The name of the state playing, or null.</summary>
+    public string? CurrentStateName => _state?.Name;
+
+    /// <summary>Seconds played in the current state (beyond the clip's duration once it has played through).</summary>
+    public float StateTime => _time;
+
+    /// <summary>Play-throughs of the current clip so far: 0 at its start, 1 at its end, more when looping.</summary>
+    public float NormalizedTime => _state?.Clip is { Duration: > 0f } clip ? _time / clip.Duration : 1f;
+
+    /// <summary>True when the state playing is named <paramref name="state"/>.</summary>
+    public bool IsInState(string state) => _state?.Name == state;
+
+    /// <summary>Switches to <paramref name="state"/> at once, from its start (also in the middle of another clip); an unknown name is logged and ignored.</summary>
+    public void Play(string state)
+    {
+        var target = _controller?.TryGetState(state);
+        if (target is null)
+        {
+            Log.Write($"Animator on '{SceneObject.Name}' has no state '{state}'.");
+            return;
+        }
+        Enter(target);
+    }
+
+    /// <summary>Sets a bool flag.</summary>
+    public void SetBool(string name, bool value) => _bools[name] = value;
+
+    /// <summary>A bool flag's value (false when never set).</summary>
+    public bool GetBool(string name) => _bools.GetValueOrDefault(name);
+
+    /// <summary>Sets a trigger; it stays set until a transition consumes it or <see cref="ResetTrigger"/>.</summary>
+    public void SetTrigger(string name) => _triggers.Add(name);
+
+    /// <summary>Clears a trigger.</summary>
+    public void ResetTrigger(string name) => _triggers.Remove(name);
+
+    /// <summary>True while a trigger is set and not yet consumed.</summary>
+    public bool IsTriggerSet(string name) => _triggers.Contains(name);
+
+    /// <inheritdoc />
+    protected override void OnEnable()
+    {
+        SceneObject.Engine.Animators.Add(this);
+        Enter(_controller?.DefaultState);
+    }
+
+    /// <inheritdoc />
+    protected override void OnDisable() => SceneObject.Engine.Animators.Remove(this);
+
+    void Enter(AnimatorState? state)
+    {
+        _state = state;
+        _time = 0f;
+        _fresh = true;
+    }
+
+    /// <summary>One frame: a transition if one holds, then playback by <paramref name="seconds"/> of game time.</summary>
+    internal void Advance(float seconds)
+    {
+        if (_state is null) return;
+        float step = seconds * Speed * _state.Speed;
+        if (step <= 0f) return;
+        TakeTransition();
+        var clip = _state.Clip;
+        if (clip is null) return;
+        float from = _fresh ? -1f : _time;
+        _fresh = false;
+        _time += step;
+        FireEvents(clip, from, _time);
+        if (_state?.Clip == clip && IsActiveAndEnabled) Sample(clip);
+    }
+
+    void TakeTransition()
+    {
+        var controller = _controller!;
+        foreach (var t in controller.AnyTransitions)
+            if (t.To != _state && Holds(t)) { Take(t); return; }
+        foreach (var t in _state!.Transitions)
+            if (Holds(t)) { Take(t); return; }
+    }
+
+    bool Holds(AnimatorTransition t) =>
+        (t.Trigger is null || _triggers.Contains(t.Trigger))
+        && (t.WhenTrue is null || GetBool(t.WhenTrue))
+        && (t.WhenFalse is null || !GetBool(t.WhenFalse))
+        && (!t.AtEnd || NormalizedTime >= 1f);
+
+    void Take(AnimatorTransition t)
+    {
+        if (t.Trigger is not null) _triggers.Remove(t.Trigger);
+        Enter(t.To);
+    }
+
+    /// <summary>Fires the events in (from, to] of playback, once per pass of a looping clip.</summary>
+    void FireEvents(AnimationClip clip, float from, float to)
+    {
+        var events = clip.Events;
+        if (events.Count == 0) return;
+        var state = _state;
+        float d = clip.Duration;
+        if (!clip.Loop || d <= 0f)
+        {
+            foreach (var e in events)
+                if (e.Time > from && e.Time <= to && _state == state) e.Call(this);
+            return;
+        }
+        for (int pass = (int)MathF.Floor(Math.Max(from, 0f) / d); pass * d <= to; pass++)
+        {
+            float start = pass * d;
+            foreach (var e in events)
+            {
+                float at = start + e.Time;
+                if (at > from && at <= to && _state == state) e.Call(this);
+            }
+        }
+    }
+
+    void Sample(AnimationClip clip)
+    {
+        float d = clip.Duration;
+        float t = clip.Loop && d > 0f ? _time % d : Math.Min(_time, d);
+        var bindings = Bind(clip);
+        var curves = clip.Curves;
+        for (int i = 0; i < bindings.Length; i++)
+        {
+            var b = bindings[i];
+            if (b.Target is { } target) curves[i].Apply(target, b.Colored, t);
+        }
+    }
+
+    Binding[] Bind(AnimationClip clip)
+    {
+        if (_bindings.TryGetValue(clip, out var bound)) return bound;
+        bound = new Binding[clip.Curves.Count];
+        for (int i = 0; i < bound.Length; i++)
+        {
+            var curve = clip.Curves[i];
+            var target = curve.Path.Length == 0 ? Transform : Transform.Find(curve.Path);
+            if (target is null) Log.Write($"Clip '{clip.Name}' on '{SceneObject.Name}' animates missing object '{curve.Path}'.");
+            bound[i] = new Binding(target, target?.SceneObject.GetComponent<IColored>());
+        }
+        _bindings[clip] = bound;
+        return bound;
+    }
+}

@@ -1,0 +1,59 @@
+namespace NoTrace.Platform;
+
+/// <summary>
+/// Keyframes of one property of the object at <see cref="Path"/> (relative to the animator's
+/// object, "" for itself, "Lid/Hinge" below it). Values blend linearly between keys, shaped by
+/// <see cref="Ease"/> within each span; before the first key and after the last they hold.
+/// </summary>
+public sealed class ClipCurve
+{
+    readonly float[] _times;
+    readonly Vector4[] _values;
+
+    internal ClipCurve(string path, ClipProperty property, float[] times, Vector4[] values, Ease ease)
+    {
+        Path = path;
+        Property = property;
+        _times = times;
+        _values = values;
+        Ease = ease == Ease.Default ? Ease.Linear : ease;
+    }
+
+    /// <summary>The animated object's path from the animator's object.</summary>
+    public string Path { get; }
+
+    /// <summary>The animated property.</summary>
+    public ClipProperty Property { get; }
+
+    /// <summary>The shape of each span between two keys.</summary>
+    public Ease Ease { get; }
+
+    /// <summary>The value at <paramref name="time"/> seconds (components as the property packs them).</summary>
+    public Vector4 Evaluate(float time)
+    {
+        int last = _times.Length - 1;
+        if (time <= _times[0]) return _values[0];
+        if (time >= _times[last]) return _values[last];
+        int i = 1;
+        while (_times[i] < time) i++;
+        if (Property == ClipProperty.Active) return _values[i - 1];
+        float span = _times[i] - _times[i - 1];
+        float f = span > 0f ? (time - _times[i - 1]) / span : 1f;
+        return Vector4.Lerp(_values[i - 1], _values[i], Easing.Evaluate(Ease, f));
+    }
+
+    /// <summary>Writes the value at <paramref name="time"/> to <paramref name="target"/> (and its colour, when it has one).</summary>
+    internal void Apply(Transform target, IColored? colored, float time)
+    {
+        var v = Evaluate(time);
+        switch (Property)
+        {
+            case ClipProperty.LocalPosition: target.LocalPosition = new Vec3(v.X, v.Y, v.Z); break;
+            case ClipProperty.LocalEuler: target.LocalEulerAngles = new Vec3(v.X, v.Y, v.Z); break;
+            case ClipProperty.LocalScale: target.LocalScale = new Vec3(v.X, v.Y, v.Z); break;
+            case ClipProperty.Active: target.SceneObject.SetActive(v.X > 0.5f); break;
+            case ClipProperty.Color: if (colored is not null) colored.Color = new Color(v.X, v.Y, v.Z, v.W); break;
+            case ClipProperty.Alpha: if (colored is not null) colored.Color = colored.Color.WithAlpha(v.X); break;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace NoTrace.Platform;
+
+/// <summary>
+/// Shakes a vector value around where it was when the shake started, and ends there: a zig-zag
+/// through random offsets within <c>strength</c> per axis, <c>vibrato</c> swings a second, each
+/// swing turning back by 180° give or take up to <c>randomness</c> degrees, shrinking to nothing
+/// when fading out. The offsets are drawn from the engine's random source when the shake is made.
+/// </summary>
+public sealed class ShakeTweener : Tween
+{
+    readonly Func<Vec3> _get;
+    readonly Action<Vec3> _set;
+    readonly Vec3[] _offsets;
+    readonly float _duration;
+    Vec3 _origin;
+    bool _captured;
+
+    internal ShakeTweener(Func<Vec3> get, Action<Vec3> set, float duration, Vec3 strength, int vibrato, float randomness, bool fadeOut, RandomSource random)
+        : base(Ease.Linear)
+    {
+        _get = get;
+        _set = set;
+        _duration = Math.Max(0f, duration);
+        int swings = Math.Max(1, (int)MathF.Round(Math.Max(1, vibrato) * _duration));
+        // The path: the origin, one offset per swing, the origin again.
+        _offsets = new Vec3[swings + 2];
+        var direction = RandomDirection(random);
+        for (int i = 1; i <= swings; i++)
+        {
+            float fade = fadeOut ? 1f - (i - 1) / (float)swings : 1f;
+            _offsets[i] = direction * strength * fade;
+            direction = Turn(-direction, randomness, random);
+        }
+    }
+
+    /// <inheritdoc />
+    public override float Duration => _duration;
+
+    private protected override void Render(float time)
+    {
+        if (!_captured)
+        {
+            _origin = _get();
+            _captured = true;
+        }
+        int last = _offsets.Length - 1;
+        float at = (_duration > 0f ? Math.Clamp(time / _duration, 0f, 1f) : 1f) * last;
+        int i = Math.Min((int)at, last - 1);
+        _set(_origin + Vec3.Lerp(_offsets[i], _offsets[i + 1], Easing.Evaluate(Ease.InOutSine, at - i)));
+    }
+
+    static Vec3 RandomDirection(RandomSource random)
+    {
+        float z = random.Range(-1f, 1f), a = random.Range(0f, 2f * MathF.PI);
+        float r = MathF.Sqrt(1f - z * z);
+        return new Vec3(r * MathF.Cos(a), r * MathF.Sin(a), z);
+    }
+
+    static Vec3 Turn(Vec3 direction, float maxDegrees, RandomSource random)
+    {
+        var axis = Vec3.Cross(direction, RandomDirection(random));
+        if (axis.LengthSquared() < 1e-8f) return direction;
+        float angle = random.Range(-maxDegrees, maxDegrees) * MathF.PI / 180f;
+        return Vec3.Transform(direction, Quaternion.CreateFromAxisAngle(Vec3.Normalize(axis), angle));
+    }
+}

@@ -1,0 +1,187 @@
+namespace NoTrace.Platform;
+
+/// <summary>
+/// A running tween or sequence: changes something over time, then completes. Made by
+/// <see cref="Tweens"/> and the transform and colour shortcuts, configured with the
+/// <see cref="TweenSettings"/> methods, and advanced by the engine after the frame hooks and
+/// animators (game time unless <see cref="UsesRealTime"/>). A tween starts in the frame it is
+/// made, captures its start value when it first moves, and is dropped once it completes or
+/// is killed. A tween linked to an object dies with it, without completing.
+/// </summary>
+public abstract class Tween
+{
+    Action? _onComplete, _onUpdate;
+    float _position;
+    float _delayLeft;
+    int _loop;
+
+    private protected Tween(Ease ease) => Ease = ease;
+
+    /// <summary>Seconds of one loop (a sequence: up to its last child's end).</summary>
+    public abstract float Duration { get; }
+
+    /// <summary>Number of loops; −1 loops forever.</summary>
+    public int Loops { get; internal set; } = 1;
+
+    /// <summary>What happens at the end of each loop.</summary>
+    public LoopType LoopType { get; internal set; }
+
+    /// <summary>Seconds still to wait before the tween starts moving.</summary>
+    public float Delay
+    {
+        get => _delayLeft;
+        internal set => _delayLeft = Math.Max(0f, value);
+    }
+
+    /// <summary>The easing of progress within a loop.</summary>
+    public Ease Ease { get; internal set; }
+
+    /// <summary>
+    /// This tween's own speed multiplier: 0 holds it where it is, 2 runs it twice as fast. Can
+    /// itself be tweened. Ignored inside a sequence (the sequence's own counts).
+    /// </summary>
+    public float TimeScale { get; set; } = 1f;
+
+    /// <summary>True: advances in real seconds, unaffected by <see cref="Time.Scale"/>.</summary>
+    public bool UsesRealTime { get; internal set; }
+
+    /// <summary>The object whose destruction kills this tween; null when unlinked.</summary>
+    public SceneObject? Link { get; internal set; }
+
+    /// <summary>True once the tween reached its end.</summary>
+    public bool IsComplete { get; private set; }
+
+    /// <summary>True once the tween was killed (or its linked object destroyed).</summary>
+    public bool IsKilled { get; private set; }
+
+    /// <summary>True while neither complete nor killed.</summary>
+    public bool IsActive => !IsComplete && !IsKilled;
+
+    /// <summary>True while active and not paused.</summary>
+    public bool IsPlaying => IsActive && !IsPaused;
+
+    /// <summary>True while paused by <see cref="Pause"/>.</summary>
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Seconds played across all loops, after the delay.</summary>
+    public float Elapsed => _position;
+
+    /// <summary>The sequence this tween was added to, or null.</summary>
+    public Sequence? Parent { get; internal set; }
+
+    internal float FullDuration => Loops < 0 ? float.PositiveInfinity : Duration * Loops;
+
+    internal void SetOnComplete(Action? action) => _onComplete = action;
+
+    internal void SetOnUpdate(Action? action) => _onUpdate = action;
+
+    /// <summary>Holds the tween where it is until <see cref="Play"/>.</summary>
+    public void Pause() => IsPaused = true;
+
+    /// <summary>Resumes a paused tween.</summary>
+    public void Play() => IsPaused = false;
+
+    /// <summary>
+    /// Stops the tween where it is; its completion callback does not run. With
+    /// <paramref name="complete"/> it first jumps to its end and completes (a tween looping
+    /// forever just stops).
+    /// </summary>
+    public void Kill(bool complete = false)
+    {
+        if (!IsActive) return;
+        if (complete && Loops >= 0) GoTo(FullDuration);
+        IsKilled = true;
+    }
+
+    /// <summary>Jumps to the end and completes (same as <c>Kill(complete: true)</c>).</summary>
+    public void Complete() => Kill(complete: true);
+
+    /// <summary>Advances a top-level tween by the frame's seconds (game or real, as it asks).</summary>
+    internal void Tick(float seconds)
+    {
+        if (IsPaused) return;
+        if (Link is { IsDestroyed: true })
+        {
+            IsKilled = true;
+            return;
+        }
+        seconds *= TimeScale;
+        if (seconds <= 0f) return;
+        if (_delayLeft > 0f)
+        {
+            _delayLeft -= seconds;
+            if (_delayLeft > 0f) return;
+            seconds = -_delayLeft;
+            _delayLeft = 0f;
+        }
+        GoTo(_position + seconds);
+    }
+
+    /// <summary>
+    /// Moves to <paramref name="position"/> seconds across all loops: finishes loops passed on
+    /// the way, renders, and completes at the end.
+    /// </summary>
+    internal void GoTo(float position)
+    {
+        if (IsKilled) return;
+        if (Link is { IsDestroyed: true })
+        {
+            IsKilled = true;
+            return;
+        }
+        float full = FullDuration;
+        if (IsComplete)
+        {
+            if (position >= full) return;
+            IsComplete = false;
+        }
+        float d = Duration;
+        bool finish = position >= full || d <= 0f;
+        int loop;
+        float local;
+        if (finish)
+        {
+            position = Loops < 0 ? 0f : full;
+            loop = Math.Max(0, Loops - 1);
+            local = d;
+        }
+        else
+        {
+            loop = (int)(position / d);
+            local = position - loop * d;
+        }
+        while (_loop < loop)
+        {
+            RenderLoop(_loop, d);
+            _loop++;
+            if (LoopType == LoopType.Restart) OnRestart();
+        }
+        if (loop < _loop) _loop = loop;
+        RenderLoop(loop, local);
+        _position = position;
+        _onUpdate?.Invoke();
+        if (!finish) return;
+        IsComplete = true;
+        _onComplete?.Invoke();
+    }
+
+    void RenderLoop(int loop, float local)
+    {
+        bool backwards = LoopType == LoopType.Yoyo && (loop & 1) == 1;
+        Render(backwards ? Duration - local : local);
+    }
+
+    /// <summary>Shows the state <paramref name="time"/> seconds into one loop (before easing for tweeners).</summary>
+    private protected abstract void Render(float time);
+
+    /// <summary>A restarting loop begins again: a sequence rewinds its children.</summary>
+    private protected virtual void OnRestart() { }
+
+    /// <summary>Back to the start without rendering (a child of a restarting sequence); start values stay captured.</summary>
+    internal virtual void Rewind()
+    {
+        _loop = 0;
+        _position = 0f;
+        IsComplete = false;
+    }
+}
