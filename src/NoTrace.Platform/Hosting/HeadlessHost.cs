@@ -96,6 +96,14 @@ public class HeadlessHost : GameHost
         Release();
     }
 
+    /// <summary>The screen point (pixels, origin bottom left) where the main camera shows <paramref name="world"/>; throws without a live camera.</summary>
+    public static Vector2 ScreenPoint(Vec3 world)
+    {
+        var camera = Camera.Main ?? throw new InvalidOperationException("No live camera to project through.");
+        var screen = camera.WorldToScreenPoint(world);
+        return new Vector2(screen.X, screen.Y);
+    }
+
     /// <summary>The screen point (pixels) at the centre of <paramref name="element"/>'s rectangle; throws when it has no <see cref="RectTransform"/>.</summary>
     public static Vector2 ScreenCenter(SceneObject element)
     {

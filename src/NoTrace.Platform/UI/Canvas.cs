@@ -17,6 +17,12 @@ public sealed class Canvas : Behaviour
     /// <summary>Drawing order among root canvases: higher draws on top and receives the pointer first.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>
+    /// The camera the game pairs with this canvas (set by the game's wiring). A screen-space canvas
+    /// lays out in screen pixels whatever it is; null means the screen itself.
+    /// </summary>
+    public Camera? WorldCamera { get; set; }
+
     /// <summary>The design resolution in reference pixels.</summary>
     public Vector2 ReferenceResolution { get; set; } = new(1080f, 1920f);
 

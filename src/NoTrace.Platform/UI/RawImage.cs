@@ -1,8 +1,9 @@
 namespace NoTrace.Platform;
 
-/// <summary>Shows a texture (a video frame, for one) stretched over its rectangle, tinted by <see cref="Graphic.Color"/>.</summary>
+/// <summary>
+/// Shows the picture of a source on its own object (the current frame of a <see cref="VideoPlayer"/>)
+/// stretched over its rectangle and tinted by <see cref="Graphic.Color"/>; without a source only the tint.
+/// </summary>
 public sealed class RawImage : Graphic
 {
-    /// <summary>What is shown; null draws nothing but the tint.</summary>
-    public ITexture? Texture { get; set; }
 }
