@@ -11,6 +11,7 @@ public sealed partial class Engine
         var scenes = new[] { Scenes.ActiveScene, Scenes.Survivors };
         foreach (var scene in scenes)
             for (int i = scene.Roots.Count - 1; i >= 0; i--) DestroyNow(scene.Roots[i]);
+        Physics.Dispose();
         ShuttingDown?.Invoke();
         _preferences?.Save();
         if (_current == this) _current = null;

@@ -1,6 +1,63 @@
+using Jitter2.Collision.Shapes;
+using JBody = Jitter2.Dynamics.RigidBody;
+
 namespace NoTrace.Platform;
 
-/// <summary>A collision shape attached to a scene object; joins the nearest rigid body above it, else is static.</summary>
-public abstract class Collider : Component
+/// <summary>
+/// A collision shape on a scene object. It joins the <see cref="Rigidbody"/> on its own object,
+/// else the nearest ancestor's; without one it is static and follows its transform when code
+/// moves it. Sizes are in the object's local units and scale with the transform's lossy scale.
+/// While off (disabled, or its object inactive) it is out of the world: no contacts, no
+/// triggers, no ray hits; switching it off ends its trigger overlaps with an exit.
+/// </summary>
+public abstract class Collider : Behaviour
 {
+    Vec3 _center;
+    bool _isTrigger;
+
+    /// <summary>Offset of the shape from the object's origin, in local units.</summary>
+    public Vec3 Center
+    {
+        get => _center;
+        set { _center = value; ShapeChanged(); }
+    }
+
+    /// <summary>
+    /// A trigger pushes nothing and is pushed by nothing; it reports overlaps through
+    /// OnTriggerEnter/Stay/Exit and is ignored by ray casts and by its body's mass.
+    /// </summary>
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set { if (_isTrigger == value) return; _isTrigger = value; ShapeChanged(); }
+    }
+
+    /// <summary>The rigid body this collider moves with (its own object's, else the nearest ancestor's), or null when static.</summary>
+    public Rigidbody? AttachedRigidbody => InWorld ? Host : SceneObject.GetComponentInParent<Rigidbody>();
+
+    internal int Id;
+    internal bool InWorld;
+    internal Rigidbody? Host;
+    internal ColliderShape? Shape;
+    internal JBody? StaticBody;
+    internal WorldPose StaticPose;
+    internal int Layer;
+    internal bool Dirty;
+
+    /// <summary>The primitive at the object's scale, centred on its origin; <paramref name="rotation"/> turns it into the object's frame.</summary>
+    internal abstract RigidBodyShape CreatePrimitive(Vec3 scale, out Quaternion rotation);
+
+    /// <summary>Call after a size changes so the world rebuilds the shape before the next step or query.</summary>
+    private protected void ShapeChanged()
+    {
+        if (InWorld) SceneObject.Engine.Physics.MarkDirty(this);
+    }
+
+    /// <inheritdoc />
+    protected override void OnEnable() => SceneObject.Engine.Physics.Add(this);
+
+    /// <inheritdoc />
+    protected override void OnDisable() => SceneObject.Engine.Physics.Remove(this);
+
+    internal static float Abs(float v) => MathF.Max(MathF.Abs(v), 1e-4f);
 }

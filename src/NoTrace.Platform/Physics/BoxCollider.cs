@@ -1,0 +1,22 @@
+using Jitter2.Collision.Shapes;
+
+namespace NoTrace.Platform;
+
+/// <summary>A box collider: full extents <see cref="Size"/> along the object's local axes.</summary>
+public sealed class BoxCollider : Collider
+{
+    Vec3 _size = Vec3.One;
+
+    /// <summary>Full edge lengths in local units (default 1, 1, 1).</summary>
+    public Vec3 Size
+    {
+        get => _size;
+        set { _size = value; ShapeChanged(); }
+    }
+
+    internal override RigidBodyShape CreatePrimitive(Vec3 scale, out Quaternion rotation)
+    {
+        rotation = Quaternion.Identity;
+        return new BoxShape(Abs(_size.X * scale.X), Abs(_size.Y * scale.Y), Abs(_size.Z * scale.Z));
+    }
+}

@@ -1,0 +1,51 @@
+using Jitter2.Collision;
+
+namespace NoTrace.Platform;
+
+/// <summary>
+/// The world's one broad-phase filter: trigger shapes never make contacts, the layer matrix
+/// decides the rest, and bodies joined by a joint without collision ignore each other.
+/// </summary>
+internal sealed class CollisionFilter : IBroadPhaseFilter
+{
+    public readonly uint[] Matrix = CreateMatrix();
+    readonly Dictionary<long, int> _ignoredBodies = new();
+
+    static uint[] CreateMatrix()
+    {
+        var m = new uint[32];
+        Array.Fill(m, uint.MaxValue);
+        return m;
+    }
+
+    public bool LayersCollide(int a, int b) => (Matrix[a] & (1u << b)) != 0;
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (proxyA is not ColliderShape a || proxyB is not ColliderShape b) return true;
+        var ca = a.Owner;
+        var cb = b.Owner;
+        if (ca.IsTrigger || cb.IsTrigger) return false;
+        if (!LayersCollide(ca.Layer, cb.Layer)) return false;
+        if (_ignoredBodies.Count > 0 && ca.Host is { } ha && cb.Host is { } hb && _ignoredBodies.ContainsKey(Key(ha.Id, hb.Id)))
+            return false;
+        return true;
+    }
+
+    /// <summary>Makes two bodies ignore each other (counted: each call needs one <see cref="Unignore"/>).</summary>
+    public void Ignore(int bodyA, int bodyB)
+    {
+        var key = Key(bodyA, bodyB);
+        _ignoredBodies[key] = _ignoredBodies.GetValueOrDefault(key) + 1;
+    }
+
+    public void Unignore(int bodyA, int bodyB)
+    {
+        var key = Key(bodyA, bodyB);
+        if (!_ignoredBodies.TryGetValue(key, out int n)) return;
+        if (n <= 1) _ignoredBodies.Remove(key);
+        else _ignoredBodies[key] = n - 1;
+    }
+
+    static long Key(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
+}

@@ -1,0 +1,12 @@
+namespace NoTrace.Platform;
+
+/// <summary>One touching shape pair's impulse summed over a step's substeps (the impulse on the pair's second body).</summary>
+internal struct ContactSum
+{
+    public ulong Key1;
+    public ulong Key2;
+    public bool FirstBodyIsFirstShape;
+    public Vec3 Impulse;
+    public Vec3 Point;
+    public Vec3 Normal;
+}

@@ -1,0 +1,153 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+using Jitter2.Dynamics;
+
+namespace NoTrace.Platform;
+
+public sealed partial class PhysicsWorld
+{
+    ContactSum[] _sums = new ContactSum[64];
+    int _sumCount;
+    readonly Dictionary<(ulong, ulong), int> _sumIndex = new();
+
+    void BeginContacts()
+    {
+        _sumCount = 0;
+        _sumIndex.Clear();
+    }
+
+    /// <summary>
+    /// Jitter2 keeps only the last substep's impulse per contact point, so each substep's impulses
+    /// are added up here. Runs inside the step: it reads, never changes, the world.
+    /// </summary>
+    void SumContactImpulses()
+    {
+        var contacts = _world!.RawData.ActiveContacts;
+        for (int i = 0; i < contacts.Length; i++)
+        {
+            ref var cd = ref contacts[i];
+            uint used = (cd.UsageMask >> 4) & 0xF;
+            if (used == 0) continue;
+            var impulse = Vec3.Zero;
+            Vec3 point = default, normal = default;
+            bool first = true;
+            for (int k = 0; k < 4; k++)
+            {
+                if ((used & (1u << k)) == 0) continue;
+                ref var c = ref Slot(ref cd, k);
+                var n = c.Normal.ToV();
+                impulse += n * c.Impulse + c.Tangent1.ToV() * c.TangentImpulse1 + c.Tangent2.ToV() * c.TangentImpulse2;
+                if (!first) continue;
+                first = false;
+                normal = n;
+                point = cd.Body1.Data.Position.ToV() + c.RelativePosition1.ToV();
+            }
+            var key = (cd.Key.Key1, cd.Key.Key2);
+            if (!_sumIndex.TryGetValue(key, out int index))
+            {
+                if (!_shapes.TryGetValue(key.Key1, out var shape1)) continue;
+                index = _sumCount++;
+                if (index == _sums.Length) Array.Resize(ref _sums, index * 2);
+                _sumIndex[key] = index;
+                _sums[index] = new ContactSum
+                {
+                    Key1 = key.Key1,
+                    Key2 = key.Key2,
+                    FirstBodyIsFirstShape = Unsafe.AreSame(ref cd.Body1.Data, ref shape1.RigidBody!.Data),
+                };
+            }
+            ref var sum = ref _sums[index];
+            sum.Impulse += impulse;
+            sum.Point = point;
+            sum.Normal = normal;
+        }
+    }
+
+    static ref ContactData.Contact Slot(ref ContactData cd, int k)
+    {
+        switch (k)
+        {
+            case 0: return ref cd.Contact0;
+            case 1: return ref cd.Contact1;
+            case 2: return ref cd.Contact2;
+            default: return ref cd.Contact3;
+        }
+    }
+
+    /// <summary>Turns the step's summed impulses into contact events, one per touching collider pair.</summary>
+    void CollectContacts()
+    {
+        for (int i = 0; i < _sumCount; i++)
+        {
+            ref var sum = ref _sums[i];
+            if (!_shapes.TryGetValue(sum.Key1, out var s1) || !_shapes.TryGetValue(sum.Key2, out var s2)) continue;
+            // The impulse and normal act on the contact's second body; A below is that side.
+            var (a, b) = sum.FirstBodyIsFirstShape ? (s2.Owner, s1.Owner) : (s1.Owner, s2.Owner);
+            _events.Add(new PhysicsEvent(PhysicsEventKind.Contact, a, b, sum.Impulse, sum.Point, sum.Normal));
+        }
+    }
+
+    /// <summary>Delivers the step's trigger and contact events to both sides, in the order they were found.</summary>
+    void DeliverEvents()
+    {
+        for (int i = 0; i < _events.Count; i++)
+        {
+            var e = _events[i];
+            if (e.Kind == PhysicsEventKind.Contact)
+            {
+                var onA = new Contact(e.B, e.Impulse, e.Point, e.Normal);
+                var onB = new Contact(e.A, -e.Impulse, e.Point, -e.Normal);
+                DeliverContact(e.A, onA);
+                DeliverContact(e.B, onB);
+            }
+            else
+            {
+                DeliverTrigger(e.A, (int)e.Kind, e.B);
+                DeliverTrigger(e.B, (int)e.Kind, e.A);
+            }
+        }
+        _events.Clear();
+    }
+
+    static void DeliverTrigger(Collider self, int phase, Collider other)
+    {
+        if (!self.InWorld) return;
+        var own = self.SceneObject;
+        var host = self.Host?.SceneObject;
+        if (own.ActiveInHierarchy) NotifyTrigger(own, phase, other);
+        if (host is not null && host != own && host.ActiveInHierarchy) NotifyTrigger(host, phase, other);
+    }
+
+    static void DeliverContact(Collider self, in Contact contact)
+    {
+        if (!self.InWorld) return;
+        var own = self.SceneObject;
+        var host = self.Host?.SceneObject;
+        if (own.ActiveInHierarchy) NotifyContact(own, contact);
+        if (host is not null && host != own && host.ActiveInHierarchy) NotifyContact(host, contact);
+    }
+
+    static void NotifyTrigger(SceneObject o, int phase, Collider other)
+    {
+        var buffer = Snapshot(o, out int n);
+        for (int i = 0; i < n; i++) o.Engine.DeliverTrigger(buffer[i], phase, other);
+        ArrayPool<Component>.Shared.Return(buffer, clearArray: true);
+    }
+
+    static void NotifyContact(SceneObject o, in Contact contact)
+    {
+        var buffer = Snapshot(o, out int n);
+        for (int i = 0; i < n; i++) o.Engine.DeliverContact(buffer[i], contact);
+        ArrayPool<Component>.Shared.Return(buffer, clearArray: true);
+    }
+
+    /// <summary>The object's components as they are now: handlers may add or remove some while we deliver.</summary>
+    static Component[] Snapshot(SceneObject o, out int count)
+    {
+        var comps = o.Components;
+        count = comps.Count;
+        var buffer = ArrayPool<Component>.Shared.Rent(Math.Max(1, count));
+        for (int i = 0; i < count; i++) buffer[i] = comps[i];
+        return buffer;
+    }
+}

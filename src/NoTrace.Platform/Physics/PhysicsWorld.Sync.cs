@@ -1,0 +1,147 @@
+using Jitter2.LinearMath;
+
+namespace NoTrace.Platform;
+
+public sealed partial class PhysicsWorld
+{
+    /// <summary>Spring joints push their bodies before the step.</summary>
+    partial void ApplySprings(float dt);
+
+    /// <summary>Before the step: kinematic and static bodies take their transforms; dynamic bodies moved by code are teleported.</summary>
+    void SyncIn(float dt)
+    {
+        foreach (var rb in _bodies)
+        {
+            var body = rb.Body!;
+            var pose = WorldPose.Of(rb.Transform);
+            if (pose.Scale != rb.SyncedPose.Scale)
+            {
+                rb.SyncedPose = pose;
+                Rebuild(rb);
+                continue;
+            }
+            if (rb.IsKinematic) FollowTransform(rb, pose, dt);
+            else
+            {
+                if (pose != rb.SyncedPose)
+                {
+                    body.Position = pose.Apply(rb.CenterOfMass).ToJ();
+                    body.Orientation = pose.Rotation.ToJ();
+                    body.SetActivationState(true);
+                }
+                rb.ApplyDamping(dt);
+            }
+            rb.SyncedPose = pose;
+        }
+        for (int i = 0; i < _statics.Count; i++)
+        {
+            var c = _statics[i];
+            var pose = WorldPose.Of(c.Transform);
+            if (pose == c.StaticPose) continue;
+            if (pose.Scale != c.StaticPose.Scale)
+            {
+                RemoveStatic(c);
+                CreateStatic(c);
+                i--;
+                continue;
+            }
+            var body = c.StaticBody!;
+            body.Position = pose.Position.ToJ();
+            body.Orientation = pose.Rotation.ToJ();
+            c.StaticPose = pose;
+            WakeOverlapping(c.Shape!);
+        }
+    }
+
+    /// <summary>Drives a kinematic body by velocity so it reaches its transform's pose at the end of the step and pushes what it meets.</summary>
+    static void FollowTransform(Rigidbody rb, in WorldPose pose, float dt)
+    {
+        var body = rb.Body!;
+        var target = pose.Apply(rb.CenterOfMass);
+        var delta = target - body.Position.ToV();
+        var turn = pose.Rotation * Quaternion.Conjugate(body.Orientation.ToQ());
+        if (turn.W < 0) turn = -turn;
+        float sinHalf = MathF.Sqrt(turn.X * turn.X + turn.Y * turn.Y + turn.Z * turn.Z);
+        var spin = Vec3.Zero;
+        if (sinHalf > 1e-7f)
+        {
+            float angle = 2f * MathF.Atan2(sinHalf, turn.W);
+            spin = new Vec3(turn.X, turn.Y, turn.Z) / sinHalf * (angle / dt);
+        }
+        if (delta.Length() > KinematicTeleportDistance)
+        {
+            body.Position = target.ToJ();
+            body.Orientation = pose.Rotation.ToJ();
+            body.Velocity = JVector.Zero;
+            body.AngularVelocity = JVector.Zero;
+            return;
+        }
+        var velocity = delta / dt;
+        body.Velocity = velocity.ToJ();
+        body.AngularVelocity = spin.ToJ();
+        if (!body.IsActive && (velocity != Vec3.Zero || spin != Vec3.Zero)) body.SetActivationState(true);
+    }
+
+    /// <summary>Forces and accelerations added since the last step act now, as velocity changes over <paramref name="dt"/>.</summary>
+    void PrepareStep(float dt)
+    {
+        foreach (var rb in _bodies)
+        {
+            if (rb.IsKinematic) continue;
+            var body = rb.Body!;
+            if (rb.PendingAcceleration != Vec3.Zero)
+            {
+                body.Velocity = (body.Velocity.ToV() + rb.PendingAcceleration * dt).ToJ();
+                rb.PendingAcceleration = Vec3.Zero;
+            }
+            var spin = body.AngularVelocity.ToV();
+            if (rb.PendingAngularAcceleration != Vec3.Zero)
+            {
+                spin += rb.PendingAngularAcceleration * dt;
+                rb.PendingAngularAcceleration = Vec3.Zero;
+                body.AngularVelocity = spin.ToJ();
+            }
+            float max = rb.MaxAngularVelocity;
+            if (spin.LengthSquared() > max * max) body.AngularVelocity = (Vec3.Normalize(spin) * max).ToJ();
+        }
+        ApplySprings(dt);
+    }
+
+    /// <summary>After the step: dynamic bodies write their poses to their transforms, parents before children.</summary>
+    void SyncOut()
+    {
+        SortByDepth();
+        foreach (var rb in _bodies)
+        {
+            if (rb.IsKinematic) continue;
+            var body = rb.Body!;
+            var rotation = body.Orientation.ToQ();
+            rb.Transform.Position = body.Position.ToV() - Vec3.Transform(rb.CenterOfMass, rotation);
+            rb.Transform.Rotation = rotation;
+        }
+        foreach (var rb in _bodies)
+            if (!rb.IsKinematic) rb.SyncedPose = WorldPose.Of(rb.Transform);
+    }
+
+    /// <summary>Stable insertion sort by hierarchy depth: cheap because the order rarely changes.</summary>
+    void SortByDepth()
+    {
+        foreach (var rb in _bodies)
+        {
+            int depth = 0;
+            for (var t = rb.Transform.Parent; t is not null; t = t.Parent) depth++;
+            rb.Depth = depth;
+        }
+        for (int i = 1; i < _bodies.Count; i++)
+        {
+            var item = _bodies[i];
+            int j = i - 1;
+            while (j >= 0 && _bodies[j].Depth > item.Depth)
+            {
+                _bodies[j + 1] = _bodies[j];
+                j--;
+            }
+            _bodies[j + 1] = item;
+        }
+    }
+}

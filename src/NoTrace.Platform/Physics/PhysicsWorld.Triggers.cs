@@ -1,0 +1,92 @@
+using Jitter2.Collision;
+
+namespace NoTrace.Platform;
+
+public sealed partial class PhysicsWorld
+{
+    readonly List<Collider> _triggers = new();
+    readonly List<TriggerPair> _pairs = new();
+    readonly Dictionary<long, TriggerPair> _pairByKey = new();
+    readonly Stack<TriggerPair> _freePairs = new();
+    readonly List<IDynamicTreeProxy> _overlapHits = new();
+    readonly List<PhysicsEvent> _events = new();
+    readonly List<PhysicsEvent> _pendingExits = new();
+    int _stamp;
+
+    /// <summary>
+    /// Finds every overlap of a trigger after the step (Jitter2 has no sensors and skips resting
+    /// and non-dynamic pairs) and diffs it against the last step: new pairs enter, kept pairs
+    /// stay, missing pairs exit. A pair needs a rigid body on at least one side.
+    /// </summary>
+    void FindTriggerEvents()
+    {
+        _events.Clear();
+        _events.AddRange(_pendingExits);
+        _pendingExits.Clear();
+        int stamp = ++_stamp;
+        for (int i = 0; i < _triggers.Count; i++)
+        {
+            var trigger = _triggers[i];
+            var shape = trigger.Shape!;
+            var body = shape.RigidBody!;
+            var box = shape.WorldBoundingBox;
+            _overlapHits.Clear();
+            World.DynamicTree.Query(_overlapHits, in box);
+            foreach (var proxy in _overlapHits)
+            {
+                if (proxy is not ColliderShape other || other == shape || other.RigidBody == body) continue;
+                var c = other.Owner;
+                if (trigger.Host is null && c.Host is null) continue;
+                if (!_filter.LayersCollide(trigger.Layer, c.Layer)) continue;
+                long key = PairKey(trigger, c);
+                if (_pairByKey.TryGetValue(key, out var pair) && pair.Stamp == stamp) continue;
+                var otherBody = other.RigidBody!;
+                if (!NarrowPhase.Overlap(shape, other, body.Orientation, otherBody.Orientation, body.Position, otherBody.Position)) continue;
+                if (pair is null)
+                {
+                    pair = _freePairs.Count > 0 ? _freePairs.Pop() : new TriggerPair();
+                    pair.A = trigger;
+                    pair.B = c;
+                    _pairByKey[key] = pair;
+                    _pairs.Add(pair);
+                    _events.Add(new PhysicsEvent(PhysicsEventKind.TriggerEnter, trigger, c, default, default, default));
+                }
+                else _events.Add(new PhysicsEvent(PhysicsEventKind.TriggerStay, pair.A, pair.B, default, default, default));
+                pair.Stamp = stamp;
+            }
+        }
+        EndPairs(null, stamp, _events);
+    }
+
+    /// <summary>A collider leaves the world: its overlaps end, and the other sides hear an exit at the next step.</summary>
+    void EndTriggerPairs(Collider c) => EndPairs(c, _stamp, _pendingExits);
+
+    /// <summary>Ends the pairs involving <paramref name="c"/>, or when null those not seen at <paramref name="stamp"/>, with an exit each.</summary>
+    void EndPairs(Collider? c, int stamp, List<PhysicsEvent> exits)
+    {
+        int kept = 0;
+        for (int i = 0; i < _pairs.Count; i++)
+        {
+            var pair = _pairs[i];
+            if (c is null ? pair.Stamp == stamp : !pair.Involves(c))
+            {
+                _pairs[kept++] = pair;
+                continue;
+            }
+            exits.Add(new PhysicsEvent(PhysicsEventKind.TriggerExit, pair.A, pair.B, default, default, default));
+            Release(pair);
+        }
+        _pairs.RemoveRange(kept, _pairs.Count - kept);
+    }
+
+    void Release(TriggerPair pair)
+    {
+        _pairByKey.Remove(PairKey(pair.A, pair.B));
+        pair.A = null!;
+        pair.B = null!;
+        _freePairs.Push(pair);
+    }
+
+    static long PairKey(Collider a, Collider b) =>
+        a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
+}

@@ -1,0 +1,65 @@
+using NoTrace.Content.Building;
+using NoTrace.Platform;
+
+namespace NoTrace.Tests.Physics;
+
+public class KinematicTests
+{
+    /// <summary>A door turned by code one physics step at a time about its vertical axis.</summary>
+    sealed class TurningLid : Behaviour
+    {
+        public float DegreesPerStep = 2f;
+        public float Remaining = 80f;
+
+        protected override void OnPhysicsStep()
+        {
+            if (Remaining <= 0) return;
+            Transform.Rotate(Vec3.UnitY, -DegreesPerStep);
+            Remaining -= DegreesPerStep;
+        }
+    }
+
+    [Fact]
+    public void AKinematicLidTurnedIntoARestingBodyPushesItWithContactImpulses()
+    {
+        using var host = PhysicsScenes.Host();
+        PhysicsScenes.Floor();
+        var box = PhysicsScenes.Box(new Vec3(2.5f, 0.5f, 1.5f));
+        var boxListener = box.SceneObject.AddComponent<TriggerListener>();
+        host.Steps(100);
+        var start = box.Transform.Position;
+
+        // A 4-unit board reaching out along +X from the hinge, sweeping towards +Z into the box.
+        var hinge = new SceneObject("Hinge").At(0, 0.05f, 0);
+        hinge.Child("Board").At(2, 0.5f, 0).With<BoxCollider>(c => c.Size = new Vec3(4, 1, 0.2f));
+        hinge.AddComponent<Rigidbody>().IsKinematic = true;
+        var lidListener = hinge.AddComponent<TriggerListener>();
+        hinge.AddComponent<TurningLid>();
+        host.Steps(60);
+
+        Assert.Contains(lidListener.Contacts, c => c.Impulse.LengthSquared() > 0 && c.Other.SceneObject == box.SceneObject);
+        Assert.Contains(boxListener.Contacts, c => c.Other.SceneObject.Name == "Board" && c.Impulse.Z > 0);
+        Assert.True(box.Transform.Position.Z > start.Z + 0.5f, $"the box was pushed away (z {box.Transform.Position.Z})");
+        Assert.Equal(280f, hinge.Transform.EulerAngles.Y, 1);
+    }
+
+    [Fact]
+    public void AKinematicBodyFollowsItsTransformWithTheVelocityOfThatMotion()
+    {
+        using var host = PhysicsScenes.Host();
+        var platform = new SceneObject("Platform").With<BoxCollider>().AddComponent<Rigidbody>();
+        platform.IsKinematic = true;
+        host.Steps(1);
+        for (int i = 0; i < 10; i++)
+        {
+            platform.Transform.Position += new Vec3(0.1f, 0, 0);
+            host.Steps(1);
+        }
+        Assert.Equal(5f, platform.Velocity.X, 3);
+        Assert.Equal(1f, platform.Position.X, 3);
+        platform.Velocity = new Vec3(0, 100, 0);
+        host.Steps(1);
+        Assert.Equal(Vec3.Zero, platform.Velocity);
+        Assert.Equal(1f, platform.Position.X, 3);
+    }
+}

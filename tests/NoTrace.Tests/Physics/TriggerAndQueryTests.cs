@@ -1,0 +1,140 @@
+using NoTrace.Content.Building;
+using NoTrace.Platform;
+
+namespace NoTrace.Tests.Physics;
+
+public class TriggerAndQueryTests
+{
+    static TriggerListener Zone(Vec3 at, Vec3 size) =>
+        new SceneObject("Zone").At(at).With<BoxCollider>(c => { c.Size = size; c.IsTrigger = true; }).With<TriggerListener>().GetComponent<TriggerListener>()!;
+
+    [Fact]
+    public void ABoxFallingThroughATriggerEntersAndExitsExactlyOnce()
+    {
+        using var host = PhysicsScenes.Host();
+        var zone = Zone(new Vec3(0, 5, 0), new Vec3(2, 1, 2));
+        var box = PhysicsScenes.Box(new Vec3(0, 8, 0), 0.5f);
+        var onBox = box.SceneObject.AddComponent<TriggerListener>();
+        host.Steps(120);
+        var collider = box.GetComponent<Collider>();
+        Assert.Equal(new[] { collider }, zone.Entered);
+        Assert.Equal(new[] { collider }, zone.Exited);
+        Assert.True(zone.Stays > 0);
+        Assert.Single(onBox.Entered);
+        Assert.Single(onBox.Exited);
+        Assert.True(box.Transform.Position.Y < 3, "a trigger does not hold the box up");
+    }
+
+    [Fact]
+    public void ABodyWithTwoCollidersInOneTriggerEntersTwiceAndLeavesWhenBothAreOut()
+    {
+        using var host = PhysicsScenes.Host();
+        var zone = Zone(new Vec3(0, 0, 0), new Vec3(4, 4, 4));
+        var part = new SceneObject("Part").At(0, 0, 0)
+            .With<BoxCollider>(c => c.Center = new Vec3(-0.5f, 0, 0))
+            .With<SphereCollider>(c => c.Center = new Vec3(0.5f, 0, 0));
+        var rb = part.AddComponent<Rigidbody>();
+        rb.UseGravity = false;
+        host.Steps(2);
+        Assert.Equal(2, zone.Entered.Count);
+        rb.Velocity = new Vec3(10, 0, 0);
+        host.Steps(40);
+        Assert.Equal(2, zone.Exited.Count);
+    }
+
+    [Fact]
+    public void SwitchingAColliderOffInsideATriggerGivesAnExit()
+    {
+        using var host = PhysicsScenes.Host();
+        var zone = Zone(Vec3.Zero, new Vec3(4, 4, 4));
+        var box = PhysicsScenes.Box(Vec3.Zero);
+        box.UseGravity = false;
+        host.Steps(2);
+        Assert.Single(zone.Entered);
+        box.GetComponent<BoxCollider>()!.Enabled = false;
+        host.Steps(2);
+        Assert.Single(zone.Exited);
+        box.GetComponent<BoxCollider>()!.Enabled = true;
+        host.Steps(2);
+        Assert.Equal(2, zone.Entered.Count);
+    }
+
+    [Fact]
+    public void TriggersFindRestingBodiesAndMovedStaticTriggers()
+    {
+        using var host = PhysicsScenes.Host();
+        PhysicsScenes.Floor();
+        var box = PhysicsScenes.Box(new Vec3(0, 0.5f, 0));
+        host.Steps(150);
+        Assert.True(box.IsSleeping);
+        var zone = Zone(new Vec3(5, 0.5f, 0), new Vec3(1, 1, 1));
+        host.Steps(2);
+        Assert.Empty(zone.Entered);
+        zone.Transform.Position = new Vec3(0, 0.5f, 0);
+        host.Steps(2);
+        Assert.Single(zone.Entered);
+    }
+
+    [Fact]
+    public void RayCastsHonourTheMaskAndLengthAndIgnoreTriggers()
+    {
+        using var host = PhysicsScenes.Host();
+        PhysicsScenes.Floor(Layers.CarrySurface);
+        new SceneObject("Trigger").At(0, 2, 0).With<BoxCollider>(c => { c.Size = new Vec3(3); c.IsTrigger = true; });
+        var item = new SceneObject("Item").At(0, 1, 0).OnLayer(Layers.Carryable).With<SphereCollider>(c => c.Radius = 0.5f);
+        var down = new Ray(new Vec3(0, 10, 0), -Vec3.UnitY);
+
+        Assert.True(Platform.Physics.Raycast(down, 100, Layers.Mask(Layers.CarrySurface), out var hit));
+        Assert.Equal("Floor", hit.Collider.SceneObject.Name);
+        Assert.Equal(0f, hit.Point.Y, 3);
+        Assert.Equal(10f, hit.Distance, 3);
+        Assert.Equal(Vec3.UnitY, hit.Normal);
+        Assert.Null(hit.Rigidbody);
+
+        Assert.True(Platform.Physics.Raycast(down, 100, Platform.Physics.AllLayers, out hit));
+        Assert.Same(item.GetComponent<SphereCollider>(), hit.Collider);
+        Assert.False(Platform.Physics.Raycast(down, 8, Layers.Mask(Layers.CarrySurface), out _));
+        Assert.False(Platform.Physics.Raycast(down, 100, Layers.Mask(Layers.Lid), out _));
+
+        item.Layer = Layers.Lid;
+        Assert.True(Platform.Physics.Raycast(down, 100, Layers.Mask(Layers.Lid), out hit));
+        Assert.Equal("Item", hit.Collider.SceneObject.Name);
+    }
+
+    [Fact]
+    public void AStaticColliderMovedByCodeIsHitWhereItNowIs()
+    {
+        using var host = PhysicsScenes.Host();
+        var wall = new SceneObject("Wall").At(0, 0, 5).With<BoxCollider>();
+        var ray = new Ray(new Vec3(3, 0, 0), Vec3.UnitZ);
+        host.Steps(1);
+        Assert.False(Platform.Physics.Raycast(ray, 20, -1, out _));
+        wall.Transform.Position = new Vec3(3, 0, 5);
+        host.Steps(1);
+        Assert.True(Platform.Physics.Raycast(ray, 20, -1, out var hit));
+        Assert.Equal(4.5f, hit.Distance, 3);
+    }
+
+    [Fact]
+    public void IgnoredLayersPassThroughEachOther()
+    {
+        using var host = PhysicsScenes.Host();
+        PhysicsScenes.Floor(Layers.CarrySurface);
+        var box = PhysicsScenes.Box(new Vec3(0, 1, 0));
+        box.SceneObject.Layer = Layers.Carryable;
+        Platform.Physics.IgnoreLayerCollision(Layers.Carryable, Layers.CarrySurface);
+        Assert.True(Platform.Physics.GetIgnoreLayerCollision(Layers.CarrySurface, Layers.Carryable));
+        host.Steps(50);
+        Assert.True(box.Transform.Position.Y < -2);
+    }
+
+    [Fact]
+    public void LayerNamesMapToIndicesAndMasks()
+    {
+        Assert.Equal(8, Layers.NameToLayer("Carryable"));
+        Assert.Equal("Lid", Layers.LayerToName(14));
+        Assert.Equal(0x8000, Layers.GetMask("CarrySurface"));
+        Assert.Equal(0x4040, Layers.GetMask("Lid", "BodySurface", "NoSuchLayer"));
+        Assert.Equal(-1, Layers.NameToLayer("NoSuchLayer"));
+    }
+}
