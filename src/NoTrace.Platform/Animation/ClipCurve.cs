@@ -31,15 +31,9 @@ public sealed class ClipCurve
     /// <summary>The value at <paramref name="time"/> seconds (components as the property packs them).</summary>
     public Vector4 Evaluate(float time)
     {
-        int last = _times.Length - 1;
-        if (time <= _times[0]) return _values[0];
-        if (time >= _times[last]) return _values[last];
-        int i = 1;
-        while (_times[i] < time) i++;
-        if (Property == ClipProperty.Active) return _values[i - 1];
-        float span = _times[i] - _times[i - 1];
-        float f = span > 0f ? (time - _times[i - 1]) / span : 1f;
-        return Vector4.Lerp(_values[i - 1], _values[i], Easing.Evaluate(Ease, f));
+        var (from, to, f) = Keyframes.Locate(_times, time);
+        if (Property == ClipProperty.Active) return _values[f >= 1f ? to : from];
+        return Vector4.Lerp(_values[from], _values[to], Easing.Evaluate(Ease, f));
     }
 
     /// <summary>Writes the value at <paramref name="time"/> to <paramref name="target"/> (and its colour, when it has one).</summary>

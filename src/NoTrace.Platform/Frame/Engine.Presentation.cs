@@ -7,7 +7,7 @@ public sealed partial class Engine
     /// <summary>The keyboard, fed by the host before each frame.</summary>
     public KeyboardState Keyboard { get; } = new();
 
-    /// <summary>What the renderer draws: cameras, meshes, lights and the ambient light.</summary>
+    /// <summary>What the renderer draws: cameras, meshes, lights, particles, lines, trails and the ambient light.</summary>
     public RenderRegistry Rendering { get; } = new();
 
     /// <summary>Live animators, in the order they were enabled.</summary>
@@ -17,7 +17,7 @@ public sealed partial class Engine
     internal TweenRunner Tweens { get; } = new();
 
     /// <summary>
-    /// Frame step 5: animators advance (clip events fire), then tweens. A clip event that throws
+    /// Frame step 5: animators advance (clip events fire), then tweens, particles and trails. A clip event that throws
     /// takes its animator out of the frame and a tween callback that throws kills its tween,
     /// both logged, unless exceptions are rethrown.
     /// </summary>
@@ -33,5 +33,7 @@ public sealed partial class Engine
             catch (Exception e) when (!RethrowExceptions) { ReportFault(a, "a clip event", e); }
         }
         Tweens.Advance(game, Clock.UnscaledFrameDelta, RethrowExceptions);
+        foreach (var p in Rendering.ParticleList) p.Simulate(game);
+        foreach (var t in Rendering.TrailList) t.Advance(game);
     }
 }

@@ -4,7 +4,7 @@ namespace NoTrace.Platform;
 /// Shakes a vector value around where it was when the shake started, and ends there: a zig-zag
 /// through random offsets within <c>strength</c> per axis, <c>vibrato</c> swings a second, each
 /// swing turning back by 180° give or take up to <c>randomness</c> degrees, shrinking to nothing
-/// when fading out. The offsets are drawn from the engine's random source when the shake is made.
+/// when fading out. The offsets are drawn from the engine's cosmetic random source when the shake is made.
 /// </summary>
 public sealed class ShakeTweener : Tween
 {

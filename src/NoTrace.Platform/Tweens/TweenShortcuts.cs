@@ -64,7 +64,7 @@ public static class TweenShortcuts
     static ShakeTweener Shake(Transform t, Func<Vec3> get, Action<Vec3> set, float duration, Vec3 strength, int vibrato, float randomness, bool fadeOut)
     {
         var engine = t.SceneObject.Engine;
-        var shake = new ShakeTweener(get, set, duration, strength, vibrato, randomness, fadeOut, engine.Random) { Link = t.SceneObject };
+        var shake = new ShakeTweener(get, set, duration, strength, vibrato, randomness, fadeOut, engine.Rendering.CosmeticRandom) { Link = t.SceneObject };
         return engine.Tweens.Add(shake);
     }
 
