@@ -4,7 +4,9 @@ namespace NoTrace.Platform;
 /// Routes the pointer to the user interface: the down to the handler of the topmost raycast target
 /// under it, the up to the handler that the down chose (even when released elsewhere), the click
 /// when the release is over the same click handler. A handler is the nearest object, from the
-/// target up its ancestors, with an active and enabled component of that handler type.
+/// target up its ancestors, with an active and enabled component of that handler type. A down that
+/// no raycast target takes is a tap on the world: the main camera's ray through the pointer, and the
+/// object of the nearest collider it hits is tapped.
 /// </summary>
 internal sealed class PointerRouter(Engine engine, UiSystem ui)
 {
@@ -28,6 +30,7 @@ internal sealed class PointerRouter(Engine engine, UiSystem ui)
         if (hit is null)
         {
             _upTarget = _clickTarget = null;
+            TapWorld(position);
             return;
         }
         var o = hit.SceneObject;
@@ -51,6 +54,14 @@ internal sealed class PointerRouter(Engine engine, UiSystem ui)
         var e = new PointerEvent(position, _pressPosition);
         if (up is not null) engine.DeliverPointer<IPointerUpHandler>(up, e, static (h, ev) => h.OnPointerUp(ev));
         if (clicked) engine.DeliverPointer<IPointerClickHandler>(click!, e, static (h, ev) => h.OnPointerClick(ev));
+    }
+
+    void TapWorld(Vector2 position)
+    {
+        var camera = Camera.Main;
+        if (camera is null) return;
+        if (engine.Physics.Raycast(camera.ScreenPointToRay(position), float.PositiveInfinity, Physics.DefaultRaycastLayers, out var hit))
+            engine.DeliverTap(hit.Collider.SceneObject);
     }
 
     static SceneObject? HandlerOf<T>(SceneObject o) where T : class
