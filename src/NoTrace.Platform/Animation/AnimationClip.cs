@@ -12,8 +12,8 @@ public sealed class AnimationClip
         Name = name;
         Duration = duration;
         Loop = loop;
-        Curves = curves;
-        Events = events;
+        CurveArray = curves;
+        EventArray = events;
     }
 
     /// <summary>Starts a clip of <paramref name="duration"/> seconds.</summary>
@@ -29,10 +29,14 @@ public sealed class AnimationClip
     public bool Loop { get; }
 
     /// <summary>The clip's curves.</summary>
-    public IReadOnlyList<ClipCurve> Curves { get; }
+    public IReadOnlyList<ClipCurve> Curves => CurveArray;
 
     /// <summary>The clip's events, ordered by time.</summary>
-    public IReadOnlyList<ClipEvent> Events { get; }
+    public IReadOnlyList<ClipEvent> Events => EventArray;
+
+    // Arrays for the per-frame loops, which must not box an enumerator.
+    internal readonly ClipCurve[] CurveArray;
+    internal readonly ClipEvent[] EventArray;
 
     /// <inheritdoc />
     public override string ToString() => Name;

@@ -37,6 +37,9 @@ public sealed class Animator : Behaviour
     /// <summary>Playback speed multiplier (0 holds the pose; events wait).</summary>
     public float Speed { get; set; } = 1f;
 
+    /// <summary>True: plays in real seconds, also while the game's time scale is 0 (menus over a paused game).</summary>
+    public bool UsesRealTime { get; set; }
+
     /// <summary>The state playing, or null without a controller.</summary>
     public AnimatorState? CurrentState => _state;
 
@@ -96,7 +99,7 @@ public sealed class Animator : Behaviour
         _fresh = true;
     }
 
-    /// <summary>One frame: a transition if one holds, then playback by <paramref name="seconds"/> of game time.</summary>
+    /// <summary>One frame: a transition if one holds, then playback by <paramref name="seconds"/> (game or real, as it asks).</summary>
     internal void Advance(float seconds)
     {
         if (_state is null) return;
@@ -116,7 +119,7 @@ public sealed class Animator : Behaviour
     {
         var controller = _controller!;
         foreach (var t in controller.AnyTransitions)
-            if (t.To != _state && Holds(t)) { Take(t); return; }
+            if ((t.To != _state || t.Trigger is not null) && Holds(t)) { Take(t); return; }
         foreach (var t in _state!.Transitions)
             if (Holds(t)) { Take(t); return; }
     }
@@ -136,8 +139,8 @@ public sealed class Animator : Behaviour
     /// <summary>Fires the events in (from, to] of playback, once per pass of a looping clip.</summary>
     void FireEvents(AnimationClip clip, float from, float to)
     {
-        var events = clip.Events;
-        if (events.Count == 0) return;
+        var events = clip.EventArray;
+        if (events.Length == 0) return;
         var state = _state;
         float d = clip.Duration;
         if (!clip.Loop || d <= 0f)
@@ -162,7 +165,7 @@ public sealed class Animator : Behaviour
         float d = clip.Duration;
         float t = clip.Loop && d > 0f ? _time % d : Math.Min(_time, d);
         var bindings = Bind(clip);
-        var curves = clip.Curves;
+        var curves = clip.CurveArray;
         for (int i = 0; i < bindings.Length; i++)
         {
             var b = bindings[i];
@@ -173,10 +176,10 @@ public sealed class Animator : Behaviour
     Binding[] Bind(AnimationClip clip)
     {
         if (_bindings.TryGetValue(clip, out var bound)) return bound;
-        bound = new Binding[clip.Curves.Count];
+        bound = new Binding[clip.CurveArray.Length];
         for (int i = 0; i < bound.Length; i++)
         {
-            var curve = clip.Curves[i];
+            var curve = clip.CurveArray[i];
             var target = curve.Path.Length == 0 ? Transform : Transform.Find(curve.Path);
             if (target is null) Log.Write($"Clip '{clip.Name}' on '{SceneObject.Name}' animates missing object '{curve.Path}'.");
             bound[i] = new Binding(target, target?.SceneObject.GetComponent<IColored>());

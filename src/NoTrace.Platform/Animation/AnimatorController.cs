@@ -15,7 +15,10 @@ namespace NoTrace.Platform;
 /// </summary>
 public sealed class AnimatorController
 {
-    /// <summary>The "from" name of transitions that may leave any state (never into the state already playing).</summary>
+    /// <summary>
+    /// The "from" name of transitions that may leave any state. One with a trigger may restart the
+    /// state already playing (a second "Shake" shakes again); one on flags only never re-enters it.
+    /// </summary>
     public const string AnyState = "Any State";
 
     readonly Dictionary<string, AnimatorState> _states = new();

@@ -29,7 +29,7 @@ public sealed partial class Engine
         foreach (var a in _animatorsThisFrame)
         {
             if (!a.IsActiveAndEnabled || a.Faulted) continue;
-            try { a.Advance(game); }
+            try { a.Advance(a.UsesRealTime ? Clock.UnscaledFrameDelta : game); }
             catch (Exception e) when (!RethrowExceptions) { ReportFault(a, "a clip event", e); }
         }
         Tweens.Advance(game, Clock.UnscaledFrameDelta, RethrowExceptions);

@@ -37,6 +37,10 @@ public class AnimatorTests
         host.Frame();
         Assert.True(animator.IsInState("Pop"));
         Assert.False(animator.IsTriggerSet("Click"), "the transition consumed the trigger");
+        host.RunSeconds(0.15f);
+        animator.SetTrigger("Click");
+        host.Frame();
+        Assert.True(animator.IsInState("Pop") && animator.StateTime < 0.05f, "a trigger restarts the state it leads to");
         host.RunSeconds(0.3f);
         Assert.True(animator.IsInState("Shown"), "the pop returns when its clip has played through");
 
@@ -52,18 +56,20 @@ public class AnimatorTests
     }
 
     [Theory]
-    [InlineData(1f, 1f, 0.5f)]
-    [InlineData(0.5f, 1f, 1f)]
-    [InlineData(1f, 0.5f, 1f)]
-    [InlineData(1f, 0f, -1f)]
-    [InlineData(0f, 1f, -1f)]
-    public void AClipEventFiresOnceAtItsTimeScaledBySpeedAndNeverWhenTimeStands(float speed, float timeScale, float expectedAt)
+    [InlineData(1f, 1f, false, 0.5f)]
+    [InlineData(0.5f, 1f, false, 1f)]
+    [InlineData(1f, 0.5f, false, 1f)]
+    [InlineData(1f, 0f, false, -1f)]
+    [InlineData(0f, 1f, false, -1f)]
+    [InlineData(1f, 0f, true, 0.5f)]
+    public void AClipEventFiresOnceAtItsTimeScaledBySpeedAndNeverWhenTimeStands(float speed, float timeScale, bool realTime, float expectedAt)
     {
         using var host = TestScenes.Host();
         var fired = new List<double>();
         var clip = AnimationClip.Build("Door", 1f).Event(0.5f, _ => fired.Add(Time.RealTime)).Done();
         var animator = Make(new AnimatorController().State("Close", clip));
         animator.Speed = speed;
+        animator.UsesRealTime = realTime;
         Time.Scale = timeScale;
         double start = Time.RealTime;
 
