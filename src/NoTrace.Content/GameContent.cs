@@ -1,3 +1,4 @@
+using NoTrace.Content.Sample;
 using NoTrace.Platform;
 
 namespace NoTrace.Content;
@@ -11,6 +12,6 @@ public static class GameContent
     /// <summary>Registers the game's content. Each area adds its own registration here.</summary>
     public static void Register(Engine engine)
     {
-        _ = engine;
+        SampleScene.Register(engine);
     }
 }

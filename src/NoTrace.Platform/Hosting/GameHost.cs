@@ -18,6 +18,7 @@ public class GameHost : IDisposable
             ScreenWidth = options.ScreenWidth,
             ScreenHeight = options.ScreenHeight,
             DataFolder = options.DataFolder ?? AppPaths.DefaultDataFolder,
+            Launch = options.Launch,
         };
         if (options.Services is not null) Engine.Services = options.Services;
         registerContent(Engine);

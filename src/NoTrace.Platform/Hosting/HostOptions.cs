@@ -20,4 +20,7 @@ public sealed record HostOptions
 
     /// <summary>Service backends; null for the recording fakes.</summary>
     public ServiceSet? Services { get; init; }
+
+    /// <summary>How the player asked the game to start (command-line choices the game reads).</summary>
+    public LaunchOptions Launch { get; init; } = new();
 }

@@ -1,0 +1,128 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace NoTrace.Desktop.CommandLine;
+
+/// <summary>Reads the program's arguments into <see cref="DesktopOptions"/>; any mistake is a <see cref="CommandLineError"/>.</summary>
+public static partial class CommandLineParser
+{
+    public const string Usage = """
+        Usage: NoTrace [options]
+
+          --data-dir PATH        keep progress, preferences, logs and analytics in PATH
+          --reset                start from empty progress
+          --level N --scene M    start on level N (0-based), crime scene M (0-based, default 0)
+          --feature Name=0|1     force a remote feature off or on (repeatable)
+          --all-features         turn every remote feature on
+          --ads on|off           whether buttons go through (offline house) adverts
+          --size WxH             window size in pixels (default 540x960)
+          --fullscreen           start fullscreen (F11 toggles)
+          --seed N               seed of the game's random generator
+          --autoplay             let the autoplayer play
+          --frames N             run N frames, then exit
+          --screenshot PATH      with --frames: save the last frame as a PNG at PATH
+          --headless             no window: run the game at full speed (needs --frames or --scenes)
+          --scenes N             with --headless --autoplay: stop after N crime scenes
+          --bench-render         measure the renderer against bare drawing, then exit
+          --help                 show this text
+        """;
+
+    const int MinSide = 64, MaxSide = 16384;
+
+    public static DesktopOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new DesktopOptions();
+        var features = new Dictionary<string, bool>(StringComparer.Ordinal);
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string Value() => i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)
+                ? args[++i]
+                : throw new CommandLineError($"{arg} needs a value.");
+            o = arg switch
+            {
+                "--data-dir" => o with { DataDir = DataDir(Value()) },
+                "--reset" => o with { Reset = true },
+                "--level" => o with { Level = Count(arg, Value(), 0) },
+                "--scene" => o with { Scene = Count(arg, Value(), 0) },
+                "--feature" => AddFeature(o, features, Value()),
+                "--all-features" => o with { AllFeatures = true },
+                "--ads" => o with { Ads = OnOff(Value()) },
+                "--size" => Size(o, Value()),
+                "--fullscreen" => o with { Fullscreen = true },
+                "--seed" => o with { Seed = Seed(Value()) },
+                "--autoplay" => o with { Autoplay = true },
+                "--frames" => o with { Frames = Count(arg, Value(), 1) },
+                "--screenshot" => o with { Screenshot = Path.GetFullPath(Value()) },
+                "--headless" => o with { Headless = true },
+                "--scenes" => o with { Scenes = Count(arg, Value(), 1) },
+                "--bench-render" => o with { BenchRender = true },
+                "--help" or "-h" => o with { Help = true },
+                _ => throw new CommandLineError($"Unknown option '{arg}'."),
+            };
+        }
+        o = o with { Features = features };
+        Check(o);
+        return o;
+    }
+
+    static void Check(DesktopOptions o)
+    {
+        if (o.Scene is not null && o.Level is null) throw new CommandLineError("--scene needs --level.");
+        if (o.Screenshot is not null && o.Frames is null) throw new CommandLineError("--screenshot needs --frames N.");
+        if (o.Screenshot is not null && o.Headless) throw new CommandLineError("--screenshot needs a window; drop --headless.");
+        if (o.Scenes is not null && !(o.Headless && o.Autoplay)) throw new CommandLineError("--scenes needs --headless and --autoplay.");
+        if (o.Headless && o.Frames is null && o.Scenes is null) throw new CommandLineError("--headless needs --frames N or --scenes N to know when to stop.");
+        if (o.Headless && o.BenchRender) throw new CommandLineError("--bench-render needs a window; drop --headless.");
+    }
+
+    static string DataDir(string text)
+    {
+        if (text.Length == 0) throw new CommandLineError("--data-dir needs a folder.");
+        return Path.GetFullPath(text);
+    }
+
+    static int Count(string option, string text, int min)
+    {
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < min)
+            throw new CommandLineError($"{option} needs a whole number of at least {min}, not '{text}'.");
+        return n;
+    }
+
+    static ulong Seed(string text) =>
+        ulong.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out ulong n)
+            ? n
+            : throw new CommandLineError($"--seed needs a non-negative whole number, not '{text}'.");
+
+    static bool OnOff(string text) => text switch
+    {
+        "on" => true,
+        "off" => false,
+        _ => throw new CommandLineError($"--ads needs 'on' or 'off', not '{text}'."),
+    };
+
+    static DesktopOptions Size(DesktopOptions o, string text)
+    {
+        var m = SizePattern().Match(text);
+        if (!m.Success
+            || !int.TryParse(m.Groups[1].Value, CultureInfo.InvariantCulture, out int w)
+            || !int.TryParse(m.Groups[2].Value, CultureInfo.InvariantCulture, out int h)
+            || w is < MinSide or > MaxSide || h is < MinSide or > MaxSide)
+            throw new CommandLineError($"--size needs WIDTHxHEIGHT in pixels, each {MinSide} to {MaxSide}, not '{text}'.");
+        return o with { Width = w, Height = h };
+    }
+
+    static DesktopOptions AddFeature(DesktopOptions o, Dictionary<string, bool> features, string text)
+    {
+        var m = FeaturePattern().Match(text);
+        if (!m.Success) throw new CommandLineError($"--feature needs Name=0 or Name=1, not '{text}'.");
+        features[m.Groups[1].Value] = m.Groups[2].Value == "1";
+        return o;
+    }
+
+    [GeneratedRegex(@"^(\d{1,5})x(\d{1,5})$")]
+    private static partial Regex SizePattern();
+
+    [GeneratedRegex(@"^([A-Za-z][A-Za-z0-9_]*)=([01])$")]
+    private static partial Regex FeaturePattern();
+}

@@ -1,0 +1,52 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Desktop.CommandLine;
+
+/// <summary>What the command line asked for. Defaults are a normal windowed start.</summary>
+public sealed record DesktopOptions
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    public string? DataDir { get; init; }
+    public bool Reset { get; init; }
+    public int? Level { get; init; }
+    public int? Scene { get; init; }
+    public IReadOnlyDictionary<string, bool> Features { get; init; } = new Dictionary<string, bool>();
+    public bool AllFeatures { get; init; }
+    public bool? Ads { get; init; }
+    public int Width { get; init; } = DefaultWidth;
+    public int Height { get; init; } = DefaultHeight;
+    public bool Fullscreen { get; init; }
+    public ulong? Seed { get; init; }
+    public bool Autoplay { get; init; }
+    public int? Frames { get; init; }
+    public string? Screenshot { get; init; }
+    public bool Help { get; init; }
+    public bool Headless { get; init; }
+    public int? Scenes { get; init; }
+    public bool BenchRender { get; init; }
+
+    /// <summary>The choices the game itself reads at start-up.</summary>
+    public LaunchOptions Launch => new()
+    {
+        Reset = Reset,
+        Level = Level,
+        Scene = Scene,
+        Features = Features,
+        AllFeatures = AllFeatures,
+        Ads = Ads,
+        Autoplay = Autoplay,
+    };
+
+    /// <summary>The host's set-up for a drawing area of <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
+    public HostOptions HostOptions(int width, int height, bool rethrow) => new()
+    {
+        Seed = Seed ?? (ulong)Environment.TickCount64,
+        RethrowExceptions = rethrow,
+        ScreenWidth = width,
+        ScreenHeight = height,
+        DataFolder = DataDir,
+        Launch = Launch,
+    };
+}

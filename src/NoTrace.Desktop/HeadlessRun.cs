@@ -1,0 +1,42 @@
+using System.Diagnostics;
+using NoTrace.Desktop.CommandLine;
+using NoTrace.Platform;
+
+namespace NoTrace.Desktop;
+
+/// <summary>The game without a window at full speed: the headless host's fixed step, for scripted runs.</summary>
+public static class HeadlessRun
+{
+    // A crime scene that has not ended after this much host time is stuck.
+    const float SecondsPerSceneLimit = 600f;
+
+    public static int Run(DesktopOptions options)
+    {
+        using var host = new HeadlessHost(GameStart.Register, GameStart.FirstScene,
+            options.HostOptions(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, rethrow: false));
+        host.Engine.Log.Written += Console.WriteLine;
+        var wall = Stopwatch.StartNew();
+        if (options.Scenes is int scenes) return RunScenes(host, scenes, wall);
+        host.Frames(options.Frames ?? 0);
+        Console.WriteLine($"headless: {host.Engine.Clock.FrameCount} frames in {wall.Elapsed.TotalSeconds:0.00} s");
+        return ExitCode.Ok;
+    }
+
+    // Every crime scene ends by loading the game scene again (next scene, retry or the lair's return).
+    static int RunScenes(HeadlessHost host, int scenes, Stopwatch wall)
+    {
+        int ended = 0;
+        host.Engine.Scenes.Loaded += _ => ended++;
+        try
+        {
+            host.RunUntil(() => ended >= scenes, scenes * SecondsPerSceneLimit, $"{scenes} crime scenes have ended");
+        }
+        catch (TimeoutException e)
+        {
+            Console.Error.WriteLine($"NoTrace: {e.Message} ({ended} ended)");
+            return ExitCode.Failed;
+        }
+        Console.WriteLine($"headless: {ended} crime scenes, {host.Engine.Clock.FrameCount} frames in {wall.Elapsed.TotalSeconds:0.00} s");
+        return ExitCode.Ok;
+    }
+}

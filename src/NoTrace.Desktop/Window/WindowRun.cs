@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using NoTrace.Desktop.CommandLine;
+using NoTrace.Desktop.Rendering;
+using NoTrace.Platform;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace NoTrace.Desktop.Window;
+
+/// <summary>The game in a window: real clock, mouse and keys in, the scene and its canvases out.</summary>
+public static class WindowRun
+{
+    const string Title = "NoTrace";
+
+    public static int Run(DesktopOptions options)
+    {
+        OpenWindow(options.Width, options.Height, options.Fullscreen);
+        try
+        {
+            using var renderer = new Renderer();
+            var area = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
+            using var host = new GameHost(options.HostOptions(area.Width, area.Height, rethrow: false), GameStart.Register, GameStart.FirstScene);
+            host.Engine.Log.Written += Console.WriteLine;
+            return Loop(host, renderer, options);
+        }
+        finally
+        {
+            CloseWindow();
+        }
+    }
+
+    /// <summary>Opens the anti-aliased, resizable window at 60 frames per second.</summary>
+    public static void OpenWindow(int width, int height, bool fullscreen)
+    {
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        InitWindow(width, height, Title);
+        SetExitKey(KeyboardKey.Null); // Escape belongs to the game
+        SetWindowMinSize(135, 240);
+        SetTargetFPS(60);
+        if (fullscreen) ToggleBorderlessWindowed();
+    }
+
+    static int Loop(GameHost host, Renderer renderer, DesktopOptions options)
+    {
+        var engine = host.Engine;
+        var clock = Stopwatch.StartNew();
+        double last = 0;
+        while (!WindowShouldClose())
+        {
+            var keys = KeyInput.Poll();
+            if (keys.Contains(KeyboardKey.F11)) ToggleBorderlessWindowed();
+            var area = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
+            engine.ScreenWidth = area.Width;
+            engine.ScreenHeight = area.Height;
+            PointerInput.Feed(engine, area);
+            KeyInput.Feed(engine, keys);
+
+            double now = clock.Elapsed.TotalSeconds;
+            host.Frame((float)(now - last));
+            last = now;
+
+            BeginDrawing();
+            renderer.Draw(engine, area);
+            bool lastFrame = engine.Clock.FrameCount >= options.Frames;
+            int result = lastFrame && options.Screenshot is not null ? Screenshot.Save(options.Screenshot) : ExitCode.Ok;
+            EndDrawing();
+            if (lastFrame) return result;
+        }
+        return ExitCode.Ok;
+    }
+}

@@ -1,0 +1,29 @@
+namespace NoTrace.Platform;
+
+/// <summary>
+/// How the player asked the game to start (the desktop command line). The game flow reads it
+/// once at start-up through <see cref="Engine.Launch"/>; an unset value means "as the game decides".
+/// </summary>
+public sealed class LaunchOptions
+{
+    /// <summary>Start from empty progress (<c>--reset</c>).</summary>
+    public bool Reset { get; init; }
+
+    /// <summary>Level to start on (<c>--level N</c>), or null.</summary>
+    public int? Level { get; init; }
+
+    /// <summary>Crime scene of <see cref="Level"/> to start on (<c>--scene M</c>), or null.</summary>
+    public int? Scene { get; init; }
+
+    /// <summary>Feature values forced on (true) or off (false) by name (<c>--feature Name=0|1</c>).</summary>
+    public IReadOnlyDictionary<string, bool> Features { get; init; } = new Dictionary<string, bool>();
+
+    /// <summary>Every feature forced on (<c>--all-features</c>); an explicit <see cref="Features"/> entry still wins.</summary>
+    public bool AllFeatures { get; init; }
+
+    /// <summary>Whether buttons go through advertisements (<c>--ads on|off</c>), or null for the game's own setting.</summary>
+    public bool? Ads { get; init; }
+
+    /// <summary>The autoplayer plays (<c>--autoplay</c>).</summary>
+    public bool Autoplay { get; init; }
+}
