@@ -11,13 +11,18 @@ namespace NoTrace.Desktop.Rendering;
 public sealed class Renderer : IDisposable
 {
     readonly FontLibrary _fonts = new();
+    readonly SceneRenderer _scene = new();
 
-    public void Draw(Engine engine, Letterbox area)
+    /// <summary>Draws a frame; <paramref name="cameraOffset"/> (world units) shakes the view, as a haptic rumble does.</summary>
+    public void Draw(Engine engine, Letterbox area, Vec3 cameraOffset = default)
     {
-        _ = engine;
         ClearBackground(RaylibConvert.ToRaylib(Color.Black));
-        DrawRectangle(area.X, area.Y, area.Width, area.Height, RaylibConvert.ToRaylib(Color.FromHex("#1B1F3B")));
+        _scene.Draw(engine, area, cameraOffset);
     }
 
-    public void Dispose() => _fonts.Dispose();
+    public void Dispose()
+    {
+        _scene.Dispose();
+        _fonts.Dispose();
+    }
 }

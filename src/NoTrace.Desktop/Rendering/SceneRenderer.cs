@@ -1,0 +1,117 @@
+using NoTrace.Desktop.Window;
+using NoTrace.Platform;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace NoTrace.Desktop.Rendering;
+
+/// <summary>
+/// Draws the 3D scene from the main camera into the game area: primitive meshes lit by the first
+/// directional light and the ambient light. Everything goes through raylib's batch with world-space
+/// vertices, so a frame costs a few draw calls whatever the number of objects.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    // Used when a scene has no directional light: warm, from high front-left.
+    static readonly Vec3 DefaultLightDirection = Vec3.Normalize(new Vec3(0.5f, -1f, 0.6f));
+    static readonly Platform.Color DefaultLightColour = Platform.Color.FromHex("#FFF1D6");
+
+    readonly UnitMesh[] _meshes = UnitMesh.All();
+    readonly LitShader _shader = new();
+
+    /// <summary>Draws the scene; <paramref name="cameraOffset"/> (world units, our space) shakes the view without touching the camera.</summary>
+    public void Draw(Engine engine, Letterbox area, Vec3 cameraOffset)
+    {
+        var camera = Camera.Main;
+        var background = camera?.BackgroundColor ?? Platform.Color.Black;
+        DrawRectangle(area.X, area.Y, area.Width, area.Height, RaylibConvert.ToRaylib(background));
+        if (camera is null) return;
+
+        Begin3D(camera, area, cameraOffset);
+        SetLight(engine.Rendering);
+        BeginShaderMode(_shader.Shader);
+        var meshes = engine.Rendering.Meshes;
+        for (int pass = 0; pass < 2; pass++)
+        {
+            // Opaque first, then see-through meshes without writing depth, so what lies behind still shows.
+            bool seeThrough = pass == 1;
+            if (seeThrough) { Rlgl.DrawRenderBatchActive(); Rlgl.DisableDepthMask(); }
+            for (int i = 0; i < meshes.Count; i++)
+                if ((meshes[i].Color.A < 0.999f) == seeThrough) DrawMesh(meshes[i]);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        EndShaderMode();
+        End3D();
+    }
+
+    static void Begin3D(Camera camera, Letterbox area, Vec3 offset)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(area.X, GetRenderHeight() - area.Y - area.Height, area.Width, area.Height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        float aspect = (float)area.Width / area.Height;
+        Rlgl.MultMatrixf(Raymath.MatrixPerspective(camera.FieldOfView * MathF.PI / 180f, aspect, camera.NearClip, camera.FarClip));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        var t = camera.Transform;
+        var eye = RaylibConvert.ToRaylib(t.Position + offset);
+        Rlgl.MultMatrixf(Raymath.MatrixLookAt(eye, eye + RaylibConvert.ToRaylib(t.Forward), RaylibConvert.ToRaylib(t.Up)));
+        Rlgl.EnableDepthTest();
+    }
+
+    static void End3D()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableDepthTest();
+        Rlgl.Viewport(0, 0, GetRenderWidth(), GetRenderHeight());
+    }
+
+    void SetLight(RenderRegistry rendering)
+    {
+        Vec3 direction = DefaultLightDirection;
+        var colour = DefaultLightColour;
+        float intensity = 1f;
+        foreach (var light in rendering.Lights)
+        {
+            if (light.Kind != LightKind.Directional) continue;
+            direction = light.Direction;
+            colour = light.Color;
+            intensity = light.Intensity;
+            break;
+        }
+        var a = rendering.AmbientColor;
+        _shader.SetLight(RaylibConvert.ToRaylib(direction), new Vector3(colour.R, colour.G, colour.B) * intensity, new Vector3(a.R, a.G, a.B));
+    }
+
+    void DrawMesh(MeshRenderer renderer)
+    {
+        var unit = _meshes[(int)renderer.Mesh];
+        var world = renderer.WorldMatrix;
+        bool lit = !renderer.Unlit;
+        Matrix4x4 normalMatrix = default;
+        if (lit && Matrix4x4.Invert(world, out var inverse)) normalMatrix = Matrix4x4.Transpose(inverse);
+        var colour = RaylibConvert.ToRaylib(renderer.Color);
+        var positions = unit.Positions;
+        var normals = unit.Normals;
+        Rlgl.CheckRenderBatchLimit(positions.Length);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
+        for (int i = 0; i < positions.Length; i++)
+        {
+            var n = lit ? RaylibConvert.ToRaylib(Vector3.Normalize(Vector3.TransformNormal(normals[i], normalMatrix))) : Vector3.Zero;
+            var p = RaylibConvert.ToRaylib(Vector3.Transform(positions[i], world));
+            Rlgl.Normal3f(n.X, n.Y, n.Z);
+            Rlgl.Vertex3f(p.X, p.Y, p.Z);
+        }
+        Rlgl.End();
+    }
+
+    public void Dispose() => _shader.Dispose();
+}
