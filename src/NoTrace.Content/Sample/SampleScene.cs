@@ -1,17 +1,139 @@
+using NoTrace.Content.Building;
 using NoTrace.Platform;
 
 namespace NoTrace.Content.Sample;
 
-/// <summary>A scene that shows everything the renderer draws: a ragdoll falling on a floor under a UI panel.</summary>
+/// <summary>
+/// A scene that shows everything the renderer draws: a ragdoll falling on a small street diorama
+/// under a UI panel with a title, a button and a filled bar.
+/// </summary>
 public static class SampleScene
 {
     public const string Name = "Sample";
     public const int BuildIndex = 100;
+
+    static readonly Color Asphalt = Color.FromHex("#3C3F47");
+    static readonly Color Kerb = Color.FromHex("#8A8F9C");
+    static readonly Color Skin = Color.FromHex("#F1C27D");
+    static readonly Color Shirt = Color.FromHex("#E23B3B");
+    static readonly Color Jeans = Color.FromHex("#2F5DAA");
+    static readonly Color Cone = Color.FromHex("#FF7A1A");
+    static readonly Color Gold = Color.FromHex("#FFC93C");
 
     public static void Register(Engine engine) => engine.Scenes.Register(Name, BuildIndex, Build);
 
     public static void Build(Scene scene)
     {
         _ = scene;
+        new SceneObject("Main Camera").Tagged(Camera.MainTag).At(0, 9.5f, -10.5f).Rotated(45, 0, 0)
+            .With<Camera>(c => c.FieldOfView = 50);
+        new SceneObject("Light").Rotated(50, 30, 0).With<Light>(l => l.Color = Color.FromHex("#FFF1D6"));
+
+        var street = new SceneObject("Street");
+        Mesh(street, "Ground", PrimitiveMesh.Cube, new(0, -0.1f, 0), new(9, 0.2f, 9), Asphalt);
+        Mesh(street, "Kerb", PrimitiveMesh.Cube, new(0, 0.08f, 3.6f), new(9, 0.16f, 0.6f), Kerb);
+        Mesh(street, "Line", PrimitiveMesh.Cube, new(0, 0.005f, -1.5f), new(3, 0.02f, 0.18f), Color.FromHex("#E8E2C8"));
+        Mesh(street, "Lamp", PrimitiveMesh.Cylinder, new(-3.4f, 1.6f, 3.6f), new(0.16f, 1.6f, 0.16f), Color.FromHex("#4A5568"));
+        Mesh(street, "Lamp Head", PrimitiveMesh.Sphere, new(-3.4f, 3.3f, 3.6f), new(0.5f, 0.5f, 0.5f), Color.FromHex("#FFE9A8"), unlit: true);
+        for (int i = 0; i < 2; i++)
+        {
+            Mesh(street, "Cone", PrimitiveMesh.Cylinder, new(2.6f + i * 0.9f, 0.35f, 2.2f - i * 0.4f), new(0.45f, 0.35f, 0.45f), Cone);
+            Mesh(street, "Cone Stripe", PrimitiveMesh.Cylinder, new(2.6f + i * 0.9f, 0.45f, 2.2f - i * 0.4f), new(0.47f, 0.06f, 0.47f), Color.White);
+        }
+        Mesh(street, "Bin", PrimitiveMesh.Cube, new(3.3f, 0.55f, 3.6f), new(0.8f, 1.1f, 0.8f), Color.FromHex("#2E7D4F"));
+
+        Ragdoll(new SceneObject("Body").At(0, 1.6f, 0.5f).Rotated(0, 25, 0));
+        Ui();
+    }
+
+    static void Ragdoll(SceneObject body)
+    {
+        Mesh(body, "Torso", PrimitiveMesh.Cube, new(0, 0, 0), new(0.8f, 0.35f, 1f), Shirt);
+        Mesh(body, "Head", PrimitiveMesh.Sphere, new(0, 0.05f, 0.85f), new(0.55f, 0.55f, 0.55f), Skin);
+        Mesh(body, "Arm L", PrimitiveMesh.Capsule, new(-0.65f, 0, 0.2f), new(0.22f, 0.4f, 0.22f), Skin, rotated: new(0, 0, 70));
+        Mesh(body, "Arm R", PrimitiveMesh.Capsule, new(0.65f, 0, 0.25f), new(0.22f, 0.4f, 0.22f), Skin, rotated: new(0, 0, -70));
+        Mesh(body, "Leg L", PrimitiveMesh.Capsule, new(-0.22f, 0, -0.95f), new(0.28f, 0.45f, 0.28f), Jeans, rotated: new(90, 0, 0));
+        Mesh(body, "Leg R", PrimitiveMesh.Capsule, new(0.25f, 0, -0.95f), new(0.28f, 0.45f, 0.28f), Jeans, rotated: new(90, 10, 0));
+    }
+
+    static void Mesh(SceneObject parent, string name, PrimitiveMesh mesh, Vec3 at, Vec3 size, Color colour, bool unlit = false, Vec3 rotated = default) =>
+        parent.Child(name).At(at).Rotated(rotated.X, rotated.Y, rotated.Z).With<MeshRenderer>(m =>
+        {
+            m.Mesh = mesh;
+            m.Size = size;
+            m.Color = colour;
+            m.Unlit = unlit;
+        });
+
+    static void Ui()
+    {
+        var canvas = new SceneObject("Canvas").With<Canvas>();
+        var panel = Element<Image>(canvas, "Panel", new(0, 640), new(960, 520), i =>
+        {
+            i.Sprite = Sprites.Get("Panel");
+            i.Color = Color.FromHex("#2A2450").WithAlpha(0.88f);
+        });
+        Element<TextLabel>(panel.SceneObject, "Title", new(0, 170), new(900, 120), t =>
+        {
+            t.Text = "Crime scene 1";
+            t.FontSize = 84;
+            t.Bold = true;
+            t.Outline = true;
+        });
+        var track = Element<Image>(panel.SceneObject, "Time Track", new(0, 40), new(800, 56), i =>
+        {
+            i.Sprite = Sprites.Get("Button");
+            i.Color = Color.FromHex("#15122B");
+        });
+        Element<Image>(track.SceneObject, "Time Fill", Vector2.Zero, new(800, 56), i =>
+        {
+            i.Sprite = Sprites.Get("Button");
+            i.Color = Color.FromHex("#3BD16F");
+            i.FillMethod = ImageFill.Horizontal;
+            i.FillAmount = 0.65f;
+        });
+        for (int s = 0; s < 3; s++)
+            Element<Image>(track.SceneObject, "Star", new(-267 + s * 267, 0), new(96, 96), i =>
+            {
+                i.Sprite = Sprites.Get("Star");
+                i.Color = Gold;
+            });
+        var button = Element<Image>(panel.SceneObject, "Play Button", new(0, -130), new(480, 160), i =>
+        {
+            i.Sprite = Sprites.Get("Button");
+            i.Color = Color.FromHex("#3BD16F");
+        });
+        button.SceneObject.With<Button>();
+        Element<TextLabel>(button.SceneObject, "Label", new(0, 8), new(440, 140), t =>
+        {
+            t.Text = "PLAY";
+            t.FontSize = 72;
+            t.Bold = true;
+            t.Shadow = true;
+        });
+        Element<Image>(canvas, "Coin", new(-400, 880), new(96, 96), i => i.Sprite = Sprites.Get("Coin"));
+        Element<TextLabel>(canvas, "Money", new(-200, 880), new(300, 96), t =>
+        {
+            t.Text = "1,250";
+            t.FontSize = 64;
+            t.Bold = true;
+            t.Alignment = TextAlignment.Left;
+            t.Shadow = true;
+        });
+        Element<Image>(canvas, "Hand Circle", new(-120, -420), new(110, 110), i => i.Sprite = Sprites.Get("Ring"));
+        Element<Image>(canvas, "Leg Circle", new(160, -560), new(110, 110), i => i.Sprite = Sprites.Get("Ring"));
+    }
+
+    static SpriteLibrary Sprites => Engine.Require().Sprites;
+
+    static T Element<T>(SceneObject parent, string name, Vector2 position, Vector2 size, Action<T> setup) where T : Component, new()
+    {
+        var o = parent.Child(name);
+        var rect = o.AddComponent<RectTransform>();
+        rect.SizeDelta = size;
+        rect.AnchoredPosition = position;
+        var component = o.AddComponent<T>();
+        setup(component);
+        return component;
     }
 }

@@ -12,12 +12,16 @@ public sealed class Renderer : IDisposable
 {
     readonly FontLibrary _fonts = new();
     readonly SceneRenderer _scene = new();
+    readonly UiRenderer _ui;
+
+    public Renderer() => _ui = new UiRenderer(_fonts);
 
     /// <summary>Draws a frame; <paramref name="cameraOffset"/> (world units) shakes the view, as a haptic rumble does.</summary>
     public void Draw(Engine engine, Letterbox area, Vec3 cameraOffset = default)
     {
         ClearBackground(RaylibConvert.ToRaylib(Color.Black));
         _scene.Draw(engine, area, cameraOffset);
+        _ui.Draw(engine, area);
     }
 
     public void Dispose()
