@@ -13,14 +13,6 @@ public sealed partial class PhysicsWorld
     readonly List<ColliderShape> _triggerShapes = new();
     Action<SceneObject>? _layerChanged;
 
-    /// <summary>A body entered the world: joints waiting for it can be built.</summary>
-    partial void BodyAdded(Rigidbody rb);
-
-    /// <summary>A body is about to leave the world: its joints go first.</summary>
-    partial void BodyRemoving(Rigidbody rb);
-
-    /// <summary>A body's centre of mass moved: joints anchored on it are rebuilt.</summary>
-    partial void BodyReshaped(Rigidbody rb);
 
     internal void Add(Rigidbody rb)
     {
@@ -42,7 +34,6 @@ public sealed partial class PhysicsWorld
         foreach (var c in _subtreeColliders)
             if (c.InWorld) MarkDirty(c);
         MarkDirty(rb);
-        BodyAdded(rb);
     }
 
     internal void Remove(Rigidbody rb)

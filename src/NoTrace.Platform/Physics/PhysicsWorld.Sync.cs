@@ -4,9 +4,6 @@ namespace NoTrace.Platform;
 
 public sealed partial class PhysicsWorld
 {
-    /// <summary>Spring joints push their bodies before the step.</summary>
-    partial void ApplySprings(float dt);
-
     /// <summary>Before the step: kinematic and static bodies take their transforms; dynamic bodies moved by code are teleported.</summary>
     void SyncIn(float dt)
     {

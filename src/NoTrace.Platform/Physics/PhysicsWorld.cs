@@ -84,6 +84,7 @@ public sealed partial class PhysicsWorld : IDisposable
         if (_world is null || _disposed) return;
         Flush();
         SyncIn(dt);
+        BuildJoints();
         PrepareStep(dt);
         BeginContacts();
         _world.Step(dt, multiThread: false);

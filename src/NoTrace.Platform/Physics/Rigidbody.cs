@@ -24,6 +24,7 @@ public sealed class Rigidbody : Component
 
     internal JBody? Body;
     internal readonly List<Collider> Colliders = new();
+    internal readonly List<Joint> Joints = new();
     internal Vec3 CenterOfMass;
     internal WorldPose SyncedPose;
     internal Vec3 PendingAcceleration;
@@ -178,9 +179,9 @@ public sealed class Rigidbody : Component
         if (!CanBePushed || _freezeRotation) return;
         switch (mode)
         {
-            case ForceMode.Force: PendingAngularAcceleration += InverseInertiaTimes(torque); break;
+            case ForceMode.Force: PendingAngularAcceleration += InverseInertiaTimes(Body!, torque); break;
             case ForceMode.Acceleration: PendingAngularAcceleration += torque; break;
-            case ForceMode.Impulse: Body!.AngularVelocity = (Body.AngularVelocity.ToV() + InverseInertiaTimes(torque)).ToJ(); break;
+            case ForceMode.Impulse: Body!.AngularVelocity = (Body.AngularVelocity.ToV() + InverseInertiaTimes(Body, torque)).ToJ(); break;
             default: Body!.AngularVelocity = (Body.AngularVelocity.ToV() + torque).ToJ(); break;
         }
         Wake();
@@ -198,12 +199,12 @@ public sealed class Rigidbody : Component
 
     PhysicsWorld World => SceneObject.Engine.Physics;
 
-    /// <summary>World-space inverse inertia applied to <paramref name="torque"/>.</summary>
-    Vec3 InverseInertiaTimes(Vec3 torque)
+    /// <summary>A body's world-space inverse inertia applied to <paramref name="torque"/>.</summary>
+    internal static Vec3 InverseInertiaTimes(JBody body, Vec3 torque)
     {
-        var q = Body!.Orientation.ToQ();
+        var q = body.Orientation.ToQ();
         var local = Vec3.Transform(torque, Quaternion.Conjugate(q));
-        var i = Body.InverseInertia;
+        var i = body.InverseInertia;
         var r = new Vec3(
             i.M11 * local.X + i.M12 * local.Y + i.M13 * local.Z,
             i.M12 * local.X + i.M22 * local.Y + i.M23 * local.Z,
