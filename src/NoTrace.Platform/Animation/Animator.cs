@@ -102,12 +102,11 @@ public sealed class Animator : Behaviour
     /// <summary>One frame: a transition if one holds, then playback by <paramref name="seconds"/> (game or real, as it asks).</summary>
     internal void Advance(float seconds)
     {
-        if (_state is null) return;
-        float step = seconds * Speed * _state.Speed;
-        if (step <= 0f) return;
+        if (_state is null || seconds * Speed <= 0f) return;
         TakeTransition();
+        float step = seconds * Speed * _state.Speed;
         var clip = _state.Clip;
-        if (clip is null) return;
+        if (clip is null || step <= 0f) return;
         float from = _fresh ? -1f : _time;
         _fresh = false;
         _time += step;

@@ -10,6 +10,8 @@ namespace NoTrace.Platform;
 /// </summary>
 public abstract class Tween
 {
+    const int MaxLoopsPerStep = 16;
+
     Action? _onComplete, _onUpdate;
     float _position;
     float _delayLeft;
@@ -63,7 +65,7 @@ public abstract class Tween
     /// <summary>True while paused by <see cref="Pause"/>.</summary>
     public bool IsPaused { get; private set; }
 
-    /// <summary>Seconds played across all loops, after the delay.</summary>
+    /// <summary>Seconds played across all loops, after the delay (an endless tween counts only its last loop or two).</summary>
     public float Elapsed => _position;
 
     /// <summary>The sequence this tween was added to, or null.</summary>
@@ -150,6 +152,8 @@ public abstract class Tween
             loop = (int)(position / d);
             local = position - loop * d;
         }
+        // A frame that spans many loops (a very short tween) only finishes the last one it passed.
+        if (loop - _loop > MaxLoopsPerStep) _loop = loop - 1;
         while (_loop < loop)
         {
             RenderLoop(_loop, d);
@@ -159,8 +163,15 @@ public abstract class Tween
         if (loop < _loop) _loop = loop;
         RenderLoop(loop, local);
         _position = position;
+        if (Loops < 0 && _loop >= 2)
+        {
+            // Endless loops keep their position small so it stays precise; an even count keeps a yoyo's direction.
+            int wrap = _loop & ~1;
+            _loop -= wrap;
+            _position -= wrap * d;
+        }
         _onUpdate?.Invoke();
-        if (!finish) return;
+        if (!finish || IsKilled) return;
         IsComplete = true;
         _onComplete?.Invoke();
     }
