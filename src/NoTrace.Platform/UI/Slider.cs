@@ -8,12 +8,21 @@ namespace NoTrace.Platform;
 public sealed class Slider : Behaviour
 {
     float _min, _max = 1f, _value;
+    RectTransform? _fillRect, _handleRect;
 
     /// <summary>The stretched rectangle whose right anchor follows the value, or null.</summary>
-    public RectTransform? FillRect { get; set; }
+    public RectTransform? FillRect
+    {
+        get => _fillRect;
+        set { _fillRect = value; ShowValue(); }
+    }
 
     /// <summary>The rectangle whose horizontal anchors sit at the value, or null.</summary>
-    public RectTransform? HandleRect { get; set; }
+    public RectTransform? HandleRect
+    {
+        get => _handleRect;
+        set { _handleRect = value; ShowValue(); }
+    }
 
     /// <summary>The value at the left end. Default 0.</summary>
     public float MinValue
@@ -50,12 +59,12 @@ public sealed class Slider : Behaviour
     void ShowValue()
     {
         float t = NormalizedValue;
-        if (FillRect is { IsDestroyed: false } fill)
+        if (_fillRect is { IsDestroyed: false } fill)
         {
             fill.AnchorMin = new Vector2(0f, fill.AnchorMin.Y);
             fill.AnchorMax = new Vector2(t, fill.AnchorMax.Y);
         }
-        if (HandleRect is { IsDestroyed: false } handle)
+        if (_handleRect is { IsDestroyed: false } handle)
         {
             handle.AnchorMin = new Vector2(t, handle.AnchorMin.Y);
             handle.AnchorMax = new Vector2(t, handle.AnchorMax.Y);

@@ -112,8 +112,10 @@ public class PointerRoutingTests
 
         image.Transform.LocalScale = Vec3.Zero; // the first frame of an "Appear"
         Assert.Null(ui.RaycastTarget(Centre));
+        Assert.False(host.CanTapUi(image.SceneObject));
         image.Transform.LocalScale = Vec3.One;
         Assert.Same(image, ui.RaycastTarget(Centre));
+        Assert.True(host.CanTapUi(image.SceneObject));
         image.SceneObject.SetActive(false);
         Assert.Null(ui.RaycastTarget(Centre));
         image.SceneObject.SetActive(true);

@@ -59,9 +59,9 @@ public class WidgetTests
         fill.AnchorMin = Vector2.Zero;
         fill.AnchorMax = Vector2.One;
         fill.SizeDelta = Vector2.Zero;
+        slider.Value = 0.25f;
         slider.FillRect = fill;
 
-        slider.Value = 0.25f;
         Assert.Equal(new Vector2(200, 60), fill.Size);
         Span<Vec3> c = stackalloc Vec3[4];
         fill.GetWorldCorners(c);
