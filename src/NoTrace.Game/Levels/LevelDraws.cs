@@ -47,12 +47,12 @@ internal static class LevelDraws
     }
 
     /// <summary>Whether a saved crime scene names only templates that the shell's pools hold.</summary>
-    public static bool Fits(CrimeSceneSaveData? record, int[] skinCounts, int bodyCount, int secondaryCount, int secondaryPlaces) =>
+    public static bool Fits(CrimeSceneSaveData? record, int[] skinCounts, int bodyCount, int secondaryCount) =>
         record is { secondariesIndexes: not null }
         && record.boxIndex >= 0 && record.boxIndex < skinCounts.Length
         && record.skinIndex >= 0 && record.skinIndex < skinCounts[record.boxIndex]
         && record.bodyIndexes >= 0 && record.bodyIndexes < bodyCount
-        && record.secondariesIndexes.Length <= secondaryPlaces
+        && record.secondariesIndexes.Length <= MaxSecondaries
         && Array.TrueForAll(record.secondariesIndexes, i => i >= 0 && i < secondaryCount);
 
     /// <summary>Three independent whole-degree angles in [-180, 180): x, then y, then z.</summary>

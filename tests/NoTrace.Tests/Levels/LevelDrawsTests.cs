@@ -72,5 +72,5 @@ public class LevelDrawsTests
     [Theory]
     [MemberData(nameof(Records))]
     public void ARecordFitsOnlyWhenEveryIndexIsInsideItsPool(CrimeSceneSaveData? record, bool fits) =>
-        Assert.Equal(fits, LevelDraws.Fits(record, [1, 2], bodyCount: 2, secondaryCount: 3, secondaryPlaces: 3));
+        Assert.Equal(fits, LevelDraws.Fits(record, [1, 2], bodyCount: 2, secondaryCount: 3));
 }

@@ -1,0 +1,156 @@
+using NoTrace.Game.Body;
+using NoTrace.Platform;
+
+namespace NoTrace.Game;
+
+/// <summary>
+/// A hinged lid turned by code one physics step at a time. While it closes it switches its cutters
+/// on past the cutting moment; a part that cannot be cut stops it, and it swings back open.
+/// </summary>
+public sealed class BoxCap : Closable
+{
+    const float TapRayLength = 100f;
+
+    public bool IsInteractive;
+    public Signal startClosingEvent { get; } = new();
+    public Signal startOpeningEvent { get; } = new();
+    public bool IsTurnedBackwards;
+    public SceneObject[] _cutters = [];
+    public float time = 1f;
+    public float maxAngle = 90f;
+    public Axis axis;
+    public bool IsAbleToStopClosing;
+    public float maxPressureToStopClosing;
+    public float cuttingMoment = 0.5f;
+    public Transform _transform = null!;
+    public bool IsClickable = true;
+    public bool IsClosingRN;
+    public bool AreCuttersActivated;
+    public Routine? currentRoutine;
+    public float turnedAngle;
+
+    Vec3 AxisVector => axis switch { Axis.X => Vec3.UnitX, Axis.Y => Vec3.UnitY, _ => Vec3.UnitZ };
+
+    protected override void OnCreate()
+    {
+        _transform = Transform;
+        if (IsClosed) turnedAngle = maxAngle;
+    }
+
+    public void Open()
+    {
+        currentRoutine = StartRoutine(OpenRoutine());
+        startOpeningEvent.Raise();
+    }
+
+    public void Close()
+    {
+        currentRoutine = StartRoutine(TryCloseRoutine());
+        startClosingEvent.Raise();
+    }
+
+    public void TryOpenOrClose()
+    {
+        if (!IsClickable) return;
+        if (IsClosed) Open();
+        else Close();
+    }
+
+    public void ActivateCutters() => SetCutters(true);
+
+    public void DeactivateCutters() => SetCutters(false);
+
+    void SetCutters(bool on)
+    {
+        AreCuttersActivated = on;
+        foreach (var cutter in _cutters) cutter.SetActive(on);
+    }
+
+    public void OnOpened()
+    {
+        IsClickable = true;
+        IsClosed = false;
+        openedEvent.Raise();
+    }
+
+    IEnumerator<Wait> TryCloseRoutine()
+    {
+        turnedAngle = 0f;
+        IsClickable = false;
+        IsClosingRN = true;
+        float step = StepAngle(closing: true);
+        while (turnedAngle < maxAngle)
+        {
+            _transform.Rotate(AxisVector, step, Space.Self);
+            turnedAngle += MathF.Abs(step);
+            if (!AreCuttersActivated && cuttingMoment < turnedAngle / maxAngle) ActivateCutters();
+            yield return Wait.PhysicsStep;
+        }
+        _transform.LocalEulerAngles = WithAxis(_transform.LocalEulerAngles, 0f);
+        IsClosingRN = false;
+        turnedAngle = maxAngle;
+        IsClickable = true;
+        IsClosed = true;
+        Vibrator.Play(HapticTypes.HeavyImpact);
+        closedEvent.Raise();
+        DeactivateCutters();
+    }
+
+    IEnumerator<Wait> OpenRoutine()
+    {
+        DeactivateCutters();
+        IsClosed = false;
+        IsClickable = false;
+        IsClosingRN = false;
+        float step = StepAngle(closing: false);
+        while (turnedAngle > 0f)
+        {
+            _transform.Rotate(AxisVector, step, Space.Self);
+            turnedAngle -= MathF.Abs(step);
+            yield return Wait.PhysicsStep;
+        }
+        _transform.LocalEulerAngles = HalfTurnsRemoved(WithAxis(_transform.LocalEulerAngles, IsTurnedBackwards ? maxAngle : -maxAngle));
+        IsClickable = true;
+        turnedAngle = 0f;
+    }
+
+    /// <summary>Degrees turned per physics step; closing turns the positive way unless the lid is turned backwards.</summary>
+    float StepAngle(bool closing)
+    {
+        float step = maxAngle * Time.PhysicsStep / time;
+        return closing != IsTurnedBackwards ? step : -step;
+    }
+
+    Vec3 WithAxis(Vec3 euler, float angle) => axis switch
+    {
+        Axis.X => euler with { X = angle },
+        Axis.Y => euler with { Y = angle },
+        _ => euler with { Z = angle },
+    };
+
+    // The open pose is stored as the scene authored it: a reading of 180 or more on an axis is
+    // taken half a turn back (270 becomes 90), not a whole turn.
+    static Vec3 HalfTurnsRemoved(Vec3 euler) => new(HalfTurnRemoved(euler.X), HalfTurnRemoved(euler.Y), HalfTurnRemoved(euler.Z));
+
+    static float HalfTurnRemoved(float angle) => angle >= 180f ? angle - 180f : angle;
+
+    protected override void OnContact(Contact contact)
+    {
+        if (!IsClosingRN || !IsAbleToStopClosing) return;
+        if (contact.Impulse.LengthSquared() <= maxPressureToStopClosing) return;
+        var other = contact.Other.SceneObject;
+        if (other.Layer != Layers.Carryable || other.GetComponent<PartOfBody>() is not { IsDetachable: false }) return;
+        StopRoutine(currentRoutine);
+        Open();
+        Vibrator.Play(HapticTypes.HeavyImpact);
+        if (GeneralSettings.ExclamationParticles is { } mark) mark.Instantiate().Transform.Position = other.Transform.Position;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsInteractive || !Input.PointerPressed || Camera.Main is not { } camera) return;
+        var ray = camera.ScreenPointToRay(Input.PointerPosition);
+        if (!Physics.Raycast(ray, TapRayLength, Layers.Mask(Layers.Lid), out var hit) || hit.Collider.SceneObject != SceneObject || !IsClickable) return;
+        currentRoutine = StartRoutine(IsClosed ? OpenRoutine() : TryCloseRoutine());
+    }
+}

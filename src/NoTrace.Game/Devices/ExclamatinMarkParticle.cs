@@ -1,0 +1,12 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Game;
+
+/// <summary>Keeps the exclamation mark facing the camera.</summary>
+public sealed class ExclamatinMarkParticle : Behaviour
+{
+    protected override void OnFrame()
+    {
+        if (Camera.Main is { } camera) Transform.Rotation = Transform.LookRotation(-camera.Transform.Forward, Vec3.UnitY);
+    }
+}

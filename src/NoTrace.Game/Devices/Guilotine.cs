@@ -1,0 +1,11 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Game;
+
+/// <summary>A blade held up until the lever releases it to fall.</summary>
+public sealed class Guilotine : Behaviour
+{
+    public Rigidbody blade = null!;
+
+    public void Activate() => blade.IsKinematic = false;
+}

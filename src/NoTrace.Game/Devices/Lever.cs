@@ -1,0 +1,14 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Game;
+
+/// <summary>A lever that, tapped, plays its push animation, which releases the guillotine.</summary>
+public sealed class Lever : Behaviour
+{
+    public Animator animator = null!;
+    public Guilotine guilotine = null!;
+
+    protected override void OnTapped() => animator.SetTrigger("Push");
+
+    public void ActivateGuilotine() => guilotine.Activate();
+}

@@ -1,0 +1,12 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Game;
+
+/// <summary>One damage step of the turbine's smoke: heavier steps come with more shredded parts.</summary>
+public sealed class TurbineDamageParticlesGradation
+{
+    public MinMaxCurve emissionRate;
+    public Gradient colorOverLifeTime = new();
+    public MinMaxCurve lifetime;
+    public MinMaxCurve startSize;
+}
