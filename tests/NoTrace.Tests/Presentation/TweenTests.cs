@@ -67,6 +67,34 @@ public class TweenTests
         Assert.Equal(1f, fill);
         Assert.False(first.IsComplete);
         Assert.True(first.IsKilled);
+
+        var third = Tweens.To(() => fill, v => fill = v, 0f, 5f).OnComplete(() => completed.Add("third"));
+        host.Frame();
+        third.Complete();
+        Assert.Equal(["second", "third"], completed);
+        Assert.Equal(0f, fill);
+    }
+
+    [Fact]
+    public void AYoyoSequencePlaysBackwardsAndEndsWhereItBegan()
+    {
+        using var host = TestScenes.Host();
+        var t = new SceneObject("Needle").Transform;
+        int calls = 0;
+        var seq = Tweens.Sequence()
+            .Append(t.TweenLocalMove(new Vec3(1, 0, 0), 0.5f).SetEase(Ease.Linear))
+            .Append(t.TweenLocalMove(new Vec3(1, 1, 0), 0.5f).SetEase(Ease.Linear))
+            .InsertCallback(0.75f, () => calls++)
+            .SetLoops(2, LoopType.Yoyo);
+        host.RunSeconds(1.25f);
+        Assert.True(Vec3.Distance(new Vec3(1, 0.5f, 0), t.LocalPosition) < 1e-3f, "a quarter back into the second loop");
+        host.RunSeconds(0.5f);
+        Assert.Equal(0.5f, t.LocalPosition.X, 1);
+        Assert.Equal(0f, t.LocalPosition.Y);
+        host.RunSeconds(0.5f);
+        Assert.True(seq.IsComplete);
+        Assert.Equal(Vec3.Zero, t.LocalPosition);
+        Assert.Equal(1, calls);
     }
 
     [Fact]
