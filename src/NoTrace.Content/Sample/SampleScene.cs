@@ -25,38 +25,71 @@ public static class SampleScene
     public static void Build(Scene scene)
     {
         _ = scene;
-        new SceneObject("Main Camera").Tagged(Camera.MainTag).At(0, 9.5f, -10.5f).Rotated(45, 0, 0)
+        new SceneObject("Main Camera").Tagged(Camera.MainTag).At(0, 8.5f, -8.8f).Rotated(47, 0, 0)
             .With<Camera>(c => c.FieldOfView = 50);
         new SceneObject("Light").Rotated(50, 30, 0).With<Light>(l => l.Color = Color.FromHex("#FFF1D6"));
 
         var street = new SceneObject("Street");
-        Mesh(street, "Ground", PrimitiveMesh.Cube, new(0, -0.1f, 0), new(9, 0.2f, 9), Asphalt);
+        Mesh(street, "Ground", PrimitiveMesh.Cube, new(0, -0.1f, 0), new(9, 0.2f, 9), Asphalt).With<BoxCollider>(c => c.Size = new(9, 0.2f, 9));
         Mesh(street, "Kerb", PrimitiveMesh.Cube, new(0, 0.08f, 3.6f), new(9, 0.16f, 0.6f), Kerb);
         Mesh(street, "Line", PrimitiveMesh.Cube, new(0, 0.005f, -1.5f), new(3, 0.02f, 0.18f), Color.FromHex("#E8E2C8"));
         Mesh(street, "Lamp", PrimitiveMesh.Cylinder, new(-3.4f, 1.6f, 3.6f), new(0.16f, 1.6f, 0.16f), Color.FromHex("#4A5568"));
         Mesh(street, "Lamp Head", PrimitiveMesh.Sphere, new(-3.4f, 3.3f, 3.6f), new(0.5f, 0.5f, 0.5f), Color.FromHex("#FFE9A8"), unlit: true);
         for (int i = 0; i < 2; i++)
         {
-            Mesh(street, "Cone", PrimitiveMesh.Cylinder, new(2.6f + i * 0.9f, 0.35f, 2.2f - i * 0.4f), new(0.45f, 0.35f, 0.45f), Cone);
-            Mesh(street, "Cone Stripe", PrimitiveMesh.Cylinder, new(2.6f + i * 0.9f, 0.45f, 2.2f - i * 0.4f), new(0.47f, 0.06f, 0.47f), Color.White);
+            var at = new Vec3(2.6f + i * 0.9f, 0, 2.2f - i * 0.4f);
+            Mesh(street, "Cone", PrimitiveMesh.Cylinder, at + new Vec3(0, 0.35f, 0), new(0.45f, 0.35f, 0.45f), Cone);
+            Mesh(street, "Cone Stripe", PrimitiveMesh.Cylinder, at + new Vec3(0, 0.45f, 0), new(0.47f, 0.06f, 0.47f), Color.White);
         }
         Mesh(street, "Bin", PrimitiveMesh.Cube, new(3.3f, 0.55f, 3.6f), new(0.8f, 1.1f, 0.8f), Color.FromHex("#2E7D4F"));
+        street.Child("Police Tape").With<LineRenderer>(l =>
+        {
+            l.SetPositions([new(-3.8f, 0.9f, -2.8f), new(-1f, 0.8f, -3.2f), new(2f, 0.85f, -3f), new(3.8f, 0.9f, -2.6f)]);
+            l.StartWidth = l.EndWidth = 0.12f;
+            l.Color = Gold;
+        });
+        street.Child("Splash").At(0.4f, 0.1f, 0.3f).Rotated(-90, 0, 0).With<ParticleEffect>(p =>
+        {
+            p.StartColor = MinMaxGradient.Between(Color.FromHex("#B3001B"), Color.FromHex("#FF2E4D"));
+            p.StartSize = MinMaxCurve.Range(0.12f, 0.3f);
+            p.StartSpeed = MinMaxCurve.Range(2f, 3.5f);
+            p.StartLifetime = 1.2f;
+            p.GravityModifier = 0.8f;
+            p.EmissionRate = 30f;
+        });
 
         Ragdoll(new SceneObject("Body").At(0, 1.6f, 0.5f).Rotated(0, 25, 0));
         Ui();
     }
 
+    // Loose parts for now: each falls on its own.
     static void Ragdoll(SceneObject body)
     {
-        Mesh(body, "Torso", PrimitiveMesh.Cube, new(0, 0, 0), new(0.8f, 0.35f, 1f), Shirt);
-        Mesh(body, "Head", PrimitiveMesh.Sphere, new(0, 0.05f, 0.85f), new(0.55f, 0.55f, 0.55f), Skin);
-        Mesh(body, "Arm L", PrimitiveMesh.Capsule, new(-0.65f, 0, 0.2f), new(0.22f, 0.4f, 0.22f), Skin, rotated: new(0, 0, 70));
-        Mesh(body, "Arm R", PrimitiveMesh.Capsule, new(0.65f, 0, 0.25f), new(0.22f, 0.4f, 0.22f), Skin, rotated: new(0, 0, -70));
-        Mesh(body, "Leg L", PrimitiveMesh.Capsule, new(-0.22f, 0, -0.95f), new(0.28f, 0.45f, 0.28f), Jeans, rotated: new(90, 0, 0));
-        Mesh(body, "Leg R", PrimitiveMesh.Capsule, new(0.25f, 0, -0.95f), new(0.28f, 0.45f, 0.28f), Jeans, rotated: new(90, 10, 0));
+        Part(Mesh(body, "Torso", PrimitiveMesh.Cube, new(0, 0, 0), new(0.8f, 0.35f, 1f), Shirt).With<BoxCollider>(c => c.Size = new(0.8f, 0.35f, 1f)), 4f);
+        Part(Mesh(body, "Head", PrimitiveMesh.Sphere, new(0, 0.05f, 0.85f), new(0.55f, 0.55f, 0.55f), Skin)
+            .With<SphereCollider>(c => c.Radius = 0.275f)
+            .With<TrailRenderer>(t =>
+            {
+                t.StartWidth = 0.25f;
+                t.StartColor = Color.White.WithAlpha(0.6f);
+            }), 1f);
+        Limb(body, "Arm L", new(-0.65f, 0, 0.2f), 0.11f, 0.8f, Skin, new(0, 0, 70));
+        Limb(body, "Arm R", new(0.65f, 0, 0.25f), 0.11f, 0.8f, Skin, new(0, 0, -70));
+        Limb(body, "Leg L", new(-0.22f, 0, -0.95f), 0.14f, 0.9f, Jeans, new(90, 0, 0));
+        Limb(body, "Leg R", new(0.25f, 0, -0.95f), 0.14f, 0.9f, Jeans, new(90, 10, 0));
     }
 
-    static void Mesh(SceneObject parent, string name, PrimitiveMesh mesh, Vec3 at, Vec3 size, Color colour, bool unlit = false, Vec3 rotated = default) =>
+    static void Limb(SceneObject body, string name, Vec3 at, float radius, float length, Color colour, Vec3 rotated) =>
+        Part(Mesh(body, name, PrimitiveMesh.Capsule, at, new(radius * 2, length / 2, radius * 2), colour, rotated: rotated)
+            .With<CapsuleCollider>(c =>
+            {
+                c.Radius = radius;
+                c.Height = length;
+            }), 1f);
+
+    static void Part(SceneObject part, float mass) => part.With<Rigidbody>(r => r.Mass = mass);
+
+    static SceneObject Mesh(SceneObject parent, string name, PrimitiveMesh mesh, Vec3 at, Vec3 size, Color colour, bool unlit = false, Vec3 rotated = default) =>
         parent.Child(name).At(at).Rotated(rotated.X, rotated.Y, rotated.Z).With<MeshRenderer>(m =>
         {
             m.Mesh = mesh;

@@ -7,7 +7,7 @@ namespace NoTrace.Desktop.Rendering;
 
 /// <summary>
 /// Draws the 3D scene from the main camera into the game area: primitive meshes lit by the first
-/// directional light and the ambient light. Everything goes through raylib's batch with world-space
+/// directional light and the ambient light, lines and trails, then particles. Everything goes through raylib's batch with world-space
 /// vertices, so a frame costs a few draw calls whatever the number of objects.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
@@ -18,6 +18,8 @@ public sealed class SceneRenderer : IDisposable
 
     readonly UnitMesh[] _meshes = UnitMesh.All();
     readonly LitShader _shader = new();
+    readonly RibbonPainter _ribbons = new();
+    readonly ParticlePainter _particles = new();
 
     /// <summary>Draws the scene; <paramref name="cameraOffset"/> (world units, our space) shakes the view without touching the camera.</summary>
     public void Draw(Engine engine, Letterbox area, Vec3 cameraOffset)
@@ -27,7 +29,7 @@ public sealed class SceneRenderer : IDisposable
         DrawRectangle(area.X, area.Y, area.Width, area.Height, RaylibConvert.ToRaylib(background));
         if (camera is null) return;
 
-        Begin3D(camera, area, cameraOffset);
+        var view = Begin3D(camera, area, cameraOffset);
         SetLight(engine.Rendering);
         BeginShaderMode(_shader.Shader);
         var meshes = engine.Rendering.Meshes;
@@ -41,11 +43,14 @@ public sealed class SceneRenderer : IDisposable
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
+        _ribbons.Draw(engine.Rendering, view.Position);
         EndShaderMode();
+        _particles.Draw(engine.Rendering, view);
         End3D();
     }
 
-    static void Begin3D(Camera camera, Letterbox area, Vec3 offset)
+    /// <summary>Sets up the game area's viewport, projection and view; returns the view as raylib sees it.</summary>
+    static Camera3D Begin3D(Camera camera, Letterbox area, Vec3 offset)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(area.X, GetRenderHeight() - area.Y - area.Height, area.Width, area.Height);
@@ -58,8 +63,10 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.LoadIdentity();
         var t = camera.Transform;
         var eye = RaylibConvert.ToRaylib(t.Position + offset);
-        Rlgl.MultMatrixf(Raymath.MatrixLookAt(eye, eye + RaylibConvert.ToRaylib(t.Forward), RaylibConvert.ToRaylib(t.Up)));
+        var view = new Camera3D(eye, eye + RaylibConvert.ToRaylib(t.Forward), RaylibConvert.ToRaylib(t.Up), camera.FieldOfView, CameraProjection.Perspective);
+        Rlgl.MultMatrixf(Raymath.MatrixLookAt(view.Position, view.Target, view.Up));
         Rlgl.EnableDepthTest();
+        return view;
     }
 
     static void End3D()
@@ -113,5 +120,9 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.End();
     }
 
-    public void Dispose() => _shader.Dispose();
+    public void Dispose()
+    {
+        _particles.Dispose();
+        _shader.Dispose();
+    }
 }
