@@ -13,5 +13,6 @@ public static class GameContent
     public static void Register(Engine engine)
     {
         SampleScene.Register(engine);
+        Body.BodyContent.Register(engine);
     }
 }

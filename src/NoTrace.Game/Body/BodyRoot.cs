@@ -5,6 +5,7 @@ namespace NoTrace.Game.Body;
 /// <summary>The top of a ragdoll: finds its parts, knows its four limbs and wakes the body when play starts.</summary>
 public sealed class BodyRoot : Behaviour
 {
+    public Rigidbody? Rigidbody { get; private set; }
     public PartOfBody[] parts = [];
     public bool IsActivated;
     public bool _IsInitialized;
@@ -19,6 +20,7 @@ public sealed class BodyRoot : Behaviour
     public void Initialize()
     {
         _IsInitialized = true;
+        Rigidbody = GetComponent<Rigidbody>();
         FindAllChildParts();
         var skeleton = Transform.ChildCount > 0 ? Transform.GetChild(0) : null;
         arm_L = LimbUnder(skeleton, "Shoulder_L");
@@ -36,6 +38,17 @@ public sealed class BodyRoot : Behaviour
     }
 
     public void FindAllChildParts() => parts = [.. GetComponentsInChildren<PartOfBody>()];
+
+    public void OnCrimeSceneStarted()
+    {
+        if (IsActivated) return;
+        foreach (var part in parts) part.UnfreezePart();
+    }
+
+    public void Freeze()
+    {
+        foreach (var part in parts) part.Freeze(true);
+    }
 
     public void CutBody()
     {

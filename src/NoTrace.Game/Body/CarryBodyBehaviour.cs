@@ -11,11 +11,17 @@ public sealed class CarryBodyBehaviour : IBehaviour
     /// <summary>The largest speed the pull gives, units per second.</summary>
     public const float CarrySpeedLimit = 15f;
 
+    /// <summary>Only layer 15, "CarrySurface", places the target on the ground.</summary>
+    public const int CarrySurfaceMask = 0x8000;
+
+    public const float CarryRayLength = 100f;
+
     readonly Signal _behaviourStoppedEvent = new();
     public bool ToFreezeRotation;
     public float carryPower = 2f;
     public Plane carryPlane = FloorPlane;
     public Vec3 carryingOffset;
+    public Rigidbody? carry;
     public Vec3 hit;
     public PartOfBody? part;
 
@@ -33,21 +39,38 @@ public sealed class CarryBodyBehaviour : IBehaviour
         part = data as PartOfBody;
         if (part is null) return;
         part.IsHeld = true;
+        if (IsInZoneMode())
+        {
+            carryPlane = CameraFacingPlane();
+            AimOnPlane();
+        }
+        else
+        {
+            carryPlane = FloorPlane;
+            AimOnGround();
+        }
         carryingOffset = Vec3.Zero;
+        carry = part.Rigidbody;
+        if (carry is not null) carry.FreezeRotation = ToFreezeRotation;
         part.hasChangedZoneStatusEvent.Subscribe(OnChangedZoneStatus);
     }
 
     public void Invoke()
     {
-        var pointer = MainCamera.PointerViewportPosition();
+        if (IsInZoneMode()) AimOnPlane();
+        else AimOnGround();
+
         var camera = MainCamera.Instance;
         if (camera is null) return;
+        var pointer = MainCamera.PointerViewportPosition();
         if (pointer.Y > 1f - camera.pushBordersLowerThreshold) camera.PushBorderUp(pointer);
         else camera.DontPushNowhere();
     }
 
     public void InvokePhysics()
     {
+        if (carry is null || carry.IsDestroyed) return;
+        carry.Velocity = PullVelocity(hit, carry.Position, carryingOffset, carryPower);
     }
 
     /// <summary>
@@ -62,6 +85,25 @@ public sealed class CarryBodyBehaviour : IBehaviour
         return speed > CarrySpeedLimit ? v * (CarrySpeedLimit / speed) : v;
     }
 
+    public void StopBehaviour()
+    {
+        if (part is null) return;
+        part.hasChangedZoneStatusEvent.Clear();
+        var mover = Mover.Instance;
+        mover?.stoppedCarryingBodyEvent.Raise(part);
+        if (mover is not null) mover.IsHeldingPart = false;
+        if (carry is { IsDestroyed: false })
+        {
+            carry.IsKinematic = false;
+            carry.FreezeRotation = false;
+        }
+        carry = null;
+        part.IsHeld = false;
+        MainCamera.Instance?.DontPushNowhere();
+    }
+
+    bool IsInZoneMode() => part is { IsInsideZone: true } && GameManager.Instance?.currentCrimeScene is { ModifyBehaviourInZone: true };
+
     void OnChangedZoneStatus(bool isNowInZone) => carryPlane = isNowInZone ? CameraFacingPlane() : FloorPlane;
 
     /// <summary>The plane through the carried part that faces the main camera.</summary>
@@ -72,14 +114,20 @@ public sealed class CarryBodyBehaviour : IBehaviour
         return new Plane(normal, -Vec3.Dot(normal, through));
     }
 
-    public void StopBehaviour()
+    void AimOnPlane()
     {
-        if (part is null) return;
-        part.hasChangedZoneStatusEvent.Clear();
-        var mover = Mover.Instance;
-        mover?.stoppedCarryingBodyEvent.Raise(part);
-        if (mover is not null) mover.IsHeldingPart = false;
-        part.IsHeld = false;
-        MainCamera.Instance?.DontPushNowhere();
+        if (PointerRay() is not { } ray) return;
+        float facing = Vec3.Dot(carryPlane.Normal, ray.Direction);
+        if (MathF.Abs(facing) < 1e-6f) return;
+        float distance = -(Vec3.Dot(carryPlane.Normal, ray.Origin) + carryPlane.D) / facing;
+        hit = ray.GetPoint(distance);
     }
+
+    /// <summary>A ray that misses the ground keeps the last target.</summary>
+    void AimOnGround()
+    {
+        if (PointerRay() is { } ray && Physics.Raycast(ray, CarryRayLength, CarrySurfaceMask, out var groundHit)) hit = groundHit.Point;
+    }
+
+    static Ray? PointerRay() => MainCamera.Camera?.ScreenPointToRay(Input.PointerPosition);
 }

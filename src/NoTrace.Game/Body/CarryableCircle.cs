@@ -119,14 +119,14 @@ public sealed class CarryableCircle : Behaviour
     {
         IsCarryingThis = true;
         if (_partOfBody is not null) Mover.Instance?.SetCarryingBehaviour(_partOfBody);
-        PlatformServices.Haptics.Play(HapticKind.Selection);
+        Vibrator.Play(HapticTypes.Selection);
     }
 
     public void OnCircleReleased()
     {
         Mover.Instance?.SetDefaultBehaviour();
         IsCarryingThis = false;
-        PlatformServices.Haptics.Play(HapticKind.Selection);
+        Vibrator.Play(HapticTypes.Selection);
     }
 
     void OnBeginDrag()

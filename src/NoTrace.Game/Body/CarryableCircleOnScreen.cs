@@ -6,7 +6,7 @@ namespace NoTrace.Game.Body;
 /// The circle a handle shows on the in-game screen layer: turns the pointer's down, up and click
 /// into signals and owns the circle's look (size, transparency, colour).
 /// </summary>
-public sealed class CarryableCircleOnScreen : Behaviour
+public sealed class CarryableCircleOnScreen : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     const float DefaultAlpha = 0.6f;
     const float BigAlpha = 0.8f;
@@ -15,12 +15,8 @@ public sealed class CarryableCircleOnScreen : Behaviour
     public readonly Signal endDragEvent = new();
     public readonly Signal clickEvent = new();
     public CarryableCircle? circleOrigin;
-    public IColored[] images = [];
+    public Image[] images = [];
     public bool IsHidden;
-
-    /// <summary>The colours the circle takes inside and outside a zone (set with the template).</summary>
-    public Color insideZoneColor = Color.FromHex("#3BD16F");
-    public Color defaultColor = Color.White;
 
     public bool IsHighlightedInsideZone { get; private set; }
 
@@ -30,21 +26,27 @@ public sealed class CarryableCircleOnScreen : Behaviour
         MakeDefaultAlpha();
     }
 
+    void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => OnPointerDown();
+
+    void IPointerUpHandler.OnPointerUp(PointerEvent pointer) => OnPointerUp();
+
+    void IPointerClickHandler.OnPointerClick(PointerEvent pointer) => OnClick();
+
     public void OnPointerDown()
     {
-        PlatformServices.Haptics.Play(HapticKind.LightImpact);
+        Vibrator.Play(HapticTypes.LightImpact);
         beginDragEvent.Raise();
     }
 
     public void OnPointerUp()
     {
-        PlatformServices.Haptics.Play(HapticKind.LightImpact);
+        Vibrator.Play(HapticTypes.LightImpact);
         endDragEvent.Raise();
     }
 
     public void OnClick()
     {
-        PlatformServices.Haptics.Play(HapticKind.LightImpact);
+        Vibrator.Play(HapticTypes.LightImpact);
         clickEvent.Raise();
     }
 
@@ -63,12 +65,12 @@ public sealed class CarryableCircleOnScreen : Behaviour
     public void MakeHighlighted()
     {
         IsHighlightedInsideZone = true;
-        SetRgb(insideZoneColor);
+        SetRgb(GeneralSettings.CircleInsideZoneColor);
     }
 
     public void MakeNotHighlighted()
     {
-        SetRgb(defaultColor);
+        SetRgb(GeneralSettings.CircleDefaultColor);
         IsHighlightedInsideZone = false;
     }
 
@@ -84,6 +86,6 @@ public sealed class CarryableCircleOnScreen : Behaviour
 
     void ScaleImage(float factor)
     {
-        if (images.Length > 1 && images[1] is Component scaled) scaled.Transform.LocalScale *= factor;
+        if (images.Length > 1) images[1].Transform.LocalScale *= factor;
     }
 }

@@ -53,7 +53,7 @@ public sealed class ClickableCircle : Behaviour
 
     void OnClicked()
     {
-        PlatformServices.Haptics.Play(HapticKind.MediumImpact);
+        Vibrator.Play(HapticTypes.MediumImpact);
         clickedEvent.Raise();
         if (IsOneTime) Destroy();
     }

@@ -25,7 +25,68 @@ public sealed class PartOfBody : Behaviour
     public BodyRoot? Root { get; private set; }
     public CarryableCircle? circle;
 
+    /// <summary>The fastest any part moves, units per second.</summary>
+    public const float SpeedLimit = 20f;
+
+    /// <summary>The part's own joint to its parent, cached on creation; null once the part is cut off.</summary>
+    public Joint? Joint { get; private set; }
+
+    public Collider? Collider { get; private set; }
+    public Rigidbody? Rigidbody { get; private set; }
+
+    protected override void OnCreate()
+    {
+        Rigidbody = GetComponent<Rigidbody>();
+        Collider = GetComponent<Collider>();
+        Joint = GetComponent<Joint>();
+        if (Joint?.ConnectedBody?.GetComponent<PartOfBody>() is not { } parent) return;
+        parentPart = parent;
+        parent.childParts.Add(this);
+    }
+
+    public void Freeze(bool withRoot)
+    {
+        Freeze(Rigidbody);
+        if (withRoot && Root?.Rigidbody is { IsKinematic: false } root) Freeze(root);
+    }
+
+    static void Freeze(Rigidbody? body)
+    {
+        if (body is null) return;
+        body.CollisionDetection = CollisionDetectionMode.Discrete;
+        body.IsKinematic = true;
+    }
+
+    public void UnfreezePart()
+    {
+        if (Rigidbody is null) return;
+        Rigidbody.CollisionDetection = CollisionDetectionMode.Continuous;
+        Rigidbody.IsKinematic = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Rigidbody is null) return;
+        var v = Rigidbody.Velocity;
+        float speed = v.Length();
+        if (speed > SpeedLimit) Rigidbody.Velocity = v * (SpeedLimit / speed);
+    }
+
+    /// <summary>While held, turns the part back upright against its predicted tilt.</summary>
+    protected override void OnPhysicsStep()
+    {
+        if (!IsHeld || !IsTryingToSaveRotation || Rigidbody is null) return;
+        var w = Rigidbody.AngularVelocity;
+        float rate = w.Length();
+        var up = Transform.Up;
+        var predictedUp = rate > 1e-6f ? Vec3.Transform(up, Quaternion.CreateFromAxisAngle(w / rate, rate / 10f)) : up;
+        Rigidbody.AddTorque(Vec3.Cross(predictedUp, Vec3.UnitY) * 100f, ForceMode.Force);
+        Rigidbody.AddTorque(Vec3.UnitZ, ForceMode.Force);
+    }
+
     public void SetRoot(BodyRoot root) => Root = root;
+
+    public void ActivateRootOnCrimeSceneStarted() => Root?.OnCrimeSceneStarted();
 
     public void DestroyCircle() => GetComponent<CarryableCircle>()?.Destroy();
 
@@ -59,14 +120,25 @@ public sealed class PartOfBody : Behaviour
         DestroyCircle();
     }
 
+    /// <summary>Cuts the part off its parent with a push away from it; the stump gets a handle of its own.</summary>
     public void DetachPartOfBody()
     {
         if (IsDetached || !IsDetachable) return;
-        if (parentPart is { IsAboutToDestroy: false, HasCircle: false })
+        if (Joint is { ConnectedBody: { IsDestroyed: false } connected } && Rigidbody is not null)
+            Rigidbody.AddForce(Transform.Position - connected.Transform.Position, ForceMode.Impulse);
+        if (parentPart is { IsAboutToDestroy: false, HasCircle: false, IsDestroyed: false })
         {
             parentPart.HasCircle = true;
-            parentPart.circle = parentPart.SceneObject.AddComponent<CarryableCircle>();
+            var handle = parentPart.SceneObject.AddComponent<CarryableCircle>();
+            parentPart.circle = handle;
             Mover.Instance?.allPartsWithCircles.Add(this);
+        }
+        if (Joint is not null)
+        {
+            // Disabling takes the constraint out before the frame's remaining physics steps.
+            Joint.Enabled = false;
+            Joint.Destroy();
+            Joint = null;
         }
         IsDetached = true;
     }

@@ -5,6 +5,11 @@ namespace NoTrace.Game.Body;
 /// <summary>What carry and tap handles share about their screen circles: making one and keeping it over a world point.</summary>
 static class ScreenCircles
 {
+    static readonly EngineLocal<Transform?> _layer = new();
+
+    /// <summary>The in-game screen layer the circles live on.</summary>
+    internal static Transform? Layer { get => _layer.Value; set => _layer.Value = value; }
+
     /// <summary>
     /// Makes a screen circle from the settings' template on the in-game screen layer, named after
     /// its handle; carry circles go beneath all others, tap circles on top.
@@ -17,7 +22,7 @@ static class ScreenCircles
             Log.Write("No screen-circle template");
             return null;
         }
-        var circle = template.Instantiate(null);
+        var circle = template.Instantiate(Layer);
         circle.Name = template.Name + handleName;
         if (onTop) circle.Transform.SetAsLastSibling();
         else circle.Transform.SetAsFirstSibling();

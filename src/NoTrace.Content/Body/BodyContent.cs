@@ -1,0 +1,26 @@
+using NoTrace.Game;
+using NoTrace.Platform;
+
+namespace NoTrace.Content.Body;
+
+/// <summary>
+/// The bodies-and-interaction content: victims under "Bodies/", loose items under "Items/", the
+/// screen circle, and the builders the game scene uses for the camera rig, the input controller and the ground.
+/// </summary>
+public static class BodyContent
+{
+    public static void Register(Engine engine)
+    {
+        engine.Assets.RegisterTemplate(ScreenCircleTemplate.Path, ScreenCircleTemplate.Create(engine));
+        Ragdolls.Register(engine.Assets);
+        SecondaryItems.Register(engine.Assets);
+    }
+
+    /// <summary>Gives the scene's settings the screen-circle template and its two colours.</summary>
+    public static void ConfigureCircles(GeneralSettings settings)
+    {
+        settings.partCircle = Assets.LoadTemplate(ScreenCircleTemplate.Path);
+        settings.circleInsideZoneColor = ScreenCircleTemplate.InsideZoneColor;
+        settings.circleDefaultColor = ScreenCircleTemplate.DefaultColor;
+    }
+}

@@ -1,0 +1,28 @@
+using NoTrace.Content.Building;
+using NoTrace.Game.Body;
+using NoTrace.Platform;
+
+namespace NoTrace.Content.Body;
+
+/// <summary>
+/// The camera rig: a pivot (<see cref="CameraPoint"/>) on the ground with the main camera behind
+/// and above it, looking down at about 52 degrees; the user-interface camera is the camera's first child.
+/// </summary>
+public static class CameraRig
+{
+    /// <summary>Where the camera sits relative to the pivot: 9 up, 7 back.</summary>
+    public static readonly Vec3 CameraOffset = new(0f, 9f, -7f);
+
+    public static (CameraPoint pivot, MainCamera camera) Build(SceneObject parent)
+    {
+        var pivotObject = parent.Child("CameraPoint");
+        var pivot = pivotObject.AddComponent<CameraPoint>();
+        var cameraObject = pivotObject.Child("Main Camera").Tagged(Camera.MainTag).At(CameraOffset);
+        cameraObject.Transform.LocalRotation = Transform.LookRotation(-CameraOffset, Vec3.UnitY);
+        cameraObject.With<Camera>(c => c.FieldOfView = 50f);
+        var main = cameraObject.AddComponent<MainCamera>();
+        // The interface draws in screen space; its camera only stands for the canvas's world camera.
+        cameraObject.Child("UI Camera").With<Camera>(c => c.Enabled = false);
+        return (pivot, main);
+    }
+}

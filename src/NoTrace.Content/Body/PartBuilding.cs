@@ -1,0 +1,60 @@
+using NoTrace.Content.Building;
+using NoTrace.Game.Body;
+using NoTrace.Platform;
+
+namespace NoTrace.Content.Body;
+
+/// <summary>
+/// What every disposable part is made of: a rigid body on "Carryable", a <see cref="PartOfBody"/>,
+/// its debris look, and a mesh child on "BodySurface" that the part's removal can take away.
+/// </summary>
+static class PartBuilding
+{
+    public static PartOfBody MakePart(this SceneObject o, float mass, bool detachable, MinMaxGradient debris, bool frozen)
+    {
+        o.Layer = Layers.Carryable;
+        o.With<Rigidbody>(rb =>
+        {
+            rb.Mass = mass;
+            rb.Drag = 0.1f;
+            rb.AngularDrag = 0.8f;
+            rb.IsKinematic = frozen;
+        });
+        o.With<Shreddable>(s => s.shredParticlesColor = debris);
+        o.With(out PartOfBody part, p => p.IsDetachable = detachable);
+        var mesh = o.Child("Mesh").OnLayer(Layers.BodySurface).With<BodyMeshPart>();
+        part.meshObject = mesh;
+        return part;
+    }
+
+    /// <summary>Adds a drawn shape to the part's mesh (a sleeve, a hand, an eye).</summary>
+    public static SceneObject Shape(this PartOfBody part, string name, PrimitiveMesh mesh, Vec3 size, Color color, Vec3 at)
+    {
+        var o = part.meshObject!.Child(name).At(at).OnLayer(Layers.BodySurface);
+        o.With<MeshRenderer>(r =>
+        {
+            r.Mesh = mesh;
+            r.Size = size;
+            r.Color = color;
+        });
+        return o;
+    }
+
+    public static SceneObject Box(this SceneObject o, Vec3 size, Vec3 center = default) =>
+        o.With<BoxCollider>(c =>
+        {
+            c.Size = size;
+            c.Center = center;
+        });
+
+    public static SceneObject Capsule(this SceneObject o, float radius, float height, CapsuleDirection direction, Vec3 center = default) =>
+        o.With<CapsuleCollider>(c =>
+        {
+            c.Radius = radius;
+            c.Height = height;
+            c.Direction = direction;
+            c.Center = center;
+        });
+
+    public static SceneObject Sphere(this SceneObject o, float radius) => o.With<SphereCollider>(c => c.Radius = radius);
+}

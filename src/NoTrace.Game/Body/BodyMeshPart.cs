@@ -1,0 +1,8 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Game.Body;
+
+/// <summary>Marks the visible mesh of a body part.</summary>
+public sealed class BodyMeshPart : Component
+{
+}

@@ -1,0 +1,8 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Game.Body;
+
+/// <summary>Marks an object that cuts.</summary>
+public sealed class CuttingObject : Component
+{
+}
