@@ -28,7 +28,10 @@ public sealed class Sequence : Tween
     /// <summary>Adds <paramref name="tween"/> to start together with the previously added one.</summary>
     public Sequence Join(Tween tween) => Insert(_lastStart, tween);
 
-    /// <summary>Adds <paramref name="tween"/> to start <paramref name="at"/> seconds into the sequence.</summary>
+    /// <summary>
+    /// Adds <paramref name="tween"/> to start <paramref name="at"/> seconds (plus its own delay) into
+    /// the sequence; a tween looping forever plays one loop here.
+    /// </summary>
     public Sequence Insert(float at, Tween tween)
     {
         if (tween == this || tween.Parent is not null)
@@ -36,11 +39,10 @@ public sealed class Sequence : Tween
         tween.Parent = this;
         float start = Math.Max(0f, at) + tween.Delay;
         tween.Delay = 0f;
-        float length = tween.Loops < 0 ? tween.Duration : tween.FullDuration;
         if (tween.Loops < 0) tween.Loops = 1;
         _entries.Add(new Entry(start, tween, null));
         _lastStart = at;
-        _duration = Math.Max(_duration, start + length);
+        _duration = Math.Max(_duration, start + tween.FullDuration);
         return this;
     }
 

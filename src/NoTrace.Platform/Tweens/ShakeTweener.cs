@@ -24,12 +24,14 @@ public sealed class ShakeTweener : Tween
         int swings = Math.Max(1, (int)MathF.Round(Math.Max(1, vibrato) * _duration));
         // The path: the origin, one offset per swing, the origin again.
         _offsets = new Vec3[swings + 2];
-        var direction = RandomDirection(random);
+        // Swings stay on the axes that shake, so a flat shake never wastes a swing along its still axis.
+        var axes = new Vec3(strength.X != 0f ? 1f : 0f, strength.Y != 0f ? 1f : 0f, strength.Z != 0f ? 1f : 0f);
+        var direction = OnAxes(RandomDirection(random), axes);
         for (int i = 1; i <= swings; i++)
         {
             float fade = fadeOut ? 1f - (i - 1) / (float)swings : 1f;
             _offsets[i] = direction * strength * fade;
-            direction = Turn(-direction, randomness, random);
+            direction = OnAxes(Turn(-direction, randomness, random), axes);
         }
     }
 
@@ -47,6 +49,12 @@ public sealed class ShakeTweener : Tween
         float at = (_duration > 0f ? Math.Clamp(time / _duration, 0f, 1f) : 1f) * last;
         int i = Math.Min((int)at, last - 1);
         _set(_origin + Vec3.Lerp(_offsets[i], _offsets[i + 1], Easing.Evaluate(Ease.InOutSine, at - i)));
+    }
+
+    static Vec3 OnAxes(Vec3 direction, Vec3 axes)
+    {
+        var d = direction * axes;
+        return d.LengthSquared() > 1e-6f ? Vec3.Normalize(d) : axes;
     }
 
     static Vec3 RandomDirection(RandomSource random)
