@@ -5,16 +5,15 @@ namespace NoTrace.Game.Ui;
 /// <summary>A full-screen flash; its look lives in the clips "Flash" and "Flash2".</summary>
 public sealed class Flash : Behaviour
 {
+    Animator _animator = null!;
+
     public void Initialize(UIController controller)
     {
         _ = controller;
+        _animator = GetComponent<Animator>()!;
     }
 
-    public void FlashUp()
-    {
-    }
+    public void FlashUp() => _animator.Play(UiFlags.Flash);
 
-    public void FlashUp2()
-    {
-    }
+    public void FlashUp2() => _animator.Play(UiFlags.Flash2);
 }

@@ -1,3 +1,5 @@
+using NoTrace.Platform;
+
 namespace NoTrace.Game.Ui;
 
 /// <summary>
@@ -21,20 +23,8 @@ public interface ILevelFlow
     /// <summary>The money of the current crime scene, after the lair's modifiers.</summary>
     int MoneyForScene { get; }
 
-    /// <summary>The saved money.</summary>
-    int CurrentMoney { get; }
-
-    /// <summary>Running number of the crime scene, 1 on the first scene of the game.</summary>
-    int CurrentTotalScene { get; }
-
-    /// <summary>Whether the remote feature <paramref name="feature"/> is on.</summary>
-    bool IsFeatureOn(string feature);
-
     /// <summary>Adds to the saved money and saves it.</summary>
     void AddMoney(int sum);
-
-    /// <summary>The loading bar has filled: the game manager hides the loading screen.</summary>
-    void OnLoadingScreenFilled();
 
     bool IsRewardedAdReady();
 
@@ -43,4 +33,7 @@ public interface ILevelFlow
 
     /// <summary>Shows an interstitial advertisement; the callback comes exactly once, also when none was shown.</summary>
     void ShowInterstitial(Action<string, string, int> callback, string placement, int number);
+
+    /// <summary>A sustained buzz: one impact of <paramref name="type"/> per frame for <paramref name="time"/> seconds.</summary>
+    void VibrateLong(float time, HapticKind type);
 }

@@ -5,8 +5,7 @@ namespace NoTrace.Game.Ui;
 /// <summary>The loading screen of the first load of the process.</summary>
 public sealed class LoadingScreen : Behaviour
 {
-    public void SetLoadingPercentage(float loadPercent)
-    {
-        _ = loadPercent;
-    }
+    internal LoadingBar _bar = null!;
+
+    public void SetLoadingPercentage(float loadPercent) => _bar.SetPercentage(loadPercent);
 }

@@ -8,25 +8,43 @@ namespace NoTrace.Game.Ui;
 /// </summary>
 public sealed class Wallet : Behaviour
 {
-    [ThreadStatic] static Wallet? _instance;
+    static readonly EngineLocal<Wallet?> _instance = new();
 
+    internal TextLabel _text = null!;
+    Animator _animator = null!;
     int _displayedSum;
 
-    public static Wallet? Instance => _instance;
+    /// <summary>The wallet initialized last in this game.</summary>
+    public static Wallet? Instance => _instance.Value;
 
     public int DisplayedSum => _displayedSum;
 
-    public void Initialize() => _instance = this;
-
-    public void Appear()
+    public void Initialize()
     {
+        _instance.Value = this;
+        _animator = GetComponent<Animator>()!;
     }
 
-    public void Disappear()
+    public void Appear() => _animator.SetBool(UiFlags.Appear, true);
+
+    public void Disappear() => _animator.SetBool(UiFlags.Appear, false);
+
+    public void Pop()
     {
+        if (SceneObject.ActiveSelf) _animator.Play(UiFlags.Pop);
     }
 
-    public void MoneyUp(int plusSum) => _displayedSum += plusSum;
+    /// <summary>Moves the shown amount by <paramref name="plusSum"/> (negative when the lair spends) and pops.</summary>
+    public void MoneyUp(int plusSum)
+    {
+        _displayedSum += plusSum;
+        _text.Text = NumbersPresentation.PresentNumber(_displayedSum);
+        Pop();
+    }
 
-    public void SetMoneySilently(int sum) => _displayedSum = sum;
+    public void SetMoneySilently(int sum)
+    {
+        _displayedSum = sum;
+        _text.Text = NumbersPresentation.PresentNumber(sum);
+    }
 }

@@ -2,26 +2,233 @@ using NoTrace.Platform;
 
 namespace NoTrace.Game.Ui;
 
-/// <summary>The popup of a won crime scene: stars, flying coins, the reward gauge and two claims.</summary>
+/// <summary>
+/// The popup of a won crime scene: the stars one by one with coins flying into the counter, then the
+/// swinging reward gauge with the multi claim and the default claim. Pays once, through either claim.
+/// </summary>
 public sealed class WinPopup : Behaviour
 {
-    public Signal goToNextLevelEvent { get; } = new();
+    const float Step = 0.1f;
+
+    internal Animator _popup = null!;
+    internal Animator _claimDefault = null!;
+    internal Animator _claimMulti = null!;
+    internal Animator _gauge = null!;
+    internal Animator[] _stars = [];
+    internal Animator _claimCountHolder = null!;
+    internal Animator _shaker = null!;
+    internal Animator _claimDefaultCount = null!;
+    internal ClaimCount _claimCountMultiScript = null!;
+    internal ClaimCount _claimCountDefaultScript = null!;
+    internal ClaimMultiButton _claimMultiButton = null!;
+    internal ClaimDefaultButton _claimDefaultButton = null!;
+    internal RewardGauge _rewardGauge = null!;
+    internal FlyingCoins _flyingCoins = null!;
+    int _starsCount;
+    UIController _controller = null!;
+    int _earnedForLevel;
+    bool _continue;
 
     public bool IsClaimButtonClicked;
 
+    public Signal goToNextLevelEvent { get; } = new();
+
+    public int EarnedForLevel => _earnedForLevel;
+
+    ILevelFlow Flow => _controller.Flow;
+
     public void Initialize(UIController controller)
     {
-        _ = controller;
+        _flyingCoins.StartDiffMax = 15;
+        _flyingCoins.StartDiffMin = 8;
+        _controller = controller;
+        _claimCountMultiScript.Initialize();
+        _claimCountDefaultScript.Initialize();
+
+        _popup.SceneObject.SetActive(false);
+        _claimDefault.SceneObject.SetActive(false);
+        _claimMulti.SceneObject.SetActive(false);
+        _gauge.SceneObject.SetActive(false);
+        _claimCountHolder.SceneObject.SetActive(false);
+
+        _claimMultiButton.Initialize(controller);
+        _claimDefaultButton.Initialize();
+
+        _claimMultiButton.buttonClickedEvent.Subscribe(OnMultiClaimButtonClicked);
+        _rewardGauge.gaugeStoppedEvent.Subscribe(OnRewardGaugeStopped);
+        _claimDefaultButton.clickedEvent.Subscribe(OnDefaultClaimButtonClicked);
+
+        foreach (var star in _stars) star.SceneObject.SetActive(false);
     }
 
     public void Appear(int starsCount)
     {
-        _ = starsCount;
+        _starsCount = starsCount;
+        _earnedForLevel = Flow.MoneyForScene;
+        StartRoutine(AppearRoutine());
     }
 
-    public void Deactivate()
+    IEnumerator<Wait> AppearRoutine()
+    {
+        int earned = _earnedForLevel;
+        Show(_popup);
+        yield return Wait.ForSeconds(2 * Step);
+        _claimCountHolder.SceneObject.SetActive(true);
+        _claimDefaultCount.SetBool(UiFlags.Appear, true);
+        yield return Wait.ForSeconds(Step);
+
+        var perStar = CoinSplit.ForStar(earned);
+        _continue = false;
+        var counter = FirstChildRect(_claimDefaultCount.Transform.GetChild(0));
+        for (int i = 0; i < _starsCount; i++)
+        {
+            Show(_stars[i]);
+            yield return Wait.ForSeconds(2 * Step);
+            _shaker.SetTrigger(UiFlags.Shake);
+            _controller.Flash();
+            PlatformServices.Haptics.Play(HapticKind.HeavyImpact);
+            bool isLastStar = i == _starsCount - 1;
+            FlyCoins(perStar, FirstChildRect(_stars[i].Transform), counter, _ =>
+            {
+                _claimCountMultiScript.CoinUp(perStar.Value);
+                PlatformServices.Haptics.Play(HapticKind.MediumImpact);
+            }, isLastStar ? () =>
+            {
+                _continue = true;
+                _claimCountMultiScript.SilentlySetMoney(earned);
+                _claimCountDefaultScript.SilentlySetMoney(earned);
+                PlatformServices.Haptics.Play(HapticKind.HeavyImpact);
+            } : null);
+            yield return Wait.ForSeconds(3 * Step);
+        }
+        yield return Wait.Until(() => _continue);
+
+        _claimCountHolder.Play(UiFlags.MoveInPosition);
+        yield return Wait.ForSeconds(4 * Step);
+        Show(_gauge);
+        yield return Wait.ForSeconds(2 * Step);
+        Show(_claimMulti);
+
+        if (StaticData.IsFeatureOn(GameManager.F_CLAIM2SECLATER))
+        {
+            yield return Wait.ForSeconds(2);
+            if (StaticData.CurrentTotalScene == 1)
+            {
+                yield return Wait.ForSeconds(Step);
+                yield break;
+            }
+        }
+        else
+        {
+            yield return Wait.ForSeconds(2 * Step);
+        }
+        Show(_claimDefault);
+        yield return Wait.ForSeconds(Step);
+    }
+
+    static void Show(Animator animator)
+    {
+        animator.SceneObject.SetActive(true);
+        animator.SetBool(UiFlags.Appear, true);
+    }
+
+    static RectTransform FirstChildRect(Transform parent) => parent.GetChild(0).SceneObject.GetComponent<RectTransform>()!;
+
+    /// <summary>
+    /// Flies a split's coins; a sum too small for one coin arrives at once, so every flow still ends.
+    /// </summary>
+    void FlyCoins(CoinSplit split, RectTransform from, RectTransform to, Action<Transform> onCoin, Action? onLast)
+    {
+        if (split.Count <= 0)
+        {
+            onLast?.Invoke();
+            return;
+        }
+        _flyingCoins.SpawnMoney(split.Count, from, to, onLast, onCoin);
+    }
+
+    public void Disappear()
     {
     }
 
+    /// <summary>The screen turned black: the gauge freezes where it is.</summary>
+    public void Deactivate() => _rewardGauge.DeactivateGauge();
+
     public void PrepareForNewScene() => IsClaimButtonClicked = false;
+
+    public void OnDefaultClaimButtonClicked()
+    {
+        if (IsClaimButtonClicked) return;
+        if (!Flow.ToUseAds)
+        {
+            SpawnMoneyAndContinue();
+            return;
+        }
+        Flow.ShowInterstitial(OnInterstitialEnd, "", 0);
+    }
+
+    public void OnInterstitialEnd(string result, string text, int number) => SpawnMoneyAndContinue();
+
+    /// <summary>Pays the scene's money once; a second call (a late advertisement callback) pays nothing.</summary>
+    public void SpawnMoneyAndContinue()
+    {
+        if (IsClaimButtonClicked) return;
+        IsClaimButtonClicked = true;
+        int earned = _earnedForLevel;
+        PayIntoWallet(earned, FirstChildRect(_claimDefaultButton.Transform), HapticKind.MediumImpact, () =>
+            PlatformServices.Haptics.Play(HapticKind.Success));
+        Flow.VibrateLong(0.4f, HapticKind.LightImpact);
+        _controller.Flash();
+    }
+
+    public void OnMultiClaimButtonClicked()
+    {
+        if (IsClaimButtonClicked) return;
+        bool isFree = StaticData.IsFeatureOn(GameManager.F_FREEFIRSTRW) && StaticData.CurrentTotalScene < 2;
+        if (isFree || !Flow.ToUseAds)
+        {
+            GetMultiReward();
+            return;
+        }
+        RewardedAd.Show(Flow, GetMultiReward);
+    }
+
+    public void GetMultiReward()
+    {
+        if (IsClaimButtonClicked) return;
+        IsClaimButtonClicked = true;
+        _rewardGauge.Stop();
+        PlatformServices.Haptics.Play(HapticKind.MediumImpact);
+    }
+
+    /// <summary>The arrow is at rest: the multiplied sum replaces the base sum.</summary>
+    public void OnRewardGaugeStopped()
+    {
+        int reward = _claimMultiButton.MultiReward;
+        PayIntoWallet(reward, FirstChildRect(_claimMultiButton.Transform), HapticKind.LightImpact, null);
+        Flow.VibrateLong(0.8f, HapticKind.LightImpact);
+        _shaker.SetTrigger(UiFlags.Shake2);
+        _controller.Flash2();
+    }
+
+    void PayIntoWallet(int sum, RectTransform from, HapticKind perCoin, Action? afterLast)
+    {
+        int moneyBefore = StaticData.CurrentMoney;
+        var split = CoinSplit.ForClaim(sum);
+        Flow.AddMoney(sum);
+        _controller.WalletAppear();
+        var wallet = _controller.Wallet;
+        var into = wallet is null ? from : wallet.Transform.GetChild(1).SceneObject.GetComponent<RectTransform>()!;
+        FlyCoins(split, from, into, _ =>
+        {
+            wallet?.MoneyUp(split.Value);
+            PlatformServices.Haptics.Play(perCoin);
+        }, () =>
+        {
+            wallet?.SetMoneySilently(moneyBefore + sum);
+            wallet?.Disappear();
+            goToNextLevelEvent.Raise();
+            afterLast?.Invoke();
+        });
+    }
 }
