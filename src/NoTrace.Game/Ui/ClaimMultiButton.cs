@@ -31,7 +31,7 @@ public sealed class ClaimMultiButton : Behaviour
 
     protected override void OnFrame()
     {
-        SetInteractable(IsFreeFeatureOn && StaticData.CurrentTotalScene == 1 || _controller.Flow.IsRewardedAdReady());
+        SetInteractable(IsFreeFeatureOn && StaticData.CurrentTotalScene == 1 || CorvaneMax.IsRewardedAdReady());
         _mul = _rewardGauge.CurrentCoef();
         if (_mul.MultiplierType == _currentType) return;
         _currentType = _mul.MultiplierType;

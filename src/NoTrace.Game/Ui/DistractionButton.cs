@@ -14,7 +14,6 @@ public sealed class DistractionButton : Behaviour
     internal Sprite _baseSprite = null!;
     internal Sprite _featureSprite = null!;
     internal Animator _whiteStripeAnimator = null!;
-    UIController _controller = null!;
     Animator _animator = null!;
     bool _IsAppeared;
     bool _isInteractable;
@@ -27,7 +26,7 @@ public sealed class DistractionButton : Behaviour
 
     public void Initialize(UIController controller)
     {
-        _controller = controller;
+        _ = controller;
         _animator = GetComponent<Animator>()!;
         OnValuesFetched();
     }
@@ -52,7 +51,7 @@ public sealed class DistractionButton : Behaviour
         parent?.SetSizeWithCurrentAnchors(RectAxis.Vertical, 1.5f * _image.Rect.Size.Y);
     }
 
-    protected override void OnFrame() => SetInteractable(_controller.Flow.IsRewardedAdReady());
+    protected override void OnFrame() => SetInteractable(CorvaneMax.IsRewardedAdReady());
 
     public void OnClicked()
     {

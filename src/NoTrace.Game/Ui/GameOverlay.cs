@@ -196,7 +196,7 @@ public sealed class GameOverlay : Behaviour
     {
         if (_controller.Flow.ToUseAds)
         {
-            RewardedAd.Show(_controller.Flow, () =>
+            RewardedAd.Show(() =>
             {
                 Log.Write("CLICKED");
                 GrantDistraction();
@@ -210,14 +210,14 @@ public sealed class GameOverlay : Behaviour
     {
         distractionClickedEvent.Raise();
         Distract();
-        PlatformServices.Haptics.Play(HapticKind.MediumImpact);
+        Vibrator.Play(HapticTypes.MediumImpact);
     }
 
     void OnReplayButtonClicked()
     {
         _progressBar.Stop();
         SetInteractableLogically(false);
-        PlatformServices.Haptics.Play(HapticKind.Failure);
+        Vibrator.Play(HapticTypes.Failure);
         replayClickedEvent.Raise();
     }
 }

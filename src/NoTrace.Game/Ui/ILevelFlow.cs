@@ -1,10 +1,8 @@
-using NoTrace.Platform;
-
 namespace NoTrace.Game.Ui;
 
 /// <summary>
-/// What the level's interface reads of the game flow and asks of the services. The game manager
-/// implements it; tests hand the interface a small fake so popups run without a whole level.
+/// What the level's interface reads of the game flow. <see cref="GameManagerFlow"/> reads the game
+/// manager; tests hand the interface a small fake so popups run without a whole level.
 /// </summary>
 public interface ILevelFlow
 {
@@ -25,15 +23,4 @@ public interface ILevelFlow
 
     /// <summary>Adds to the saved money and saves it.</summary>
     void AddMoney(int sum);
-
-    bool IsRewardedAdReady();
-
-    /// <summary>Shows a rewarded advertisement; the callback comes exactly once with "success" or another result.</summary>
-    void ShowRewarded(Action<string, string, int> callback, string placement, int number);
-
-    /// <summary>Shows an interstitial advertisement; the callback comes exactly once, also when none was shown.</summary>
-    void ShowInterstitial(Action<string, string, int> callback, string placement, int number);
-
-    /// <summary>A sustained buzz: one impact of <paramref name="type"/> per frame for <paramref name="time"/> seconds.</summary>
-    void VibrateLong(float time, HapticKind type);
 }

@@ -21,6 +21,8 @@ public sealed class LevelProgressBar : Behaviour
     internal SceneObject timerDistractionImage = null!;
     internal TextLabel distractionTimerText = null!;
     internal Animator[] _stars = [];
+    // The fill's colour by stars held (index 0 = one star); empty keeps the image's colour.
+    internal Color[] _fillColors = [];
     internal float distractionTime;
     Routine? distractionRoutine;
 
@@ -91,6 +93,7 @@ public sealed class LevelProgressBar : Behaviour
         float fill;
         if (r > a3)
         {
+            _starsCount = 3;
             fill = 2f / 3f + (left - total * a3) / (3 * total * (1 - a3));
         }
         else if (r > a2)
@@ -111,6 +114,7 @@ public sealed class LevelProgressBar : Behaviour
     void SetFill(float fill)
     {
         _fillingBarImage.FillAmount = fill;
+        if (_fillColors.Length >= _starsCount && _starsCount > 0) _fillingBarImage.Color = _fillColors[_starsCount - 1];
         _slider.Value = fill;
     }
 

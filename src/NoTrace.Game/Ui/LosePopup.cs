@@ -86,7 +86,7 @@ public sealed class LosePopup : Behaviour
     {
         if (_controller.Flow.ToUseAds)
         {
-            _controller.Flow.ShowInterstitial(OnTryAgainAdEnd, "", 0);
+            CorvaneMax.ShowInterstitial(OnTryAgainAdEnd, "", 0);
             return;
         }
         TryAgain();
@@ -97,6 +97,6 @@ public sealed class LosePopup : Behaviour
     void TryAgain()
     {
         tryAgainButtonClickedEvent.Raise();
-        PlatformServices.Haptics.Play(HapticKind.MediumImpact);
+        Vibrator.Play(HapticTypes.MediumImpact);
     }
 }

@@ -17,7 +17,7 @@ public sealed class RewardGauge : Behaviour
     public ClaimMultiplier _x1h = ClaimMultiplier.X1h;
     public ClaimMultiplier _x2 = ClaimMultiplier.X2;
     public ClaimMultiplier _x3 = ClaimMultiplier.X3;
-    Sequence _seq = null!;
+    Sequence? _seq;
 
     public Signal gaugeStoppedEvent { get; } = new();
 
@@ -38,12 +38,15 @@ public sealed class RewardGauge : Behaviour
     /// <summary>Slows the swing to rest over two seconds, then raises <see cref="gaugeStoppedEvent"/>.</summary>
     public void Stop()
     {
-        _seq.TweenTimeScale(0, StopDuration).SetEase(Ease.OutCubic).OnComplete(OnArrowStopped);
+        _seq?.TweenTimeScale(0, StopDuration).SetEase(Ease.OutCubic).OnComplete(OnArrowStopped);
     }
 
     public void OnArrowStopped() => gaugeStoppedEvent.Raise();
 
-    public void DeactivateGauge() => _seq.TimeScale = 0;
+    public void DeactivateGauge()
+    {
+        if (_seq is not null) _seq.TimeScale = 0;
+    }
 
     public ClaimMultiplier CurrentCoef() => SectionIndex(_arrow.LocalEulerAngles.Z, _sectionAngles) switch
     {

@@ -39,7 +39,7 @@ public sealed class StartPopup : Behaviour
 
     public void OnRoomButtonTapped()
     {
-        PlatformServices.Haptics.Play(HapticKind.MediumImpact);
+        Vibrator.Play(HapticTypes.MediumImpact);
         _roomButton.Enabled = false;
         roomButtonTappedEvent.Raise();
         Disappear();

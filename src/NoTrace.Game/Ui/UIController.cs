@@ -6,7 +6,7 @@ namespace NoTrace.Game.Ui;
 /// The façade of the level's user interface: the game flow calls only these operations and listens only
 /// to these Signals, so every popup behind it stays replaceable.
 /// </summary>
-public sealed class UIController : Behaviour
+public sealed class UIController : Initializable
 {
     internal StartPopup _startPopup = null!;
     internal LosePopup _losePopup = null!;
@@ -25,13 +25,13 @@ public sealed class UIController : Behaviour
     public Signal distractionClickedEvent { get; } = new();
     public Signal replayEvent { get; } = new();
 
-    /// <summary>What the interface reads of the game flow and the services; set before <see cref="Initialize"/>.</summary>
-    public ILevelFlow Flow { get; set; } = null!;
+    /// <summary>What the interface reads of the game flow: the game manager unless a test says otherwise.</summary>
+    public ILevelFlow Flow { get; set; } = new GameManagerFlow();
 
     public WinPopup WinPopup => _winPopup;
     public Wallet? Wallet => _wallet;
 
-    public void Initialize()
+    public override void Initialize()
     {
         _startPopup.Initialize(this);
         _winPopup.Initialize(this);

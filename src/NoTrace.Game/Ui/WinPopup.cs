@@ -86,18 +86,18 @@ public sealed class WinPopup : Behaviour
             yield return Wait.ForSeconds(2 * Step);
             _shaker.SetTrigger(UiFlags.Shake);
             _controller.Flash();
-            PlatformServices.Haptics.Play(HapticKind.HeavyImpact);
+            Vibrator.Play(HapticTypes.HeavyImpact);
             bool isLastStar = i == _starsCount - 1;
             FlyCoins(perStar, FirstChildRect(_stars[i].Transform), counter, _ =>
             {
                 _claimCountMultiScript.CoinUp(perStar.Value);
-                PlatformServices.Haptics.Play(HapticKind.MediumImpact);
+                Vibrator.Play(HapticTypes.MediumImpact);
             }, isLastStar ? () =>
             {
                 _continue = true;
                 _claimCountMultiScript.SilentlySetMoney(earned);
                 _claimCountDefaultScript.SilentlySetMoney(earned);
-                PlatformServices.Haptics.Play(HapticKind.HeavyImpact);
+                Vibrator.Play(HapticTypes.HeavyImpact);
             } : null);
             yield return Wait.ForSeconds(3 * Step);
         }
@@ -164,7 +164,7 @@ public sealed class WinPopup : Behaviour
             SpawnMoneyAndContinue();
             return;
         }
-        Flow.ShowInterstitial(OnInterstitialEnd, "", 0);
+        CorvaneMax.ShowInterstitial(OnInterstitialEnd, "", 0);
     }
 
     public void OnInterstitialEnd(string result, string text, int number) => SpawnMoneyAndContinue();
@@ -175,9 +175,9 @@ public sealed class WinPopup : Behaviour
         if (IsClaimButtonClicked) return;
         IsClaimButtonClicked = true;
         int earned = _earnedForLevel;
-        PayIntoWallet(earned, FirstChildRect(_claimDefaultButton.Transform), HapticKind.MediumImpact, () =>
-            PlatformServices.Haptics.Play(HapticKind.Success));
-        Flow.VibrateLong(0.4f, HapticKind.LightImpact);
+        PayIntoWallet(earned, FirstChildRect(_claimDefaultButton.Transform), HapticTypes.MediumImpact, () =>
+            Vibrator.Play(HapticTypes.Success));
+        Vibrator.Instance?.VibrateLong(0.4f, HapticTypes.LightImpact);
         _controller.Flash();
     }
 
@@ -190,7 +190,7 @@ public sealed class WinPopup : Behaviour
             GetMultiReward();
             return;
         }
-        RewardedAd.Show(Flow, GetMultiReward);
+        RewardedAd.Show(GetMultiReward);
     }
 
     public void GetMultiReward()
@@ -198,20 +198,20 @@ public sealed class WinPopup : Behaviour
         if (IsClaimButtonClicked) return;
         IsClaimButtonClicked = true;
         _rewardGauge.Stop();
-        PlatformServices.Haptics.Play(HapticKind.MediumImpact);
+        Vibrator.Play(HapticTypes.MediumImpact);
     }
 
     /// <summary>The arrow is at rest: the multiplied sum replaces the base sum.</summary>
     public void OnRewardGaugeStopped()
     {
         int reward = _claimMultiButton.MultiReward;
-        PayIntoWallet(reward, FirstChildRect(_claimMultiButton.Transform), HapticKind.LightImpact, null);
-        Flow.VibrateLong(0.8f, HapticKind.LightImpact);
+        PayIntoWallet(reward, FirstChildRect(_claimMultiButton.Transform), HapticTypes.LightImpact, null);
+        Vibrator.Instance?.VibrateLong(0.8f, HapticTypes.LightImpact);
         _shaker.SetTrigger(UiFlags.Shake2);
         _controller.Flash2();
     }
 
-    void PayIntoWallet(int sum, RectTransform from, HapticKind perCoin, Action? afterLast)
+    void PayIntoWallet(int sum, RectTransform from, HapticTypes perCoin, Action? afterLast)
     {
         int moneyBefore = StaticData.CurrentMoney;
         var split = CoinSplit.ForClaim(sum);
@@ -222,7 +222,7 @@ public sealed class WinPopup : Behaviour
         FlyCoins(split, from, into, _ =>
         {
             wallet?.MoneyUp(split.Value);
-            PlatformServices.Haptics.Play(perCoin);
+            Vibrator.Play(perCoin);
         }, () =>
         {
             wallet?.SetMoneySilently(moneyBefore + sum);

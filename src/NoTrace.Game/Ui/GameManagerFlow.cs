@@ -1,0 +1,25 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Game.Ui;
+
+/// <summary>The level's interface reading the running game manager.</summary>
+public sealed class GameManagerFlow : ILevelFlow
+{
+    static GameManager Manager => GameManager.Instance ?? throw new InvalidOperationException("The level interface needs a game manager.");
+
+    public bool IsWaitingForTap => Manager.IsWaitingForTap;
+
+    public bool IsWon => Manager.IsWon;
+
+    public bool ToUseAds => Manager.ToUseAds;
+
+    public bool IsWaitingForScreenToTurnBlack => Manager.IsWaitingForScreenToTurnBlack;
+
+    public int MoneyForScene => Manager.currentCrimeScene?.moneyForScene ?? 0;
+
+    public void AddMoney(int sum)
+    {
+        StaticData.CurrentMoney += sum;
+        Preferences.SetInt(GameManager.P_MONEY, StaticData.CurrentMoney);
+    }
+}
