@@ -161,6 +161,38 @@ public class BodyTests
         Assert.Equal(1, host.Engine.Physics.BodyCount);
     }
 
+    [Fact]
+    public void SwitchingOffTheColliderABodyRestsOnLetsItFallThrough()
+    {
+        using var host = PhysicsScenes.Host();
+        var ice = PhysicsScenes.Floor();
+        var box = PhysicsScenes.Box(new Vec3(0, 0.5f, 0));
+        host.Steps(150);
+        Assert.True(box.IsSleeping);
+        ice.GetComponent<BoxCollider>()!.Enabled = false;
+        host.Steps(30);
+        Assert.True(box.Transform.Position.Y < -0.5f);
+    }
+
+    [Fact]
+    public void ARigidbodyAddedToAnObjectWithAStaticColliderTakesItOver()
+    {
+        using var host = PhysicsScenes.Host();
+        var crate = new SceneObject("Crate").At(0, 3, 0).With<BoxCollider>();
+        host.Steps(10);
+        Assert.Equal(3f, crate.Transform.Position.Y);
+        var rb = crate.AddComponent<Rigidbody>();
+        host.Steps(10);
+        Assert.True(crate.Transform.Position.Y < 3f);
+        Assert.True(Platform.Physics.Raycast(new Ray(crate.Transform.Position + new Vec3(0, 5, 0), -Vec3.UnitY), 10, -1, out var hit));
+        Assert.Same(rb, hit.Rigidbody);
+        rb.Destroy();
+        host.Steps(2);
+        float y = crate.Transform.Position.Y;
+        host.Steps(10);
+        Assert.Equal(y, crate.Transform.Position.Y);
+    }
+
     sealed class VelocityWriter : Behaviour
     {
         public Vec3 Target;

@@ -1,0 +1,145 @@
+using System.Diagnostics;
+using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
+using Jitter2.LinearMath;
+using NoTrace.Platform;
+using JBody = Jitter2.Dynamics.RigidBody;
+
+namespace NoTrace.Bench;
+
+/// <summary>
+/// The same scene, 40 bodies (five chains of four joined by 15 ragdoll joints, and 20 loose
+/// boxes, balls and capsules) over a static floor, stepped by bare Jitter2 and through the
+/// engine's physics layer, side by side.
+/// </summary>
+public sealed class PhysicsBench : IBenchmark
+{
+    const float Dt = 0.02f;
+    const int Steps = 1000;
+    const int Rounds = 5;
+
+    public string Name => "physics";
+
+    public void Run(BenchReport report)
+    {
+        RunRaw(200);
+        RunLayer(200);
+        var raw = new List<(double Us, double Bytes)>();
+        var layer = new List<(double Us, double Bytes)>();
+        for (int i = 0; i < Rounds; i++)
+        {
+            raw.Add(RunRaw(Steps));
+            layer.Add(RunLayer(Steps));
+        }
+        double rawUs = Median(raw.Select(r => r.Us)), layerUs = Median(layer.Select(r => r.Us));
+        report.Figure("physics-raw-step", rawUs, "us");
+        report.Figure("physics-layer-step", layerUs, "us");
+        report.Figure("physics-overhead-ratio", layerUs / rawUs, "x");
+        report.Figure("physics-raw-alloc-per-step", Median(raw.Select(r => r.Bytes)), "B");
+        report.Figure("physics-layer-alloc-per-step", Median(layer.Select(r => r.Bytes)), "B");
+    }
+
+    static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.OrderBy(v => v).ToArray();
+        return sorted[sorted.Length / 2];
+    }
+
+    /// <summary>Where body <paramref name="i"/> of the scene starts, and which of the three shapes it is.</summary>
+    static (Vec3 Position, int Kind) Layout(int i) =>
+        i < 20
+            ? (new Vec3(-8 + 4 * (i / 4), 3, -3 + 1.1f * (i % 4)), 0)
+            : (new Vec3(-9 + 2 * ((i - 20) % 10), 5 + 1.5f * ((i - 20) / 10), 4), i % 3);
+
+    /// <summary>Times <paramref name="steps"/> steps after a first one that builds what was set up.</summary>
+    static (double Us, double Bytes) Measure(Action step, int steps)
+    {
+        step();
+        GC.Collect();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        for (int i = 0; i < steps; i++) step();
+        watch.Stop();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        return (watch.Elapsed.TotalMilliseconds * 1000 / steps, (double)allocated / steps);
+    }
+
+    static (double Us, double Bytes) RunRaw(int steps)
+    {
+        using var world = new World { SubstepCount = 2, SolveMode = SolveMode.Deterministic };
+        var floor = world.CreateRigidBody();
+        floor.MotionType = MotionType.Static;
+        floor.Position = new JVector(0, -0.5f, 0);
+        floor.AddShape(new BoxShape(40, 1, 40));
+        floor.Friction = 0.6f;
+        var bodies = new JBody[40];
+        for (int i = 0; i < 40; i++)
+        {
+            var (p, kind) = Layout(i);
+            var b = world.CreateRigidBody();
+            b.Position = p.ToJ();
+            b.AddShape(kind switch
+            {
+                0 => new BoxShape(1, 1, 1),
+                1 => new SphereShape(0.5f),
+                _ => new CapsuleShape(0.3f, 0.6f),
+            });
+            b.SetMassInertia(1f);
+            b.Damping = (0f, 0.05f * Dt / (1 + 0.05f * Dt));
+            b.Friction = 0.6f;
+            bodies[i] = b;
+            if (i < 20 && i % 4 != 0) RawJoint(world, bodies[i - 1], b, (p + Layout(i - 1).Position) / 2);
+        }
+        return Measure(() => world.Step(Dt, multiThread: false), steps);
+    }
+
+    static void RawJoint(World world, JBody parent, JBody child, Vec3 anchor)
+    {
+        var axis = Vec3.Normalize(child.Position.ToV() - parent.Position.ToV());
+        world.CreateConstraint<BallSocket>(parent, child).Initialize(anchor.ToJ());
+        world.CreateConstraint<EllipticalConeLimit>(parent, child)
+            .Initialize(axis.ToJ(), Vec3.UnitY.ToJ(), AngularLimit.FromDegree(0, 40), AngularLimit.FromDegree(0, 40));
+        world.CreateConstraint<TwistAngle>(parent, child).Initialize(axis.ToJ(), axis.ToJ(), AngularLimit.FromDegree(-20, 70));
+    }
+
+    static (double Us, double Bytes) RunLayer(int steps)
+    {
+        using var host = new HeadlessHost(e => e.Scenes.Register("Bench", 0, _ => { }), "Bench");
+        host.Frame(0.001f);
+        host.Engine.Physics.AutoStep = false;
+        var floor = new SceneObject("Floor");
+        floor.Transform.Position = new Vec3(0, -0.5f, 0);
+        floor.AddComponent<BoxCollider>().Size = new Vec3(40, 1, 40);
+        Rigidbody? previous = null;
+        for (int i = 0; i < 40; i++)
+        {
+            var (p, kind) = Layout(i);
+            var o = new SceneObject($"Body{i}");
+            o.Transform.Position = p;
+            switch (kind)
+            {
+                case 0: o.AddComponent<BoxCollider>(); break;
+                case 1: o.AddComponent<SphereCollider>(); break;
+                default:
+                    var capsule = o.AddComponent<CapsuleCollider>();
+                    capsule.Radius = 0.3f;
+                    capsule.Height = 1.2f;
+                    break;
+            }
+            var rb = o.AddComponent<Rigidbody>();
+            rb.MaxAngularVelocity = float.PositiveInfinity;
+            if (i < 20 && i % 4 != 0)
+            {
+                var joint = o.AddComponent<CharacterJoint>();
+                joint.ConnectedBody = previous;
+                joint.Anchor = (Layout(i - 1).Position - p) / 2;
+                joint.Axis = Vec3.Normalize(p - Layout(i - 1).Position);
+            }
+            previous = rb;
+        }
+        var physics = host.Engine.Physics;
+        return Measure(() => physics.Simulate(Dt), steps);
+    }
+}
