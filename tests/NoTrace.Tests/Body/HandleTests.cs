@@ -1,0 +1,94 @@
+using NoTrace.Content.Building;
+using NoTrace.Game.Body;
+using NoTrace.Platform;
+
+namespace NoTrace.Tests.Body;
+
+public class HandleTests
+{
+    [Fact]
+    public void AOneTimeTapHandleRaisesOnceAndVanishes()
+    {
+        ClickableCircle button = null!;
+        using var scene = new BodyScene(world => world.Child("Button").At(0f, 1f, 2f).With(out button, b => b.IsOneTime = true));
+        int clicks = 0;
+        button.clickedEvent.Subscribe(() => clicks++);
+        scene.Host.Frames(2);
+        var circle = button.CircleOnScreen!;
+        Assert.Contains(circle, BodyScene.Mover.allCirclesOnScreen);
+
+        scene.Host.TapUi(circle.SceneObject);
+        scene.Host.Frame();
+
+        Assert.Equal(1, clicks);
+        Assert.True(circle.SceneObject.IsDestroyed && button.IsDestroyed);
+        Assert.DoesNotContain(circle, BodyScene.Mover.allCirclesOnScreen);
+    }
+
+    [Fact]
+    public void ATapHandleNearestTheFingerNeverStealsTheCarry()
+    {
+        ClickableCircle button = null!;
+        using var scene = new BodyScene(world => world.Child("Button").At(0.25f, 0f, 0f).With(out button));
+        var box = scene.Add("Items/Box", Vec3.Zero);
+        scene.Host.Frames(2);
+        // Put the tap circle beneath the carry circle so the press lands on the carry circle.
+        button.CircleOnScreen!.Transform.SetAsFirstSibling();
+        var press = Vector2.Lerp(BodyScene.CircleOf(box), HeadlessHost.ScreenCenter(button.CircleOnScreen.SceneObject), 0.6f);
+
+        scene.Host.Press(press);
+
+        Assert.Same(button.CircleOnScreen, BodyScene.Mover.FindClosestCircle(new Vec3(press, 0f)));
+        Assert.Same(box.GetComponent<PartOfBody>(), BodyScene.Mover.carryBodyBehaviour.part);
+        Assert.Same(box.GetComponent<CarryableCircle>()!.circleOnScreen, BodyScene.Mover.circleThatActuallyMoves);
+        scene.Host.Release();
+        Assert.Null(BodyScene.Mover.currentBehaviour);
+    }
+
+    [Fact]
+    public void AHandleCreatedDuringACarryStartsTransparentAndShowsWhenTheCarryEnds()
+    {
+        using var scene = new BodyScene();
+        var body = scene.Add("Bodies/1", new Vec3(0f, 0f, 1.5f)).GetComponent<BodyRoot>()!;
+        var box = scene.Add("Items/Box", new Vec3(1.5f, 0f, -1.5f));
+        body.OnCrimeSceneStarted();
+        scene.Host.Frames(2);
+        scene.Host.Press(BodyScene.CircleOf(box));
+
+        var forearm = body.Transform.Find("Elbow_R")!.SceneObject.GetComponent<PartOfBody>()!;
+        forearm.DetachPartOfBody();
+        scene.Host.Frames(2);
+        var stump = forearm.parentPart!.circle!;
+        Assert.True(stump.IsHidden);
+        Assert.All(stump.circleOnScreen!.images, i => Assert.Equal(0f, i.Color.A));
+
+        scene.Host.Release();
+        Assert.All(stump.circleOnScreen.images, i => Assert.Equal(0.6f, i.Color.A, 3));
+    }
+
+    [Fact]
+    public void AHandleDestroyedBeforeItsFirstFrameNeverMakesACircle()
+    {
+        using var scene = new BodyScene();
+        var box = scene.Add("Items/Box", Vec3.Zero);
+        var part = box.GetComponent<PartOfBody>()!;
+        part.DestroyCircle();
+        scene.Host.Frames(3);
+
+        Assert.Empty(BodyScene.Mover.allCirclesOnScreen);
+        Assert.Null(box.GetComponent<CarryableCircle>());
+    }
+
+    [Fact]
+    public void DraggingAcrossTheScreenWidthTurnsTheCamera200Degrees()
+    {
+        using var scene = new BodyScene();
+        BodyScene.Mover.RotateCamera = true;
+        var pivot = CameraPoint.Instance!.Transform;
+
+        scene.Host.Drag(new Vector2(0f, 300f), new Vector2(Screen.Width, 300f), 0.5f);
+
+        Assert.Equal(200f, pivot.EulerAngles.Y, 2);
+        Assert.Null(BodyScene.Mover.currentBehaviour);
+    }
+}
