@@ -1,3 +1,4 @@
+using NoTrace.Game.Ui;
 using NoTrace.Platform;
 
 namespace NoTrace.Game.Body;
@@ -5,10 +6,6 @@ namespace NoTrace.Game.Body;
 /// <summary>What carry and tap handles share about their screen circles: making one and keeping it over a world point.</summary>
 static class ScreenCircles
 {
-    static readonly EngineLocal<Transform?> _layer = new();
-
-    /// <summary>The in-game screen layer the circles live on.</summary>
-    internal static Transform? Layer { get => _layer.Value; set => _layer.Value = value; }
 
     /// <summary>
     /// Makes a screen circle from the settings' template on the in-game screen layer, named after
@@ -22,7 +19,7 @@ static class ScreenCircles
             Log.Write("No screen-circle template");
             return null;
         }
-        var circle = template.Instantiate(Layer);
+        var circle = template.Instantiate(GameUiScreen.Instance?.Transform);
         circle.Name = template.Name + handleName;
         if (onTop) circle.Transform.SetAsLastSibling();
         else circle.Transform.SetAsFirstSibling();

@@ -2,6 +2,7 @@ using NoTrace.Content.Body;
 using NoTrace.Content.Building;
 using NoTrace.Game;
 using NoTrace.Game.Body;
+using NoTrace.Game.Ui;
 using NoTrace.Platform;
 
 namespace NoTrace.Tests.Body;
@@ -21,7 +22,6 @@ internal sealed class BodyScene : IDisposable
         CameraPoint? pivot = null;
         MainCamera? camera = null;
         Mover? mover = null;
-        SceneObject? screen = null;
         Host = new HeadlessHost(engine =>
         {
             BodyContent.Register(engine);
@@ -32,7 +32,7 @@ internal sealed class BodyScene : IDisposable
                 Ground.Build(world);
                 (pivot, camera) = CameraRig.Build(world);
                 mover = InputController.Build(world);
-                screen = new SceneObject("GameScreen").With<Canvas>();
+                new SceneObject("GameScreen").With<Canvas>().With<GameUiScreen>();
                 populate?.Invoke(world);
             });
         }, "Body");
@@ -40,7 +40,6 @@ internal sealed class BodyScene : IDisposable
         camera!.Initialize();
         pivot!.Initialize();
         mover!.Initialize();
-        ScreenCircles.Layer = screen!.Transform;
         camera.OnGameplayStarted();
     }
 
