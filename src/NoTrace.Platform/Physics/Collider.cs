@@ -24,7 +24,8 @@ public abstract class Collider : Behaviour
 
     /// <summary>
     /// A trigger pushes nothing and is pushed by nothing; it reports overlaps through
-    /// OnTriggerEnter/Stay/Exit and is ignored by ray casts and by its body's mass.
+    /// OnTriggerEnter/Stay/Exit with every collider it overlaps (static ones included) and is
+    /// ignored by ray casts and by its body's mass.
     /// </summary>
     public bool IsTrigger
     {
@@ -33,7 +34,7 @@ public abstract class Collider : Behaviour
     }
 
     /// <summary>The rigid body this collider moves with (its own object's, else the nearest ancestor's), or null when static.</summary>
-    public Rigidbody? AttachedRigidbody => InWorld ? Host : SceneObject.GetComponentInParent<Rigidbody>();
+    public Rigidbody? AttachedRigidbody => InWorld && !Dirty ? Host : SceneObject.GetComponentInParent<Rigidbody>();
 
     internal int Id;
     internal bool InWorld;

@@ -16,7 +16,7 @@ public sealed partial class PhysicsWorld
     /// <summary>
     /// Finds every overlap of a trigger after the step (Jitter2 has no sensors and skips resting
     /// and non-dynamic pairs) and diffs it against the last step: new pairs enter, kept pairs
-    /// stay, missing pairs exit. A pair needs a rigid body on at least one side.
+    /// stay, missing pairs exit. Static colliders count too, so a zone sees a can moved by code.
     /// </summary>
     void FindTriggerEvents()
     {
@@ -36,7 +36,6 @@ public sealed partial class PhysicsWorld
             {
                 if (proxy is not ColliderShape other || other == shape || other.RigidBody == body) continue;
                 var c = other.Owner;
-                if (trigger.Host is null && c.Host is null) continue;
                 if (!_filter.LayersCollide(trigger.Layer, c.Layer)) continue;
                 long key = PairKey(trigger, c);
                 if (_pairByKey.TryGetValue(key, out var pair) && pair.Stamp == stamp) continue;

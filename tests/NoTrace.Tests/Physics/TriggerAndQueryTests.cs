@@ -67,12 +67,28 @@ public class TriggerAndQueryTests
         var box = PhysicsScenes.Box(new Vec3(0, 0.5f, 0));
         host.Steps(150);
         Assert.True(box.IsSleeping);
-        var zone = Zone(new Vec3(5, 0.5f, 0), new Vec3(1, 1, 1));
+        var zone = Zone(new Vec3(5, 0.6f, 0), new Vec3(1, 1, 1));
         host.Steps(2);
         Assert.Empty(zone.Entered);
-        zone.Transform.Position = new Vec3(0, 0.5f, 0);
+        zone.Transform.Position = new Vec3(0, 0.6f, 0);
         host.Steps(2);
         Assert.Single(zone.Entered);
+    }
+
+    [Fact]
+    public void AStaticColliderMovedByCodeIntoAStaticTriggerIsReported()
+    {
+        using var host = PhysicsScenes.Host();
+        var zone = Zone(new Vec3(0, 0, 0), new Vec3(1, 1, 1));
+        var can = new SceneObject("Can").At(-3, 0, 0);
+        can.Child("Body").With<BoxCollider>(c => c.Size = new Vec3(0.4f));
+        for (int i = 0; i < 60; i++)
+        {
+            can.Transform.Position += new Vec3(0.1f, 0, 0);
+            host.Steps(1);
+        }
+        Assert.Equal("Body", Assert.Single(zone.Entered).SceneObject.Name);
+        Assert.Single(zone.Exited);
     }
 
     [Fact]
