@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using NoTrace.Desktop.CommandLine;
+using NoTrace.Desktop.Services;
 using NoTrace.Platform;
 
 namespace NoTrace.Desktop;
@@ -12,13 +13,15 @@ public static class HeadlessRun
 
     public static int Run(DesktopOptions options)
     {
+        // A scripted run never touches the player's own progress unless it names a folder.
+        var folder = options.DataDir ?? Directory.CreateTempSubdirectory("notrace-headless-").FullName;
         using var host = new HeadlessHost(GameStart.Register, GameStart.FirstScene,
-            options.HostOptions(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, rethrow: false));
+            options.HostOptions(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, folder, DesktopServices.ForHeadless(options, folder).Set));
         host.Engine.Log.Written += Console.WriteLine;
         var wall = Stopwatch.StartNew();
         if (options.Scenes is int scenes) return RunScenes(host, scenes, wall);
         host.Frames(options.Frames ?? 0);
-        Console.WriteLine($"headless: {host.Engine.Clock.FrameCount} frames in {wall.Elapsed.TotalSeconds:0.00} s");
+        Console.WriteLine($"headless: {host.Engine.Clock.FrameCount} frames in {wall.Elapsed.TotalSeconds:0.00} s, data in {folder}");
         return ExitCode.Ok;
     }
 

@@ -1,4 +1,5 @@
 using NoTrace.Content.Building;
+using NoTrace.Game;
 using NoTrace.Platform;
 
 namespace NoTrace.Content.Sample;
@@ -118,7 +119,7 @@ public static class SampleScene
             i.Sprite = Sprites.Get("Button");
             i.Color = Color.FromHex("#15122B");
         });
-        Element<Image>(track.SceneObject, "Time Fill", Vector2.Zero, new(800, 56), i =>
+        var fill = Element<Image>(track.SceneObject, "Time Fill", Vector2.Zero, new(800, 56), i =>
         {
             i.Sprite = Sprites.Get("Button");
             i.Color = Color.FromHex("#3BD16F");
@@ -136,7 +137,11 @@ public static class SampleScene
             i.Sprite = Sprites.Get("Button");
             i.Color = Color.FromHex("#3BD16F");
         });
-        button.SceneObject.With<Button>();
+        // The button plays a rewarded advert; watching it to the end fills the bar.
+        button.SceneObject.With<Button>(b => b.onClick.Subscribe(() => CorvaneMax.ShowRewarded((result, _, _) =>
+        {
+            if (result == "success") fill.FillAmount = 1f;
+        }, "", 0)));
         Element<TextLabel>(button.SceneObject, "Label", new(0, 8), new(440, 140), t =>
         {
             t.Text = "PLAY";

@@ -39,14 +39,17 @@ public sealed record DesktopOptions
         Autoplay = Autoplay,
     };
 
+    /// <summary>The data folder asked for, or the per-user one.</summary>
+    public string DataFolder => DataDir ?? AppPaths.DefaultDataFolder;
+
     /// <summary>The host's set-up for a drawing area of <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
-    public HostOptions HostOptions(int width, int height, bool rethrow) => new()
+    public HostOptions HostOptions(int width, int height, string dataFolder, ServiceSet services) => new()
     {
         Seed = Seed ?? (ulong)Environment.TickCount64,
-        RethrowExceptions = rethrow,
         ScreenWidth = width,
         ScreenHeight = height,
-        DataFolder = DataDir,
+        DataFolder = dataFolder,
+        Services = services,
         Launch = Launch,
     };
 }

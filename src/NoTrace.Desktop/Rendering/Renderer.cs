@@ -1,3 +1,4 @@
+using NoTrace.Desktop.Services;
 using NoTrace.Desktop.Window;
 using NoTrace.Platform;
 using static Raylib_cs.Raylib;
@@ -13,15 +14,21 @@ public sealed class Renderer : IDisposable
     readonly FontLibrary _fonts = new();
     readonly SceneRenderer _scene = new();
     readonly UiRenderer _ui;
+    readonly AdCardPainter _adverts;
 
-    public Renderer() => _ui = new UiRenderer(_fonts);
+    public Renderer()
+    {
+        _ui = new UiRenderer(_fonts);
+        _adverts = new AdCardPainter(_fonts);
+    }
 
-    /// <summary>Draws a frame; <paramref name="cameraOffset"/> (world units) shakes the view, as a haptic rumble does.</summary>
-    public void Draw(Engine engine, Letterbox area, Vec3 cameraOffset = default)
+    /// <summary>Draws a frame; <paramref name="cameraOffset"/> (world units) shakes the view, as a haptic rumble does; <paramref name="ads"/> draws its advert over everything.</summary>
+    public void Draw(Engine engine, Letterbox area, Vec3 cameraOffset, HouseAdNetwork? ads)
     {
         ClearBackground(RaylibConvert.ToRaylib(Color.Black));
         _scene.Draw(engine, area, cameraOffset);
         _ui.Draw(engine, area);
+        if (ads is not null) _adverts.Draw(ads, area);
     }
 
     public void Dispose()

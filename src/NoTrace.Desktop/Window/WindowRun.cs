@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using NoTrace.Desktop.CommandLine;
 using NoTrace.Desktop.Rendering;
+using NoTrace.Desktop.Services;
 using NoTrace.Platform;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -19,9 +20,10 @@ public static class WindowRun
         {
             using var renderer = new Renderer();
             var area = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
-            using var host = new GameHost(options.HostOptions(area.Width, area.Height, rethrow: false), GameStart.Register, GameStart.FirstScene);
+            var services = DesktopServices.ForWindow(options, options.DataFolder);
+            using var host = new GameHost(options.HostOptions(area.Width, area.Height, options.DataFolder, services.Set), GameStart.Register, GameStart.FirstScene);
             host.Engine.Log.Written += Console.WriteLine;
-            return Loop(host, renderer, options);
+            return Loop(host, renderer, services, options);
         }
         finally
         {
@@ -41,7 +43,7 @@ public static class WindowRun
         if (fullscreen) ToggleBorderlessWindowed();
     }
 
-    static int Loop(GameHost host, Renderer renderer, DesktopOptions options)
+    static int Loop(GameHost host, Renderer renderer, DesktopServices services, DesktopOptions options)
     {
         var engine = host.Engine;
         var clock = Stopwatch.StartNew();
@@ -53,15 +55,16 @@ public static class WindowRun
             var area = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
             engine.ScreenWidth = area.Width;
             engine.ScreenHeight = area.Height;
-            PointerInput.Feed(engine, area);
+            PointerInput.Feed(engine, area, services.Ads);
             KeyInput.Feed(engine, keys);
 
             double now = clock.Elapsed.TotalSeconds;
-            host.Frame((float)(now - last));
+            float seconds = (float)(now - last);
             last = now;
+            host.Frame(seconds);
 
             BeginDrawing();
-            renderer.Draw(engine, area);
+            renderer.Draw(engine, area, services.Rumble.Offset(seconds), services.Ads);
             bool lastFrame = engine.Clock.FrameCount >= options.Frames;
             int result = lastFrame && options.Screenshot is not null ? Screenshot.Save(options.Screenshot) : ExitCode.Ok;
             EndDrawing();

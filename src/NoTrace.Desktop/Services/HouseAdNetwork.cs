@@ -1,0 +1,80 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Desktop.Services;
+
+/// <summary>
+/// The offline ad network of the desktop: the game's own house adverts, always loaded at once.
+/// A shown advert covers the game with a card and a countdown; a rewarded advert earns its
+/// reward only when its countdown ends, closing it earlier ends it without one. Events reach the
+/// game at the engine's next <see cref="Tick"/>, never inside the call that caused them.
+/// </summary>
+public sealed class HouseAdNetwork : IAdMediation
+{
+    public const float RewardedSeconds = 5f;
+    public const float InterstitialSeconds = 3f;
+
+    static readonly HouseAdvert[] Campaigns =
+    [
+        new("NoTrace Gold", "Twice the coins on every crime scene", "#FFC93C", SpriteIcon.Plus),
+        new("The Lair", "New killer skins every week", "#3FA9F5", SpriteIcon.Shirt),
+        new("Turbo Shredder", "Nothing left behind. Nothing.", "#FF4B5C", SpriteIcon.Knife),
+    ];
+
+    readonly Queue<(AdKind Kind, AdEvent Event)> _pending = new();
+    readonly bool[] _loaded = [true, true]; // nothing to download: ready from the start
+    int _shown;
+
+    public event Action<AdKind, AdEvent>? Event;
+
+    /// <summary>The advert on screen, or null.</summary>
+    public ShownAdvert? Showing { get; private set; }
+
+    /// <summary>Whether the banner strip is shown at the bottom.</summary>
+    public bool BannerShown { get; private set; }
+
+    public void Load(AdKind kind) => _pending.Enqueue((kind, AdEvent.Loaded));
+
+    public bool IsReady(AdKind kind) => _loaded[(int)kind] && Showing is null;
+
+    public void Show(AdKind kind, string placement)
+    {
+        if (!IsReady(kind))
+        {
+            _pending.Enqueue((kind, AdEvent.FailedToDisplay));
+            return;
+        }
+        _loaded[(int)kind] = false;
+        float length = kind == AdKind.Rewarded ? RewardedSeconds : InterstitialSeconds;
+        Showing = new ShownAdvert(kind, Campaigns[_shown++ % Campaigns.Length], length);
+        _pending.Enqueue((kind, AdEvent.Displayed));
+    }
+
+    public void ShowBanner() => BannerShown = true;
+
+    public void HideBanner() => BannerShown = false;
+
+    /// <summary>The player closed the advert: a rewarded one earns its reward only if its countdown had ended.</summary>
+    public void Close()
+    {
+        if (Showing is not { } shown) return;
+        if (shown.Kind == AdKind.Rewarded && shown.Remaining <= 0) _pending.Enqueue((shown.Kind, AdEvent.ReceivedReward));
+        _pending.Enqueue((shown.Kind, AdEvent.Hidden));
+        Showing = null;
+    }
+
+    public void Tick(float realSeconds)
+    {
+        if (Showing is { } shown)
+        {
+            shown.Elapsed += realSeconds;
+            if (shown.Remaining <= 0) Close(); // watched to the end
+        }
+        int n = _pending.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var (kind, ev) = _pending.Dequeue();
+            if (ev == AdEvent.Loaded) _loaded[(int)kind] = true;
+            Event?.Invoke(kind, ev);
+        }
+    }
+}

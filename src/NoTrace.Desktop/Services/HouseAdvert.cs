@@ -1,0 +1,6 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Desktop.Services;
+
+/// <summary>One of the game's own adverts: what its card says and shows.</summary>
+public sealed record HouseAdvert(string Title, string Tagline, string Colour, SpriteIcon Icon);

@@ -1,0 +1,58 @@
+using System.Text.Json;
+using NoTrace.Platform;
+
+namespace NoTrace.Desktop.Services;
+
+/// <summary>Analytics of the desktop: one JSON object a line in <c>analytics.jsonl</c> of the data folder.</summary>
+public sealed class JsonLinesAnalytics(string dataFolder) : IAnalytics
+{
+    public const string FileName = "analytics.jsonl";
+
+    bool _failed;
+
+    public void Progression(string status, string progression1, string? progression2 = null, string? progression3 = null, int? score = null) =>
+        Append(w =>
+        {
+            w.WriteString("event", "progression");
+            w.WriteString("status", status);
+            w.WriteString("progression1", progression1);
+            if (progression2 is not null) w.WriteString("progression2", progression2);
+            if (progression3 is not null) w.WriteString("progression3", progression3);
+            if (score is int s) w.WriteNumber("score", s);
+        });
+
+    public void Design(string name, string value) =>
+        Append(w =>
+        {
+            w.WriteString("event", "design");
+            w.WriteString("name", name);
+            w.WriteString("value", value);
+        });
+
+    void Append(Action<Utf8JsonWriter> write)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            var buffer = new MemoryStream();
+            using (var w = new Utf8JsonWriter(buffer))
+            {
+                w.WriteStartObject();
+                w.WriteString("time", DateTimeOffset.UtcNow);
+                write(w);
+                w.WriteEndObject();
+            }
+            buffer.WriteByte((byte)'\n');
+            Directory.CreateDirectory(dataFolder);
+            using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+            buffer.WriteTo(file);
+            _failed = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // One line per run of failures, not one per event.
+            if (!_failed) Log.Write($"Analytics could not be written to {path}: {e.Message}");
+            _failed = true;
+        }
+    }
+}
