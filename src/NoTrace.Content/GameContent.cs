@@ -14,5 +14,6 @@ public static class GameContent
     {
         SampleScene.Register(engine);
         Body.BodyContent.Register(engine);
+        Flow.GameSceneContent.Register(engine);
     }
 }

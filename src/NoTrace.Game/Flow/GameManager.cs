@@ -1,8 +1,17 @@
+using System.Globalization;
+using NoTrace.Game.Body;
+using NoTrace.Game.Boost;
+using NoTrace.Game.Ui;
 using NoTrace.Platform;
 
 namespace NoTrace.Game;
 
-/// <summary>Runs the game scene: start-up, the current crime scene, its outcome and the move to the next one.</summary>
+/// <summary>
+/// Runs the game scene, which is loaded anew for every crime scene, retry and return from the
+/// lair: it fetches the feature flags once per process, reads or resets the progress, loads the
+/// current level, opens the fade screen on the current crime scene, starts gameplay on the tap,
+/// and takes every outcome through the fade screen to the next load.
+/// </summary>
 public sealed class GameManager : Behaviour
 {
     public const string P_MONEY = "currentMoney";
@@ -16,6 +25,16 @@ public sealed class GameManager : Behaviour
     public const string F_PRELEVELBOOST = "PreLevelBoost";
     public const string F_LAIR = "Lair";
 
+    /// <summary>The gang skin set of a fresh start.</summary>
+    public const string DefaultGangSkinSet = "Latinos";
+
+    /// <summary>Game seconds the fresh crime scene runs behind the black screen before it opens.</summary>
+    public const float OpenDelay = 2f;
+
+    /// <summary>Coins of the coins boost; seconds the slow-cop boost adds to the countdown.</summary>
+    public const int BoostCoins = 200;
+    public const float SlowCopSeconds = 30f;
+
     static readonly EngineLocal<GameManager?> _instance = new();
 
     /// <summary>The running game manager; set on creation.</summary>
@@ -26,6 +45,11 @@ public sealed class GameManager : Behaviour
     public int currentLevelIndex;
     public FirstLoadType firstLoadType;
     public Signal loadingScreenDisappearedEvent { get; } = new();
+    public Initializable[] objectsToInitialize = [];
+    public SceneObject? gameScreen;
+    public BlackScreen blackScreen = null!;
+    public TutorialCanvas? tutorial;
+    public UIController? _uiController;
     public bool AllFeaturesOn;
     public bool IsWaitingForTap;
     public bool IsWaitingForGoToRoom;
@@ -34,6 +58,473 @@ public sealed class GameManager : Behaviour
     public bool IsWon;
     public bool ToUseAds;
     public int stars;
+    public PreGameBoost? _preGameBoost;
+    public bool b_Freeze, b_Slice, b_Add200Money, b_SlowDownCops, b_DestroySecondaries;
 
-    protected override void OnCreate() => _instance.Value = this;
+    UIController Ui => _uiController!;
+
+    protected override void OnCreate()
+    {
+        _instance.Value = this;
+        if (_uiController is null)
+        {
+            // Without its scene (a bare holder of the current crime scene) there is no flow to run.
+            Log.Write("GameManager without a user interface: the game flow stays idle");
+            Enabled = false;
+            return;
+        }
+        loadingScreenDisappearedEvent.Subscribe(OnLoadingScreenDisappeared);
+        if (StaticData.LoadFirstTime) Ui.LoadingScreenAppear();
+    }
+
+    void OnLoadingScreenDisappeared() => Ui.LoadingScreenDisappear();
+
+    protected override void OnStart()
+    {
+        var defaults = new Dictionary<string, string>
+        {
+            [F_CLAIM2SECLATER] = "0",
+            [F_DISTRACTIONFEATURE] = "0",
+            [F_FREEFIRSTRW] = "0",
+            [F_PRELEVELBOOST] = "0",
+            [F_LAIR] = "0",
+        };
+        if (StaticData.IsGotValues)
+        {
+            LoadWithNewMethod();
+            return;
+        }
+        Log.Write("Fetch");
+        CorvaneRemoteConfig.SetDefaultValues(defaults);
+        CorvaneRemoteConfig.FetchValues(() =>
+        {
+            // A fetch that completes after this scene was left belongs to no one.
+            if (IsDestroyed) return;
+            OnRemoteConfigValuesFetched();
+            LoadWithNewMethod();
+        });
+    }
+
+    /// <summary>Turns the fetched texts into flags: "0" is off, any other text is on (all on with <see cref="AllFeaturesOn"/>).</summary>
+    public void OnRemoteConfigValuesFetched()
+    {
+        var flags = new Dictionary<string, bool>();
+        foreach (var (key, value) in CorvaneRemoteConfig.GetValuesDictionary())
+            flags[key] = AllFeaturesOn || value != "0";
+        StaticData.currentConfigValues = flags;
+        StaticData.IsGotValues = true;
+    }
+
+    void LoadWithNewMethod()
+    {
+        Time.TargetFrameRate = 60;
+        blackScreen.screenTurnedBlackEvent.Subscribe(OnScreenTurnedBlack);
+        blackScreen.screenTurnedClearEvent.Subscribe(OnScreenTurnedClear);
+        blackScreen.delayExpiredEvent.Subscribe(OnBlackScreenDelayExpired);
+        blackScreen.SceneObject.SetActive(true);
+
+        foreach (var o in objectsToInitialize) o.Initialize();
+
+        Ui.startScreenButtonTappedEvent.Subscribe(OnTappedStart);
+        Ui.startScreenRoomButtonTappedEvent.Subscribe(OnTappedRoomButton);
+        Ui.timeOutEvent.Subscribe(OnTimeOut);
+        Ui.tryAgainButtonClickedEvent.Subscribe(OnTryAgainButonPressed);
+        Ui.gameOverlayDisappearedEvent.Subscribe(OnGameOverlayDisappeared);
+        Ui.goToNextLeveEvent.Subscribe(OnGoToNextLevel);
+        Ui.replayEvent.Subscribe(OnReplayLevel);
+
+        if (_preGameBoost is not null)
+        {
+            _preGameBoost.boostSelectEvent.Subscribe(OnSelectBoostButtonPressed);
+            _preGameBoost.noThanksButtonClickedEvent.Subscribe(OnNoThanksButtonClicked);
+        }
+        var mover = Mover.Instance!;
+        mover.startedCarryingBodyEvent.Subscribe(OnStartedCarryingPart);
+        mover.stoppedCarryingBodyEvent.Subscribe(OnStoppedCarryingPart);
+
+        if (StaticData.LoadFirstTime) ApplyFirstLoadType();
+        if (StaticData.IsSavingProgress) LoadPrefs();
+        GoToCurrentCrimeSceneOrCutscene();
+        StaticData.LoadFirstTime = false;
+    }
+
+    void ApplyFirstLoadType()
+    {
+        switch (firstLoadType)
+        {
+            case FirstLoadType.LoadFirstSceneManually_Saving:
+                StaticData.IsSavingProgress = true;
+                LoadFirstSceneManually();
+                break;
+            case FirstLoadType.LoadFirstSceneManually:
+                LoadFirstSceneManually();
+                break;
+            case FirstLoadType.CleanStart:
+                SetNullProgress();
+                StaticData.IsSavingProgress = true;
+                break;
+            case FirstLoadType.Production:
+                StaticData.IsSavingProgress = true;
+                break;
+        }
+    }
+
+    void LoadFirstSceneManually()
+    {
+        StaticData.CurrentScene = currentCrimeSceneIndex;
+        StaticData.CurrentLevel = currentLevelIndex;
+        StaticData.CurrentTotalScene = 2;
+        if (StaticData.CurrentLevel >= GeneralSettings.LevelsCount)
+        {
+            StaticData.IsProceduralGeneration = true;
+            Log.Write("IsProc: " + bool.TrueString);
+        }
+        if (!StaticData.IsSavingProgress) return;
+        Preferences.SetInt(P_LEVEL, StaticData.CurrentLevel);
+        Preferences.SetInt(P_SCENE, StaticData.CurrentScene);
+    }
+
+    /// <summary>A fresh start: level 0 not entered yet, no money, the first crime scene of the game next.</summary>
+    void SetNullProgress()
+    {
+        StaticData.CurrentLevel = 0;
+        StaticData.CurrentScene = -1;
+        StaticData.CurrentMoney = 0;
+        StaticData.CurrentTotalScene = 1;
+        Preferences.SetInt(P_LEVEL, 0);
+        Preferences.SetInt(P_MONEY, 0);
+        Preferences.SetInt(P_SCENE, -1);
+        Preferences.SetInt(P_TOT_SC_INDEX, 1);
+        Preferences.SetString(P_GANGSKINSET, DefaultGangSkinSet);
+    }
+
+    void LoadPrefs()
+    {
+        StaticData.CurrentMoney = Preferences.GetInt(P_MONEY, 0);
+        StaticData.CurrentTotalScene = Preferences.GetInt(P_TOT_SC_INDEX, 1);
+        if (Preferences.HasKey(P_LEVEL)) StaticData.CurrentLevel = Preferences.GetInt(P_LEVEL);
+        else SetNullProgress();
+        if (StaticData.CurrentLevel >= GeneralSettings.LevelsCount) StaticData.IsProceduralGeneration = true;
+        if (Preferences.HasKey(P_SCENE) && Preferences.GetInt(P_SCENE, -1) != -1) StaticData.CurrentScene = Preferences.GetInt(P_SCENE);
+        if (IsFeatureOn(F_LAIR) && !Preferences.HasKey(P_GANGSKINSET)) Preferences.SetString(P_GANGSKINSET, DefaultGangSkinSet);
+        Wallet.Instance?.SetMoneySilently(StaticData.CurrentMoney);
+    }
+
+    void GoToCurrentCrimeSceneOrCutscene()
+    {
+        if (StaticData.IsSavingProgress) SaveProgress();
+        LoadOrGenerateNewLevel();
+        if (StaticData.CurrentScene == -1) StaticData.CurrentScene = 0;
+        if (StaticData.CurrentLevel == 0 && StaticData.CurrentScene == 0)
+        {
+            StaticData.IsNeededTutorial = true;
+            tutorial?.PrepareVideo();
+        }
+        GoToScene(StaticData.CurrentScene);
+    }
+
+    static void SaveProgress()
+    {
+        Preferences.SetInt(P_TOT_SC_INDEX, StaticData.CurrentTotalScene);
+        Preferences.SetInt(P_LEVEL, StaticData.CurrentLevel);
+        Preferences.SetInt(P_SCENE, StaticData.CurrentScene);
+        Preferences.SetInt(P_MONEY, StaticData.CurrentMoney);
+    }
+
+    void LoadOrGenerateNewLevel()
+    {
+        if (!StaticData.IsProceduralGeneration) LoadLevelFromPrefab();
+        else if (StaticData.CurrentScene == -1) GenerateAndSaveLevel();
+        else LoadLevelFromSave();
+
+        var level = Level.Current!;
+        level.MainCamera?.Initialize();
+        level.cutsceneEndedEvent.Subscribe(OnCutsceneEnded);
+        level.cutsceneReachedBlackScreenEvent.Subscribe(OnCutsceneReachedBlackScreen);
+        Ui.GetComponent<Canvas>()?.WorldCamera = MainCamera.UICamera;
+    }
+
+    static void LoadLevelFromPrefab()
+    {
+        var path = "Levels/" + StaticData.CurrentLevel.ToString(CultureInfo.InvariantCulture);
+        Level.Current = Assets.Instantiate(path)?.GetComponent<Level>()
+            ?? throw new InvalidOperationException($"The level template '{path}' has no level.");
+    }
+
+    static void GenerateAndSaveLevel()
+    {
+        Level.Current = LevelGenerator.GenerateLevel(out var save);
+        SaveOperator.Save(save);
+    }
+
+    static void LoadLevelFromSave()
+    {
+        // A lost, unreadable or misfitting save cannot bring the level back; a new one keeps the player going.
+        if (SaveOperator.Load() is { } save && LevelGenerator.LoadLevelFromData(save) is { } level)
+        {
+            Level.Current = level;
+            return;
+        }
+        Log.Write("The saved level is lost; a new level is generated in its place");
+        StaticData.CurrentScene = 0;
+        if (StaticData.IsSavingProgress) Preferences.SetInt(P_SCENE, 0);
+        GenerateAndSaveLevel();
+    }
+
+    static void OnBlackScreenDelayExpired()
+    {
+    }
+
+    static void OnCutsceneEnded() => Log.Write("Cutscene ended");
+
+    IEnumerator<Wait> LoadingRoutine()
+    {
+        yield return Wait.Frame;
+        Ui.SetLoadingScreenPercentage(1f);
+    }
+
+    public void GoToScene(int index)
+    {
+        SetCrimeScene(index);
+        Ui.StartPopupAppear();
+        if (StaticData.LoadFirstTime) StartRoutine(LoadingRoutine());
+        blackScreen.OpenWithDelay(OpenDelay);
+        IsWaitingForScreenToTurnClear = true;
+    }
+
+    void SetCrimeScene(int index)
+    {
+        var level = Level.Current!;
+        foreach (var scene in level.crimeScenesInLevel) scene.SceneObject.SetActive(false);
+        var crimeScene = level.crimeScenesInLevel[index];
+        crimeScene.SceneObject.SetActive(true);
+
+        var mover = Mover.Instance!;
+        mover.allPartsToHide.Clear();
+        mover.allCirclesOnScreen.Clear();
+        mover.allPartsWithCircles.Clear();
+
+        currentCrimeSceneIndex = index;
+        currentCrimeScene = crimeScene;
+        crimeScene.hideBox.onLevelCompletedEvent.Subscribe(OnLevelCompleted);
+        crimeScene.hideBox.onWonEvent.Subscribe(OnWon);
+
+        mover.allPartsToHide.AddRange(crimeScene.partsInCrimeScene);
+        mover.OnNewScene();
+
+        crimeScene.LoadHiddenObjects();
+        crimeScene.Initialize();
+        Engine.Require().Physics.AutoStep = true;
+
+        var place = StaticData.IsProceduralGeneration && crimeScene.hideBox.cameraPosition is { } devicePlace
+            ? devicePlace
+            : crimeScene.cameraPosition;
+        if (place is not null && MainCamera.Instance is { } camera)
+        {
+            camera.Transform.Position = place.Position;
+            camera.Transform.Rotation = place.Rotation;
+        }
+    }
+
+    void OnScreenTurnedClear()
+    {
+        if (!IsWaitingForScreenToTurnClear) return;
+        IsWaitingForScreenToTurnClear = false;
+        IsWaitingForTap = true;
+    }
+
+    public void OnTappedStart()
+    {
+        if (!IsWaitingForTap) return;
+        if (_preGameBoost is not null && IsFeatureOn(F_PRELEVELBOOST) && StaticData.CurrentTotalScene != 1 && StaticData.IsPrevLevelFailed)
+        {
+            _preGameBoost.StartPreGameBoost();
+            return;
+        }
+        StartGameAfterPreLevelBoost();
+    }
+
+    internal void OnSelectBoostButtonPressed(BoostType boost)
+    {
+        switch (boost)
+        {
+            case BoostType.Add200Coins:
+                AddMoney(BoostCoins);
+                b_Add200Money = true;
+                break;
+            case BoostType.FrozenCops:
+                b_Freeze = true;
+                break;
+            case BoostType.SliceTheBody:
+                b_Slice = true;
+                break;
+            case BoostType.SlowCop:
+                b_SlowDownCops = true;
+                break;
+            case BoostType.TrashItem:
+                b_DestroySecondaries = true;
+                break;
+        }
+        StartGameAfterPreLevelBoost();
+    }
+
+    internal void OnNoThanksButtonClicked() => StartGameAfterPreLevelBoost();
+
+    void StartGameAfterPreLevelBoost()
+    {
+        Vibrator.Play(HapticTypes.LightImpact);
+        CorvaneAnalytics.OnLevelStart(LevelText, SceneText);
+        gameScreen?.SetActive(true);
+        if (StaticData.IsNeededTutorial && tutorial is not null) tutorial.ActivateTutorial();
+        else StartSceneGamePlay();
+        IsWaitingForTap = false;
+    }
+
+    public void OnTutorialTapped()
+    {
+        Vibrator.Play(HapticTypes.LightImpact);
+        StartSceneGamePlay();
+    }
+
+    public void StartSceneGamePlay()
+    {
+        var crimeScene = currentCrimeScene!;
+        MainCamera.Instance?.OnGameplayStarted();
+        Ui.GameOverlayAppear();
+        Ui.StartTimer(crimeScene.timeOnScene);
+        Ui.SetLevelNum(StaticData.CurrentTotalScene);
+        crimeScene.StartGameplay();
+        gameScreen?.SetActive(true);
+        if (IsFeatureOn(F_PRELEVELBOOST)) ActivateBoosts();
+    }
+
+    void ActivateBoosts()
+    {
+        var crimeScene = currentCrimeScene!;
+        if (b_Slice) crimeScene.GetComponentInChildren<BodyRoot>()?.CutBody();
+        if (b_Freeze) Ui.Freeze();
+        if (b_Add200Money) Wallet.Instance?.MoneyUp(BoostCoins);
+        if (b_SlowDownCops) Ui.SlowDown(SlowCopSeconds);
+        if (b_DestroySecondaries) crimeScene.DestroySecondaries((int)MathF.Ceiling(0.5f * crimeScene.undestroyedSecondaries.Count));
+    }
+
+    void OnStartedCarryingPart(PartOfBody? part) => Ui.HintAndDistactionDisappear();
+
+    void OnStoppedCarryingPart(PartOfBody? part) => Ui.HintAndDistactionAppear();
+
+    void OnWon()
+    {
+        IsWon = true;
+        OnGameplayEnded();
+        stars = Ui.GetStars();
+        CorvaneAnalytics.OnLevelComplete(LevelText, SceneText, stars);
+    }
+
+    void OnGameplayEnded()
+    {
+        Mover.Instance?.SetDefaultBehaviour();
+        gameScreen?.SetActive(false);
+        Ui.GameOverlayDisappear();
+        Ui.StopProgressBar();
+        MainCamera.Instance?.OnGameplayEnded();
+    }
+
+    void OnLevelCompleted()
+    {
+        StaticData.IsPrevLevelFailed = false;
+        // The tutorial belongs to the first crime scene only, whatever device that scene has.
+        StaticData.IsNeededTutorial = false;
+        Vibrator.Play(HapticTypes.Success);
+        Ui.WinPopupAppear(stars);
+    }
+
+    public void OnTimeOut()
+    {
+        if (IsWon) return;
+        StaticData.IsPrevLevelFailed = true;
+        IsWon = false;
+        OnGameplayEnded();
+        Vibrator.Play(HapticTypes.Failure);
+        CorvaneAnalytics.OnLevelFail(LevelText, SceneText, 0);
+    }
+
+    void OnGameOverlayDisappeared()
+    {
+        if (!IsWon) Ui.LosePopupAppear();
+    }
+
+    public void OnTryAgainButonPressed()
+    {
+        Vibrator.Play(HapticTypes.MediumImpact);
+        CloseScreen();
+    }
+
+    void OnReplayLevel()
+    {
+        gameScreen?.SetActive(false);
+        OnTryAgainButonPressed();
+    }
+
+    void OnGoToNextLevel()
+    {
+        StaticData.CurrentTotalScene++;
+        StaticData.CurrentScene++;
+        if (StaticData.CurrentScene == Level.Current!.crimeScenesInLevel.Length)
+        {
+            StaticData.CurrentLevel++;
+            StaticData.CurrentScene = -1;
+        }
+        if (StaticData.IsSavingProgress) SaveProgress();
+        CloseScreen();
+    }
+
+    public void RestartLevel() => CloseScreen();
+
+    void CloseScreen()
+    {
+        Log.Write("BS close");
+        blackScreen.Close();
+        IsWaitingForScreenToTurnBlack = true;
+    }
+
+    public void OnTappedRoomButton()
+    {
+        Log.Write("BS close");
+        IsWaitingForGoToRoom = true;
+        blackScreen.Close();
+    }
+
+    void OnCutsceneReachedBlackScreen()
+    {
+        IsWaitingForScreenToTurnBlack = true;
+        Log.Write("BS close");
+        blackScreen.Close();
+    }
+
+    void OnScreenTurnedBlack()
+    {
+        Ui.Deactivate();
+        if (IsWaitingForGoToRoom)
+        {
+            IsWaitingForGoToRoom = false;
+            SceneManager.LoadScene(IsFeatureOn(F_LAIR) ? "Lair" : "RoomScene");
+        }
+        else if (IsWaitingForScreenToTurnBlack)
+        {
+            SceneManager.LoadScene(SceneManager.ActiveScene.BuildIndex);
+            IsWaitingForScreenToTurnBlack = false;
+        }
+    }
+
+    public void AddMoney(int difference)
+    {
+        StaticData.CurrentMoney += difference;
+        if (StaticData.IsSavingProgress) Preferences.SetInt(P_MONEY, StaticData.CurrentMoney);
+    }
+
+    static string LevelText => StaticData.CurrentLevel.ToString(CultureInfo.InvariantCulture);
+
+    static string SceneText => StaticData.CurrentScene.ToString(CultureInfo.InvariantCulture);
+
+    static bool IsFeatureOn(string feature) => StaticData.IsFeatureOn(feature);
 }

@@ -1,3 +1,4 @@
+using NoTrace.Game.Body;
 using NoTrace.Platform;
 
 namespace NoTrace.Game;
@@ -12,8 +13,18 @@ public sealed class Level : Behaviour
 
     public Signal cutsceneEndedEvent { get; } = new();
     public Signal cutsceneReachedBlackScreenEvent { get; } = new();
+    /// <summary>The opening cutscene; it plays as the template sets it up.</summary>
+    public Animator? startCutceneDirector;
     public SceneObject? cutsceneObjects;
+    public MainCamera? MainCamera;
     public CrimeScene[] crimeScenesInLevel = [];
+    public ListOfBoxes[] boxes = [];
+
+    /// <summary>Body templates of a generated level.</summary>
+    public Template[] availableBodies = [];
+
+    /// <summary>Secondary-item templates of a generated level.</summary>
+    public Template[] availableSecondaries = [];
 
     /// <summary>Called by the cutscene's end marker.</summary>
     public void OnCutsceneEnded() => cutsceneEndedEvent.Raise();

@@ -1,0 +1,42 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Game;
+
+/// <summary>
+/// The full-screen black layer that hides every scene change. Its "Close" animation ends by
+/// calling <see cref="ScreenTurnedBlackSignalRecieve"/>, its "Open" animation by calling
+/// <see cref="ScreenTurnedClearSignalRecieve"/>.
+/// </summary>
+public sealed class BlackScreen : Behaviour
+{
+    /// <summary>The time scale while a delayed open waits: the fresh scene settles ten times as fast behind the black.</summary>
+    public const float FastForwardScale = 10f;
+
+    public Signal screenTurnedBlackEvent { get; } = new();
+    public Signal screenTurnedClearEvent { get; } = new();
+    public Signal delayExpiredEvent { get; } = new();
+
+    Animator _animator = null!;
+
+    protected override void OnCreate() => _animator = GetComponent<Animator>()!;
+
+    public void Open() => _animator.Play("Open");
+
+    public void Close() => _animator.Play("Close");
+
+    public void OpenWithDelay(float delay) => StartRoutine(OpenWithDelayRoutine(delay));
+
+    IEnumerator<Wait> OpenWithDelayRoutine(float delay)
+    {
+        Time.Scale = FastForwardScale;
+        yield return Wait.ForSeconds(delay);
+        Time.Scale = 1f;
+        Open();
+        yield return Wait.Frame;
+        delayExpiredEvent.Raise();
+    }
+
+    public void ScreenTurnedClearSignalRecieve() => screenTurnedClearEvent.Raise();
+
+    public void ScreenTurnedBlackSignalRecieve() => screenTurnedBlackEvent.Raise();
+}

@@ -1,0 +1,14 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Game;
+
+/// <summary>Plays a cutscene figure's shot effect when its animation says so.</summary>
+public sealed class ParticleAttacher : Behaviour
+{
+    public ParticleEffect? particle;
+
+    public void SetParticles(ParticleEffect effect) => particle = effect;
+
+    /// <summary>Called by the figure's animation (clip event).</summary>
+    public void PlayParticles() => particle?.Play();
+}

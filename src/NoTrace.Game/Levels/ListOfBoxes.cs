@@ -1,0 +1,9 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Game;
+
+/// <summary>The interchangeable variants of one device kind (device templates), for the level generator.</summary>
+public sealed class ListOfBoxes
+{
+    public Template[] skins = [];
+}

@@ -1,0 +1,77 @@
+using NoTrace.Content.Flow;
+using NoTrace.Game;
+using NoTrace.Game.Ui;
+using NoTrace.Platform;
+
+namespace NoTrace.Tests.Flow;
+
+/// <summary>The real game scene on a headless host, over fixture levels, with the steps a player takes.</summary>
+internal sealed class FlowGame : IDisposable
+{
+    public FlowGame(string dataFolder, int levels = 2, int scenesPerLevel = 2, int items = 0, int shells = 0,
+        IReadOnlyDictionary<string, string>? remote = null, LaunchOptions? launch = null)
+    {
+        Host = new HeadlessHost(engine =>
+        {
+            FixtureLevels.Register(engine, levels, scenesPerLevel, items);
+            FixtureLevels.RegisterShells(engine, shells, scenesPerShell: 3);
+            GameSceneContent.Register(engine);
+        }, GameSceneContent.SceneName, new HostOptions { RethrowExceptions = true, DataFolder = dataFolder, Launch = launch ?? new LaunchOptions() });
+        foreach (var (key, value) in remote ?? new Dictionary<string, string>()) Remote.Remote[key] = value;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public GameManager Manager => GameManager.Instance!;
+
+    public UIController Ui => Manager._uiController!;
+
+    public FakeRemoteValues Remote => (FakeRemoteValues)Host.Engine.Services.RemoteValues;
+
+    public FakeAnalytics Analytics => (FakeAnalytics)Host.Engine.Services.Analytics;
+
+    public ScriptedBox Box => (ScriptedBox)Manager.currentCrimeScene!.hideBox;
+
+    public Vector2 ScreenCentre => new(Host.Engine.ScreenWidth / 2f, Host.Engine.ScreenHeight / 2f);
+
+    /// <summary>Runs until the current crime scene waits for the start tap.</summary>
+    public void WaitForTap() =>
+        Host.RunUntil(() => GameManager.Instance is { IsWaitingForTap: true }, 10f, "the start popup takes the tap");
+
+    /// <summary>The player taps the start screen (and the tutorial, when it shows).</summary>
+    public void TapToPlay()
+    {
+        TapStart();
+        if (StaticData.IsNeededTutorial && Manager.tutorial is { } tutorial && tutorial.SceneObject.ActiveInHierarchy)
+            Host.Tap(ScreenCentre);
+    }
+
+    /// <summary>The player taps the start screen.</summary>
+    public void TapStart() => Host.Tap(ScreenCentre);
+
+    /// <summary>Waits for the tap, plays, and lets the device's rule hold until the win popup shows.</summary>
+    public void PlayAndWin()
+    {
+        WaitForTap();
+        TapToPlay();
+        Box.Solved = true;
+        Host.RunUntil(() => Manager.IsWon, 5f, "the device announces the win");
+    }
+
+    /// <summary>Wins the crime scene and lets the win popup's claim move the game on (the reload is left to the caller).</summary>
+    public void WinAndMoveOn()
+    {
+        PlayAndWin();
+        Ui.goToNextLeveEvent.Raise();
+        Host.Frame();
+    }
+
+    /// <summary>A fresh data folder of its own.</summary>
+    public static string NewFolder() => Directory.CreateTempSubdirectory("notrace-flow-").FullName;
+
+    /// <summary>Runs until the game scene has been loaded again (a new game manager waits for its tap).</summary>
+    public void WaitForReload(GameManager before) =>
+        Host.RunUntil(() => GameManager.Instance is { IsWaitingForTap: true } m && m != before, 20f, "the game scene is loaded again");
+
+    public void Dispose() => Host.Dispose();
+}

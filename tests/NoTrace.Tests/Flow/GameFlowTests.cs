@@ -1,0 +1,158 @@
+using NoTrace.Content.Flow;
+using NoTrace.Game;
+using NoTrace.Platform;
+
+namespace NoTrace.Tests.Flow;
+
+public class GameFlowTests
+{
+    [Fact]
+    public void AFirstProductionStartOnAFreshFolderResetsTheProgressAndOpensOnTheFirstCrimeScene()
+    {
+        using var game = new FlowGame(FlowGame.NewFolder());
+        var log = game.Host.Engine.Log;
+        game.Host.Frame();
+        Assert.True(game.Manager.blackScreen.SceneObject.ActiveSelf);
+        Assert.Equal(BlackScreen.FastForwardScale, Time.Scale);
+
+        game.WaitForTap();
+        Assert.Equal(1f, Time.Scale);
+        Assert.Equal((0, 0, 0, 1), (StaticData.CurrentMoney, StaticData.CurrentLevel, StaticData.CurrentScene, StaticData.CurrentTotalScene));
+        Assert.True(StaticData.IsSavingProgress);
+        Assert.True(StaticData.IsNeededTutorial);
+        Assert.False(StaticData.LoadFirstTime);
+        Assert.Equal(0, Preferences.GetInt(GameManager.P_MONEY, 99));
+        Assert.Equal(0, Preferences.GetInt(GameManager.P_LEVEL, 99));
+        Assert.Equal(-1, Preferences.GetInt(GameManager.P_SCENE, 99));
+        Assert.Equal(1, Preferences.GetInt(GameManager.P_TOT_SC_INDEX, 99));
+        Assert.Equal("Latinos", Preferences.GetString(GameManager.P_GANGSKINSET));
+        Assert.Same(Level.Current!.crimeScenesInLevel[0], game.Manager.currentCrimeScene);
+        Assert.False(Level.Current.crimeScenesInLevel[1].SceneObject.ActiveSelf);
+        Assert.Equal(60, Time.TargetFrameRate);
+        game.Host.RunSeconds(CutsceneContent.Seconds);
+        Assert.Equal(["Fetch", "VideoAwake", "Cutscene ended"], log.Lines.Where(l => l is "Fetch" or "VideoAwake" or "Cutscene ended"));
+    }
+
+    [Fact]
+    public void AStartTapBeforeTheFadeHasClearedDoesNothing()
+    {
+        using var game = new FlowGame(FlowGame.NewFolder());
+        game.Host.Frames(2);
+        Assert.False(game.Manager.IsWaitingForTap);
+        game.TapStart();
+        Assert.Equal(0, game.Box.Starts);
+        Assert.Empty(game.Analytics.Events);
+
+        game.WaitForTap();
+        game.TapToPlay();
+        Assert.Equal(1, game.Box.Starts);
+        Assert.Equal(["start|0|0||"], game.Analytics.Events);
+    }
+
+    [Fact]
+    public void WinsAdvanceTheCountersAndTheLastCrimeSceneOfALevelStoresTheNextLevelNotEnteredYet()
+    {
+        using var game = new FlowGame(FlowGame.NewFolder(), levels: 2, scenesPerLevel: 2);
+        game.PlayAndWin();
+        Assert.Equal("complete|0|0||3", game.Analytics.Events[^1]);
+        var first = game.Manager;
+        game.Ui.goToNextLeveEvent.Raise();
+        Assert.Equal((0, 1, 2), (StaticData.CurrentLevel, StaticData.CurrentScene, StaticData.CurrentTotalScene));
+        Assert.Equal(1, Preferences.GetInt(GameManager.P_SCENE));
+        Assert.Equal(2, Preferences.GetInt(GameManager.P_TOT_SC_INDEX));
+        game.WaitForReload(first);
+        Assert.Same(Level.Current!.crimeScenesInLevel[1], game.Manager.currentCrimeScene);
+
+        game.PlayAndWin();
+        Assert.Equal("complete|0|1||3", game.Analytics.Events[^1]);
+        var second = game.Manager;
+        game.Ui.goToNextLeveEvent.Raise();
+        Assert.Equal((1, -1, 3), (StaticData.CurrentLevel, StaticData.CurrentScene, StaticData.CurrentTotalScene));
+        Assert.Equal(1, Preferences.GetInt(GameManager.P_LEVEL));
+        Assert.Equal(-1, Preferences.GetInt(GameManager.P_SCENE));
+        game.WaitForReload(second);
+        Assert.Equal((1, 0), (StaticData.CurrentLevel, StaticData.CurrentScene));
+        Assert.Equal("Level 1", Level.Current!.SceneObject.Name);
+    }
+
+    [Fact]
+    public void ATimeOutMarksTheSceneFailedAndTheRetryReplaysItWithUnchangedCounters()
+    {
+        using var game = new FlowGame(FlowGame.NewFolder());
+        game.PlayAndWin();
+        game.Ui.goToNextLeveEvent.Raise();
+        game.WaitForReload(game.Manager);
+        game.WaitForTap();
+        game.TapToPlay();
+        var counters = (StaticData.CurrentLevel, StaticData.CurrentScene, StaticData.CurrentTotalScene, StaticData.CurrentMoney);
+
+        game.Ui.timeOutEvent.Raise();
+        Assert.True(StaticData.IsPrevLevelFailed);
+        Assert.Equal("fail|0|1||0", game.Analytics.Events[^1]);
+        var before = game.Manager;
+        game.Ui.tryAgainButtonClickedEvent.Raise();
+        game.WaitForReload(before);
+        Assert.Equal(counters, (StaticData.CurrentLevel, StaticData.CurrentScene, StaticData.CurrentTotalScene, StaticData.CurrentMoney));
+        Assert.True(StaticData.IsPrevLevelFailed);
+        Assert.Same(Level.Current!.crimeScenesInLevel[1], game.Manager.currentCrimeScene);
+
+        game.PlayAndWin();
+        Assert.True(StaticData.IsPrevLevelFailed);
+        game.Host.RunUntil(() => !StaticData.IsPrevLevelFailed, 5f, "the completed crime scene clears the failure");
+    }
+
+    [Fact]
+    public void ATimeOutAfterTheWinIsIgnored()
+    {
+        using var game = new FlowGame(FlowGame.NewFolder());
+        game.PlayAndWin();
+        game.Ui.timeOutEvent.Raise();
+        Assert.False(StaticData.IsPrevLevelFailed);
+        Assert.DoesNotContain(game.Analytics.Events, e => e.StartsWith("fail", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ASecondProcessOnTheSameFolderResumesWhereTheFirstStopped()
+    {
+        var folder = FlowGame.NewFolder();
+        using (var first = new FlowGame(folder))
+        {
+            first.PlayAndWin();
+            first.Manager.AddMoney(70);
+            first.Ui.goToNextLeveEvent.Raise();
+            first.Host.Frame();
+        }
+        using var second = new FlowGame(folder);
+        second.WaitForTap();
+        Assert.Equal((0, 1, 2, 70), (StaticData.CurrentLevel, StaticData.CurrentScene, StaticData.CurrentTotalScene, StaticData.CurrentMoney));
+        Assert.False(StaticData.IsNeededTutorial);
+        Assert.Same(Level.Current!.crimeScenesInLevel[1], second.Manager.currentCrimeScene);
+    }
+
+    [Theory]
+    [InlineData("0", false, false)]
+    [InlineData("1", false, true)]
+    [InlineData("", false, true)]
+    [InlineData("false", false, true)]
+    [InlineData("0", true, true)]
+    public void AFeatureIsOffOnlyForTheText0UnlessAllFeaturesAreOn(string remote, bool allFeatures, bool on)
+    {
+        using var game = new FlowGame(FlowGame.NewFolder(), remote: new Dictionary<string, string> { [GameManager.F_LAIR] = remote },
+            launch: new LaunchOptions { AllFeatures = allFeatures });
+        game.WaitForTap();
+        Assert.True(StaticData.IsGotValues);
+        Assert.Equal(on, StaticData.IsFeatureOn(GameManager.F_LAIR));
+        Assert.Equal(allFeatures, StaticData.IsFeatureOn(GameManager.F_PRELEVELBOOST));
+        Assert.Equal(5, StaticData.currentConfigValues!.Count);
+    }
+
+    [Fact]
+    public void TheFlagsAreFetchedOncePerProcess()
+    {
+        using var game = new FlowGame(FlowGame.NewFolder());
+        game.PlayAndWin();
+        game.Ui.goToNextLeveEvent.Raise();
+        game.WaitForReload(game.Manager);
+        Assert.Equal(1, game.Remote.FetchCount);
+    }
+}

@@ -1,0 +1,86 @@
+using NoTrace.Game;
+using NoTrace.Game.Boost;
+using NoTrace.Game.Ui;
+using NoTrace.Platform;
+
+namespace NoTrace.Tests.Flow;
+
+public class StartModeAndBoostTests
+{
+    [Fact]
+    public void ResetStartsFromEmptyProgressEvenOverSavedProgress()
+    {
+        var folder = FlowGame.NewFolder();
+        using (var first = new FlowGame(folder))
+        {
+            first.PlayAndWin();
+            first.Manager.AddMoney(120);
+            first.Ui.goToNextLeveEvent.Raise();
+            first.Host.Frame();
+        }
+        using var second = new FlowGame(folder, launch: new LaunchOptions { Reset = true });
+        second.WaitForTap();
+        Assert.Equal(FirstLoadType.CleanStart, second.Manager.firstLoadType);
+        Assert.Equal((0, 0, 0, 1), (StaticData.CurrentLevel, StaticData.CurrentScene, StaticData.CurrentMoney, StaticData.CurrentTotalScene));
+        Assert.Equal(0, Preferences.GetInt(GameManager.P_MONEY, 99));
+    }
+
+    [Theory]
+    [InlineData(false, FirstLoadType.LoadFirstSceneManually)]
+    [InlineData(true, FirstLoadType.LoadFirstSceneManually_Saving)]
+    public void AChosenCrimeSceneIsPlayedAndKeptOnlyWithReset(bool reset, FirstLoadType mode)
+    {
+        using var game = new FlowGame(FlowGame.NewFolder(), launch: new LaunchOptions { Level = 1, Scene = 1, Reset = reset, Ads = false });
+        game.WaitForTap();
+        Assert.Equal(mode, game.Manager.firstLoadType);
+        Assert.False(game.Manager.ToUseAds);
+        // Saving reads the running number back from the store, where a fresh folder has none.
+        Assert.Equal((1, 1, reset ? 1 : 2), (StaticData.CurrentLevel, StaticData.CurrentScene, StaticData.CurrentTotalScene));
+        Assert.Same(Level.Current!.crimeScenesInLevel[1], game.Manager.currentCrimeScene);
+        Assert.Equal(reset, StaticData.IsSavingProgress);
+        Assert.Equal(reset ? 1 : -99, Preferences.GetInt(GameManager.P_LEVEL, -99));
+    }
+
+    static FlowGame BoostGame(int items, string preLevelBoost = "1")
+    {
+        var game = new FlowGame(FlowGame.NewFolder(), items: items, remote: new Dictionary<string, string> { [GameManager.F_PRELEVELBOOST] = preLevelBoost });
+        game.WaitForTap();
+        return game;
+    }
+
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void TheTrashBoostDestroysHalfTheItemsRoundedUpWhenGameplayStarts(int items, int destroyed)
+    {
+        using var game = BoostGame(items);
+        var scene = game.Manager.currentCrimeScene!;
+        game.Manager.OnSelectBoostButtonPressed(BoostType.TrashItem);
+        game.Host.Tap(game.ScreenCentre);
+        Assert.Equal(destroyed, scene.secDestroyed);
+        Assert.Equal(items - destroyed, scene.undestroyedSecondaries.Count);
+        Assert.Equal(items - destroyed, scene.UndestroyedPartsCount);
+    }
+
+    [Fact]
+    public void TheCoinsBoostPaysAtSelectionAndShowsTheCoinsWhenGameplayStarts()
+    {
+        using var game = BoostGame(0);
+        game.Manager.OnSelectBoostButtonPressed(BoostType.Add200Coins);
+        Assert.Equal(GameManager.BoostCoins, StaticData.CurrentMoney);
+        Assert.Equal(GameManager.BoostCoins, Preferences.GetInt(GameManager.P_MONEY));
+        game.Host.Tap(game.ScreenCentre);
+        Assert.Equal(GameManager.BoostCoins, Wallet.Instance!.DisplayedSum);
+    }
+
+    [Fact]
+    public void WithThePreLevelBoostFeatureOffAChosenBoostIsNotApplied()
+    {
+        using var game = BoostGame(3, preLevelBoost: "0");
+        game.Manager.OnSelectBoostButtonPressed(BoostType.TrashItem);
+        game.Host.Tap(game.ScreenCentre);
+        Assert.Equal(1, game.Box.Starts);
+        Assert.Equal(0, game.Manager.currentCrimeScene!.secDestroyed);
+    }
+}
