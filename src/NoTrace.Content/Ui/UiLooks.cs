@@ -23,25 +23,29 @@ internal static class UiLooks
         .Scale("", Ease.OutQuad, (0f, 1f), (0.07f, 1.18f), (0.18f, 1f)).Done();
 
     /// <summary>Pops in on "Appear", out when it is cleared; optionally with "SuperState", "Click" and "Pop".</summary>
-    public static AnimatorController Appearing(bool super = false, bool click = false, bool pop = false, float shineWidth = 0f)
+    public static AnimatorController Appearing(bool super = false, bool click = false, bool pop = false, float shineWidth = 0f) =>
+        Appearing(UiFlags.Appear, super, click, pop, shineWidth);
+
+    /// <summary>Pops in while the bool <paramref name="flag"/> is set, out when it is cleared.</summary>
+    public static AnimatorController Appearing(string flag, bool super = false, bool click = false, bool pop = false, float shineWidth = 0f)
     {
         var c = new AnimatorController()
             .State(Hidden, HiddenClip)
             .State(UiFlags.Appear, AppearClip)
             .State(Shown, ShownClip)
             .State(UiFlags.Disappear, DisappearClip)
-            .Transition(Hidden, UiFlags.Appear, when: UiFlags.Appear)
+            .Transition(Hidden, UiFlags.Appear, when: flag)
             .Transition(UiFlags.Appear, Shown, atEnd: true)
-            .Transition(UiFlags.Appear, UiFlags.Disappear, unless: UiFlags.Appear)
-            .Transition(Shown, UiFlags.Disappear, unless: UiFlags.Appear)
-            .Transition(UiFlags.Disappear, UiFlags.Appear, when: UiFlags.Appear)
+            .Transition(UiFlags.Appear, UiFlags.Disappear, unless: flag)
+            .Transition(Shown, UiFlags.Disappear, unless: flag)
+            .Transition(UiFlags.Disappear, UiFlags.Appear, when: flag)
             .Transition(UiFlags.Disappear, Hidden, atEnd: true);
         if (super)
         {
             c.State(UiFlags.SuperState, SuperClip(shineWidth))
                 .Transition(Shown, UiFlags.SuperState, when: UiFlags.SuperState)
                 .Transition(UiFlags.SuperState, Shown, unless: UiFlags.SuperState)
-                .Transition(UiFlags.SuperState, UiFlags.Disappear, unless: UiFlags.Appear);
+                .Transition(UiFlags.SuperState, UiFlags.Disappear, unless: flag);
         }
         if (click)
         {
