@@ -100,7 +100,7 @@ public sealed partial class PhysicsWorld
         var body = rb.Body!;
         var pose = WorldPose.Of(rb.Transform);
         body.MotionType = rb.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
-        body.AllowedMotion = rb.FreezeRotation && !rb.IsKinematic ? MotionAxes.Linear : MotionAxes.All;
+        body.AllowedMotion = rb.AllowedMotion;
         if (!rb.IsKinematic)
         {
             body.Position = pose.Apply(rb.CenterOfMass).ToJ();

@@ -93,7 +93,7 @@ public sealed class Rigidbody : Component
         }
     }
 
-    /// <summary>Locks rotation: the body only translates (contacts, joints and torques cannot turn it).</summary>
+    /// <summary>Locks rotation: a dynamic body only translates (contacts, joints and torques cannot turn it); a kinematic one still turns with its transform.</summary>
     public bool FreezeRotation
     {
         get => _freezeRotation;
@@ -101,8 +101,8 @@ public sealed class Rigidbody : Component
         {
             _freezeRotation = value;
             if (Body is null) return;
-            Body.AllowedMotion = value ? MotionAxes.Linear : MotionAxes.All;
-            if (value) Body.AngularVelocity = default;
+            Body.AllowedMotion = AllowedMotion;
+            if (value && !_isKinematic) Body.AngularVelocity = default;
         }
     }
 
@@ -197,6 +197,9 @@ public sealed class Rigidbody : Component
 
     bool CanBePushed => Body is not null && !_isKinematic;
 
+    /// <summary>What the simulation may move: a kinematic body must follow its transform's rotation too.</summary>
+    internal MotionAxes AllowedMotion => _freezeRotation && !_isKinematic ? MotionAxes.Linear : MotionAxes.All;
+
     PhysicsWorld World => SceneObject.Engine.Physics;
 
     /// <summary>A body's world-space inverse inertia applied to <paramref name="torque"/>.</summary>
@@ -222,7 +225,7 @@ public sealed class Rigidbody : Component
     {
         body.AffectedByGravity = _useGravity;
         body.EnableCcd = _collisionDetection == CollisionDetectionMode.Continuous;
-        body.AllowedMotion = _freezeRotation ? MotionAxes.Linear : MotionAxes.All;
+        body.AllowedMotion = AllowedMotion;
         body.MotionType = _isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         body.Friction = 0.6f;
         DampingStep = -1f;

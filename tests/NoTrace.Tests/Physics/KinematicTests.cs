@@ -57,9 +57,12 @@ public class KinematicTests
         }
         Assert.Equal(5f, platform.Velocity.X, 3);
         Assert.Equal(1f, platform.Position.X, 3);
+        platform.FreezeRotation = true;
+        platform.Transform.Rotate(Vec3.UnitY, 30);
         platform.Velocity = new Vec3(0, 100, 0);
         host.Steps(1);
         Assert.Equal(Vec3.Zero, platform.Velocity);
         Assert.Equal(1f, platform.Position.X, 3);
+        Assert.True(MathF.Abs(Quaternion.Dot(platform.Rotation, platform.Transform.Rotation)) > 0.9999f, "a frozen kinematic body still turns with its transform");
     }
 }
