@@ -15,5 +15,6 @@ public static class GameContent
         SampleScene.Register(engine);
         Body.BodyContent.Register(engine);
         Flow.GameSceneContent.Register(engine);
+        Devices.DeviceContent.Register(engine.Assets);
     }
 }

@@ -15,7 +15,7 @@ public sealed class ShredderBox : Behaviour
     protected override void OnStart()
     {
         _circle.clickedEvent.Subscribe(CloseBox);
-        _circle.SetInactive();
+        HandleHiding.HideOnceStarted(this, _circle);
         cap1.closedEvent.Subscribe(() => IsClosed = true);
     }
 

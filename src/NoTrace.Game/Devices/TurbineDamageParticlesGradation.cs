@@ -6,7 +6,7 @@ namespace NoTrace.Game;
 public sealed class TurbineDamageParticlesGradation
 {
     public MinMaxCurve emissionRate;
-    public Gradient colorOverLifeTime = new();
+    public Gradient? colorOverLifeTime;
     public MinMaxCurve lifetime;
     public MinMaxCurve startSize;
 }

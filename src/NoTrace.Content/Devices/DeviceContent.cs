@@ -1,0 +1,32 @@
+using NoTrace.Platform;
+
+namespace NoTrace.Content.Devices;
+
+/// <summary>The device templates under "Devices/", grouped by kind for the level shells' pools.</summary>
+public static class DeviceContent
+{
+    public const string Folder = "Devices/";
+
+    /// <summary>Each device kind with its interchangeable variants, in pool order.</summary>
+    public static readonly string[][] Kinds =
+    [
+        ["Freezer", "Locker"],
+        ["Shredder", "ShredderWithBox"],
+        ["Turbine", "TurbineJet"],
+        ["Extruder", "ExtruderCanner"],
+    ];
+
+    public static void Register(AssetStore assets)
+    {
+        Add(assets, FreezerContent.Freezer());
+        Add(assets, FreezerContent.Locker());
+        Add(assets, ShredderContent.Plain());
+        Add(assets, ShredderContent.Boxed());
+        Add(assets, TurbineContent.Turbine());
+        Add(assets, TurbineContent.Jet());
+        Add(assets, ExtruderContent.Extruder());
+        Add(assets, ExtruderContent.Canner());
+    }
+
+    static void Add(AssetStore assets, Template template) => assets.RegisterTemplate(Folder + template.Name, template);
+}

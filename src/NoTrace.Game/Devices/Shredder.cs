@@ -1,0 +1,102 @@
+using NoTrace.Game.Body;
+using NoTrace.Platform;
+
+namespace NoTrace.Game;
+
+/// <summary>
+/// Pulls every part that falls in to its suck target under a cloud of junk in the part's colour.
+/// With a box, the box bottom rises with the junk and the player closes the box at the end.
+/// </summary>
+public sealed class Shredder : BoxAbstract
+{
+    const float JunkRiseDelay = 0.2f;
+
+    public Transform? boxBottom;
+    public Template shredParticlesPrefab = null!;
+    public ShredderTrigger shredderTrigger = null!;
+    public float boxBottomMaxLocalHeight;
+    public float timeToSuckIntoShredder = 0.5f;
+    public ShredderBox? box;
+    public Transform suckTarget = null!;
+    public float boxBottomStart;
+    public int shreddedPartsCount;
+    public ParticleEffect? lastJunkParticles;
+    public int lastParticleOrderInLayer;
+
+    protected override void OnCreate()
+    {
+        if (box is not null && boxBottom is not null) boxBottomStart = boxBottom.LocalPosition.Y;
+        shredderTrigger.shredpartEvent.Subscribe(OnShred);
+        Log.Write("Awake shredder");
+    }
+
+    public override bool IsVictoryAchieved() => shreddedPartsCount == DisposalCount && (box is null || box.IsClosed);
+
+    public override void StartGameplay() => SwitchParts(true);
+
+    public override void DeactivateOnStart() => SwitchParts(false);
+
+    void SwitchParts(bool on)
+    {
+        if (box is not null) box.Enabled = on;
+        shredderTrigger.Enabled = on;
+    }
+
+    void OnShred(Shreddable? s)
+    {
+        if (s is null) return;
+        var p = s.GetComponent<PartOfBody>()!;
+        Log.Write("Shred " + s);
+        p.DestroyLogical();
+        if (p.GetComponent<Collider>() is { } collider) collider.Enabled = false;
+        if (p.GetComponent<Rigidbody>() is { } body)
+        {
+            body.CollisionDetection = CollisionDetectionMode.Discrete;
+            body.IsKinematic = true;
+        }
+        PlayJunk(s);
+        StartRoutine(SuckPartIntoShredder(p, p.DestroyMesh));
+        if (box is not null) StartRoutine(RaiseUpJunk(s.particlesDuration));
+    }
+
+    // The cloud rises where the parts go in; each new cloud draws over the older ones.
+    void PlayJunk(Shreddable s)
+    {
+        var junk = shredParticlesPrefab.Instantiate().GetComponent<ParticleEffect>()!;
+        junk.Transform.Position = suckTarget.Position;
+        lastJunkParticles = junk;
+        junk.StartColor = s.shredParticlesColor;
+        junk.Duration = s.particlesDuration;
+        junk.SortingOrder = lastParticleOrderInLayer++;
+        junk.Play();
+    }
+
+    IEnumerator<Wait> SuckPartIntoShredder(PartOfBody part, Action afterSuck)
+    {
+        foreach (var wait in PartPull.Towards(part, suckTarget, timeToSuckIntoShredder, shrink: false)) yield return wait;
+        shreddedPartsCount++;
+        Log.Write("shredder paretas count = " + shreddedPartsCount);
+        if (!part.IsDestroyed)
+        {
+            afterSuck();
+            part.SceneObject.Destroy();
+        }
+        if (box is not null && shreddedPartsCount == DisposalCount)
+        {
+            Log.Write("shreddedPartsCount = " + shreddedPartsCount);
+            Log.Write("secDestroyed = " + GameManager.Instance?.currentCrimeScene?.secDestroyed);
+            box.AllowClose();
+        }
+    }
+
+    IEnumerator<Wait> RaiseUpJunk(float duration)
+    {
+        float rise = (boxBottomMaxLocalHeight - boxBottomStart) / DisposalCount;
+        yield return Wait.ForSeconds(JunkRiseDelay);
+        for (float elapsed = 0f; elapsed < duration; elapsed += Time.PhysicsStep)
+        {
+            if (boxBottom is not null) boxBottom.LocalPosition += new Vec3(0f, rise * Time.PhysicsStep, 0f);
+            yield return Wait.PhysicsStep;
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using NoTrace.Content.Building;
+using NoTrace.Content.Devices;
+using NoTrace.Game;
+using NoTrace.Game.Body;
+using NoTrace.Platform;
+using NoTrace.Tests.Body;
+
+namespace NoTrace.Tests.Devices;
+
+/// <summary>
+/// One device from its template on a crime scene that the test fills with parts: the body scene's
+/// ground, camera and input controller, a current crime scene (the game manager stays idle), the
+/// device switched on as gameplay starts.
+/// </summary>
+internal sealed class DeviceScene : IDisposable
+{
+    readonly BodyScene _scene;
+    public readonly BoxAbstract Device;
+    public readonly CrimeScene CrimeScene;
+
+    public DeviceScene(string device)
+    {
+        CrimeScene? crimeScene = null;
+        _scene = new BodyScene(world =>
+        {
+            DeviceContent.Register(Platform.Engine.Require().Assets);
+            var manager = new SceneObject("GameManager").AddComponent<GameManager>();
+            manager.Enabled = false;
+            crimeScene = world.Child("CrimeScene").AddComponent<CrimeScene>();
+            manager.currentCrimeScene = crimeScene;
+        });
+        CrimeScene = crimeScene!;
+        Device = Assets.Instantiate(DeviceContent.Folder + device, CrimeScene.Transform)!.GetComponent<BoxAbstract>()!;
+        Host.Frame();
+    }
+
+    public HeadlessHost Host => _scene.Host;
+
+    /// <summary>Adds an item from its template at <paramref name="at"/> as one of the parts to dispose of.</summary>
+    public PartOfBody AddPart(string template, Vec3 at)
+    {
+        var part = _scene.Add(template, at).GetComponent<PartOfBody>()!;
+        Mover.Instance!.allPartsToHide.Add(part);
+        return part;
+    }
+
+    /// <summary>Switches the device on as the crime scene does when gameplay starts.</summary>
+    public void StartGameplay()
+    {
+        Device.DeactivateOnStart();
+        Device.Enabled = true;
+        Device.StartGameplay();
+    }
+
+    public void Dispose() => _scene.Dispose();
+}

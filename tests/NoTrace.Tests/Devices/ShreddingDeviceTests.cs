@@ -1,0 +1,72 @@
+using NoTrace.Game;
+
+namespace NoTrace.Tests.Devices;
+
+public class ShreddingDeviceTests
+{
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 0)]
+    [InlineData(4, 1)]
+    [InlineData(6, 1)]
+    [InlineData(7, 2)]
+    [InlineData(9, 2)]
+    [InlineData(10, 2)]
+    [InlineData(14, 2)]
+    public void TurbineDamageStepsClimbWithThePartsAndStayInTheTable(int shredded, int step) =>
+        Assert.Equal(step, Turbine.DamageStep(shredded, stepCount: 3, disposalCount: 10));
+
+    [Fact]
+    public void TheTurbineSucksPartsInItsZoneIntoTheBladesAndItsSmokeThickens()
+    {
+        using var scene = new DeviceScene("Turbine");
+        var turbine = (Turbine)scene.Device;
+        var walkthrough = turbine.GetComponent<Walkthrough>()!;
+        var near = walkthrough.dropPoint.Position with { Y = 0.3f };
+        scene.AddPart("Items/Box", near);
+        scene.AddPart("Items/Bag", near + new Vec3(0.6f, 0f, -0.4f));
+        scene.AddPart("Items/Phone", near + new Vec3(-0.6f, 0f, -0.4f));
+        scene.StartGameplay();
+        Assert.False(turbine.constantParticles.SceneObject.ActiveSelf);
+        scene.Host.RunUntil(() => turbine.shreddedPartsCount == 1, 5f, "the first part reaches the blades");
+        Assert.True(turbine.constantParticles.SceneObject.ActiveSelf);
+        Assert.Equal(turbine.gradation[1].emissionRate.Max, turbine.constantParticles.EmissionRate.Max);
+        scene.Host.RunUntil(() => turbine.IsBodyHiddenTrigger, 8f, "every part is shredded and the win holds");
+        Assert.Equal(turbine.gradation[2].emissionRate.Max, turbine.constantParticles.EmissionRate.Max);
+        Assert.Equal(1.3f, turbine.shake!.force, 3);
+    }
+
+    [Fact]
+    public void TheExtruderSpraysForASecondAfterTheLastPartAndCansFillOnlyUnderTheNozzle()
+    {
+        using var scene = new DeviceScene("Extruder");
+        var extruder = (Extruder)scene.Device;
+        var cans = extruder.GetComponentsInChildren<Can>();
+        var above = extruder.Transform.Position + new Vec3(0f, 1.4f, 0f);
+        var first = scene.AddPart("Items/Box", above);
+        scene.AddPart("Items/Bag", above + new Vec3(0f, 3f, 0f));
+        scene.StartGameplay();
+        scene.Host.RunUntil(() => first.IsDestroyed, 3f, "the first part falls in");
+        Assert.True(extruder.AreParticlesOn);
+        scene.Host.RunUntil(() => extruder.shreddedPartsCount == 2, 3f, "the second part falls in");
+        scene.Host.RunSeconds(0.95f);
+        Assert.True(extruder.AreParticlesOn);
+        scene.Host.RunSeconds(0.1f);
+        Assert.False(extruder.AreParticlesOn);
+        Assert.True(extruder.IsBodyHiddenTrigger);
+        Assert.Contains(cans, c => c.discMesh.Enabled);
+        Assert.All(cans, c => Assert.True(!c.discMesh.Enabled || c.Transform.LocalPosition.Z >= -7.962f, "only cans that passed the nozzle are filled"));
+    }
+
+    [Fact]
+    public void ACanPastTheReturnLineStartsAgainEmpty()
+    {
+        using var scene = new DeviceScene("Extruder");
+        var can = scene.Device.GetComponentInChildren<Can>()!;
+        can.Fill();
+        can.Transform.LocalPosition = can.Transform.LocalPosition with { Z = -3.81f };
+        scene.Host.Frames(2);
+        Assert.Equal(can.startPosition.Z, can.Transform.LocalPosition.Z, 1);
+        Assert.False(can.discMesh.Enabled);
+    }
+}
