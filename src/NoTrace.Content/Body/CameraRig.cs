@@ -10,8 +10,8 @@ namespace NoTrace.Content.Body;
 /// </summary>
 public static class CameraRig
 {
-    /// <summary>Where the camera sits relative to the pivot: 9 up, 7 back.</summary>
-    public static readonly Vec3 CameraOffset = new(0f, 9f, -7f);
+    /// <summary>Where the camera sits relative to the pivot: 7.2 up, 5.8 back.</summary>
+    public static readonly Vec3 CameraOffset = new(0f, 7.2f, -5.8f);
 
     public static (CameraPoint pivot, MainCamera camera) Build(SceneObject parent)
     {

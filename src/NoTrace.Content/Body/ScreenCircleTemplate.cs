@@ -4,7 +4,10 @@ using NoTrace.Platform;
 
 namespace NoTrace.Content.Body;
 
-/// <summary>The screen circle every handle shows: a soft white fill under a white ring, 110 reference pixels across.</summary>
+/// <summary>
+/// The screen circle every handle shows: a white ring with a soft fill, 110 reference pixels
+/// across, and a dot in its middle that doubles while its part is carried.
+/// </summary>
 public static class ScreenCircleTemplate
 {
     public const string Path = "Ui/PartCircle";
@@ -19,18 +22,17 @@ public static class ScreenCircleTemplate
     public static Template Create(Engine engine) => new("PartCircle", root =>
     {
         root.AddComponent<RectTransform>().SizeDelta = new Vector2(Diameter);
-        var fill = Layer(root, "Fill", engine.Sprites.Get("Circle"), raycastTarget: true);
-        var ring = Layer(root, "Ring", engine.Sprites.Get("Ring"), raycastTarget: false);
-        root.With<CarryableCircleOnScreen>(c => c.images = [fill, ring]);
+        var ring = Layer(root, "Ring", engine.Sprites.Get("Ring"), Diameter, raycastTarget: true);
+        var dot = Layer(root, "Dot", engine.Sprites.Get("Circle"), DotDiameter, raycastTarget: false);
+        root.With<CarryableCircleOnScreen>(c => c.images = [ring, dot]);
     });
 
-    static Image Layer(SceneObject root, string name, Sprite sprite, bool raycastTarget)
+    const float DotDiameter = 30f;
+
+    static Image Layer(SceneObject root, string name, Sprite sprite, float diameter, bool raycastTarget)
     {
         var o = root.Child(name);
-        var rect = o.AddComponent<RectTransform>();
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
+        o.AddComponent<RectTransform>().SizeDelta = new Vector2(diameter);
         var image = o.AddComponent<Image>();
         image.Sprite = sprite;
         image.Color = DefaultColor;

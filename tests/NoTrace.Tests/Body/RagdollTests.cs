@@ -53,8 +53,29 @@ public class RagdollTests
             Assert.InRange(part.Transform.Position.Y, -0.05f, 0.6f);
             Assert.True(part.Rigidbody!.Velocity.Length() < 0.5f, $"{part.SceneObject.Name} lies still");
         }
-        var elbow = Part(body, "Elbow_L");
-        Assert.True(Vec3.Distance(elbow.Transform.Position, elbow.parentPart!.Transform.TransformPoint(elbow.Transform.LocalPosition)) < 0.05f);
+        foreach (var joint in body.SceneObject.GetComponentsInChildren<CharacterJoint>())
+        {
+            var mine = joint.Transform.TransformPoint(joint.Anchor);
+            var theirs = joint.ConnectedBody!.Transform.TransformPoint(joint.ConnectedAnchor);
+            Assert.True(Vec3.Distance(mine, theirs) < 0.05f, $"{joint.SceneObject.Name} holds");
+        }
+    }
+
+    [Fact]
+    public void DraggingTheChestPullsTheWholeBodyAlong()
+    {
+        var (scene, body) = Victim(2);
+        using var _ = scene;
+        var hips = Part(body, "Hips");
+        var start = hips.Transform.Position;
+        var target = Part(body, "Spine").Transform.Position + new Vec3(2f, 0f, 1f);
+
+        scene.Host.Drag(BodyScene.CircleOf(Part(body, "Spine").SceneObject), BodyScene.ScreenOf(target with { Y = 0f }), 1f, holdSeconds: 1f);
+        scene.Host.RunSeconds(1f);
+
+        Assert.True(Vec3.Distance(hips.Transform.Position, start) > 1.5f, "the hips came along");
+        Assert.All(body.parts, p => Assert.InRange(p.Transform.Position.Y, -0.05f, 1f));
+        Assert.All(body.parts, p => Assert.False(p.IsDetached));
     }
 
     [Fact]
