@@ -144,6 +144,36 @@ public class TriggerAndQueryTests
         Assert.True(box.Transform.Position.Y < -2);
     }
 
+    sealed class Consumer : Behaviour
+    {
+        public int Eaten;
+
+        protected override void OnTriggerEnter(Collider other)
+        {
+            Eaten++;
+            if (Eaten % 2 == 0) other.SceneObject.SetActive(false);
+            else other.Enabled = false;
+        }
+
+        protected override void OnContact(Contact contact) => contact.Other.SceneObject.Destroy();
+    }
+
+    [Fact]
+    public void HandlersMayTakeObjectsOutOfTheWorldWhileNotificationsAreDelivered()
+    {
+        using var host = PhysicsScenes.Host();
+        var mouth = new SceneObject("Mouth").At(0, 2, 0).With<BoxCollider>(c => { c.Size = new Vec3(4, 1, 4); c.IsTrigger = true; }).With<Consumer>();
+        var floor = PhysicsScenes.Floor();
+        floor.AddComponent<Consumer>();
+        for (int i = 0; i < 6; i++) PhysicsScenes.Box(new Vec3(-1.5f + 0.6f * i, 4 + i, 0), 0.4f);
+        PhysicsScenes.Box(new Vec3(8, 1, 0), 0.4f, name: "Outside");
+        host.Steps(150);
+        Assert.Equal(6, mouth.GetComponent<Consumer>()!.Eaten);
+        Assert.Null(host.Engine.Scenes.ActiveScene.FindRoot("Outside"));
+        // Three boxes lost only their colliders: still bodies, they fell through the floor.
+        Assert.Equal(3, host.Engine.Physics.BodyCount);
+    }
+
     [Fact]
     public void LayerNamesMapToIndicesAndMasks()
     {
