@@ -3,6 +3,7 @@ using NoTrace.Content.Body;
 using NoTrace.Content.Building;
 using NoTrace.Content.Ui;
 using NoTrace.Game;
+using NoTrace.Game.Ui;
 using NoTrace.Platform;
 
 namespace NoTrace.Content.Flow;
@@ -16,6 +17,8 @@ public static class GameSceneContent
 {
     public const string SceneName = "3";
     public const int BuildIndex = 0;
+
+    const int GameScreenSortOrder = LevelUiContent.SortOrder - 10;
 
     public static void Register(Engine engine) => engine.Scenes.Register(SceneName, BuildIndex, Build);
 
@@ -38,6 +41,8 @@ public static class GameSceneContent
         var (cameraPoint, mainCamera) = CameraRig.Build(new SceneObject("CameraRig"));
         var mover = InputController.Build(new SceneObject("Input"));
 
+        // The handles' screen circles live here, under the interface.
+        manager.gameScreen = new SceneObject("GameScreen").With<Canvas>(c => c.SortOrder = GameScreenSortOrder).AddComponent<GameUiScreen>();
         var ui = LevelUiContent.Build(new SceneObject("UiRoot"));
 
         manager._uiController = ui;

@@ -46,7 +46,7 @@ public sealed class GameManager : Behaviour
     public FirstLoadType firstLoadType;
     public Signal loadingScreenDisappearedEvent { get; } = new();
     public Initializable[] objectsToInitialize = [];
-    public SceneObject? gameScreen;
+    public GameUiScreen? gameScreen;
     public BlackScreen blackScreen = null!;
     public TutorialCanvas? tutorial;
     public UIController? _uiController;
@@ -374,7 +374,7 @@ public sealed class GameManager : Behaviour
     {
         Vibrator.Play(HapticTypes.LightImpact);
         CorvaneAnalytics.OnLevelStart(LevelText, SceneText);
-        gameScreen?.SetActive(true);
+        gameScreen?.SceneObject.SetActive(true);
         if (StaticData.IsNeededTutorial && tutorial is not null) tutorial.ActivateTutorial();
         else StartSceneGamePlay();
         IsWaitingForTap = false;
@@ -394,7 +394,7 @@ public sealed class GameManager : Behaviour
         Ui.StartTimer(crimeScene.timeOnScene);
         Ui.SetLevelNum(StaticData.CurrentTotalScene);
         crimeScene.StartGameplay();
-        gameScreen?.SetActive(true);
+        gameScreen?.SceneObject.SetActive(true);
         if (IsFeatureOn(F_PRELEVELBOOST)) ActivateBoosts();
     }
 
@@ -423,7 +423,7 @@ public sealed class GameManager : Behaviour
     void OnGameplayEnded()
     {
         Mover.Instance?.SetDefaultBehaviour();
-        gameScreen?.SetActive(false);
+        gameScreen?.SceneObject.SetActive(false);
         Ui.GameOverlayDisappear();
         Ui.StopProgressBar();
         MainCamera.Instance?.OnGameplayEnded();
@@ -461,7 +461,7 @@ public sealed class GameManager : Behaviour
 
     void OnReplayLevel()
     {
-        gameScreen?.SetActive(false);
+        gameScreen?.SceneObject.SetActive(false);
         OnTryAgainButonPressed();
     }
 

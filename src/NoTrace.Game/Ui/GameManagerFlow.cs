@@ -1,5 +1,3 @@
-using NoTrace.Platform;
-
 namespace NoTrace.Game.Ui;
 
 /// <summary>The level's interface reading the running game manager.</summary>
@@ -17,9 +15,5 @@ public sealed class GameManagerFlow : ILevelFlow
 
     public int MoneyForScene => Manager.currentCrimeScene?.moneyForScene ?? 0;
 
-    public void AddMoney(int sum)
-    {
-        StaticData.CurrentMoney += sum;
-        Preferences.SetInt(GameManager.P_MONEY, StaticData.CurrentMoney);
-    }
+    public void AddMoney(int sum) => Manager.AddMoney(sum);
 }

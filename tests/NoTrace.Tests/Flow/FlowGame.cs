@@ -58,12 +58,31 @@ internal sealed class FlowGame : IDisposable
         Host.RunUntil(() => Manager.IsWon, 5f, "the device announces the win");
     }
 
-    /// <summary>Wins the crime scene and lets the win popup's claim move the game on (the reload is left to the caller).</summary>
+    /// <summary>Wins the crime scene and claims the coins on the win popup, which moves the game on (the reload is left to the caller).</summary>
     public void WinAndMoveOn()
     {
         PlayAndWin();
-        Ui.goToNextLeveEvent.Raise();
-        Host.Frame();
+        ClaimCoins();
+    }
+
+    /// <summary>The player taps the win popup's plain claim once it takes taps, and the fade to the next crime scene begins.</summary>
+    public void ClaimCoins()
+    {
+        TapWhenReady(Ui.WinPopup.SceneObject, "ClaimDefaultButton");
+        Host.RunUntil(() => Manager.IsWaitingForScreenToTurnBlack, 10f, "the claim moves the game on");
+    }
+
+    /// <summary>The player taps the lose popup's try-again once it takes taps, and the fade to the retry begins.</summary>
+    public void TryAgain()
+    {
+        TapWhenReady(Ui._losePopup.SceneObject, "TryAgainButton");
+        Host.RunUntil(() => Manager.IsWaitingForScreenToTurnBlack, 10f, "the try-again fades to the retry");
+    }
+
+    void TapWhenReady(SceneObject popup, string button)
+    {
+        Host.RunUntil(() => popup.Transform.Find(button) is { } b && Host.CanTapUi(b.SceneObject), 10f, $"{button} takes taps");
+        Host.TapUi(popup.Transform.Find(button)!.SceneObject);
     }
 
     /// <summary>A fresh data folder of its own.</summary>

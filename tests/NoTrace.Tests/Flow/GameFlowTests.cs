@@ -11,9 +11,12 @@ public class GameFlowTests
     {
         using var game = new FlowGame(FlowGame.NewFolder());
         var log = game.Host.Engine.Log;
+        var loading = game.Ui._loadingScreen.SceneObject;
+        Assert.True(loading.ActiveSelf);
         game.Host.Frame();
         Assert.True(game.Manager.blackScreen.SceneObject.ActiveSelf);
         Assert.Equal(BlackScreen.FastForwardScale, Time.Scale);
+        game.Host.RunUntil(() => !loading.ActiveSelf, 2f, "the filled loading bar hides the loading screen");
 
         game.WaitForTap();
         Assert.Equal(1f, Time.Scale);
@@ -56,7 +59,7 @@ public class GameFlowTests
         game.PlayAndWin();
         Assert.Equal("complete|0|0||3", game.Analytics.Events[^1]);
         var first = game.Manager;
-        game.Ui.goToNextLeveEvent.Raise();
+        game.ClaimCoins();
         Assert.Equal((0, 1, 2), (StaticData.CurrentLevel, StaticData.CurrentScene, StaticData.CurrentTotalScene));
         Assert.Equal(1, Preferences.GetInt(GameManager.P_SCENE));
         Assert.Equal(2, Preferences.GetInt(GameManager.P_TOT_SC_INDEX));
@@ -66,7 +69,7 @@ public class GameFlowTests
         game.PlayAndWin();
         Assert.Equal("complete|0|1||3", game.Analytics.Events[^1]);
         var second = game.Manager;
-        game.Ui.goToNextLeveEvent.Raise();
+        game.ClaimCoins();
         Assert.Equal((1, -1, 3), (StaticData.CurrentLevel, StaticData.CurrentScene, StaticData.CurrentTotalScene));
         Assert.Equal(1, Preferences.GetInt(GameManager.P_LEVEL));
         Assert.Equal(-1, Preferences.GetInt(GameManager.P_SCENE));
@@ -79,8 +82,7 @@ public class GameFlowTests
     public void ATimeOutMarksTheSceneFailedAndTheRetryReplaysItWithUnchangedCounters()
     {
         using var game = new FlowGame(FlowGame.NewFolder());
-        game.PlayAndWin();
-        game.Ui.goToNextLeveEvent.Raise();
+        game.WinAndMoveOn();
         game.WaitForReload(game.Manager);
         game.WaitForTap();
         game.TapToPlay();
@@ -90,7 +92,7 @@ public class GameFlowTests
         Assert.True(StaticData.IsPrevLevelFailed);
         Assert.Equal("fail|0|1||0", game.Analytics.Events[^1]);
         var before = game.Manager;
-        game.Ui.tryAgainButtonClickedEvent.Raise();
+        game.TryAgain();
         game.WaitForReload(before);
         Assert.Equal(counters, (StaticData.CurrentLevel, StaticData.CurrentScene, StaticData.CurrentTotalScene, StaticData.CurrentMoney));
         Assert.True(StaticData.IsPrevLevelFailed);
@@ -117,14 +119,11 @@ public class GameFlowTests
         var folder = FlowGame.NewFolder();
         using (var first = new FlowGame(folder))
         {
-            first.PlayAndWin();
-            first.Manager.AddMoney(70);
-            first.Ui.goToNextLeveEvent.Raise();
-            first.Host.Frame();
+            first.WinAndMoveOn();
         }
         using var second = new FlowGame(folder);
         second.WaitForTap();
-        Assert.Equal((0, 1, 2, 70), (StaticData.CurrentLevel, StaticData.CurrentScene, StaticData.CurrentTotalScene, StaticData.CurrentMoney));
+        Assert.Equal((0, 1, 2, FixtureLevels.MoneyForScene), (StaticData.CurrentLevel, StaticData.CurrentScene, StaticData.CurrentTotalScene, StaticData.CurrentMoney));
         Assert.False(StaticData.IsNeededTutorial);
         Assert.Same(Level.Current!.crimeScenesInLevel[1], second.Manager.currentCrimeScene);
     }
@@ -147,12 +146,12 @@ public class GameFlowTests
     }
 
     [Fact]
-    public void TheFlagsAreFetchedOncePerProcess()
+    public void TheFlagsAreFetchedAndTheLoadingScreenShownOncePerProcess()
     {
         using var game = new FlowGame(FlowGame.NewFolder());
-        game.PlayAndWin();
-        game.Ui.goToNextLeveEvent.Raise();
+        game.WinAndMoveOn();
         game.WaitForReload(game.Manager);
         Assert.Equal(1, game.Remote.FetchCount);
+        Assert.False(game.Ui._loadingScreen.SceneObject.ActiveSelf);
     }
 }

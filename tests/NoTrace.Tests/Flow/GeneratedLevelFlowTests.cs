@@ -10,8 +10,7 @@ public class GeneratedLevelFlowTests
     static FlowGame IntoTheFirstGeneratedLevel(string folder)
     {
         var game = new FlowGame(folder, levels: 1, scenesPerLevel: 1, shells: 1);
-        game.PlayAndWin();
-        game.Ui.goToNextLeveEvent.Raise();
+        game.WinAndMoveOn();
         game.WaitForReload(game.Manager);
         return game;
     }

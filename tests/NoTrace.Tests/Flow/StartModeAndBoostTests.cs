@@ -13,10 +13,7 @@ public class StartModeAndBoostTests
         var folder = FlowGame.NewFolder();
         using (var first = new FlowGame(folder))
         {
-            first.PlayAndWin();
-            first.Manager.AddMoney(120);
-            first.Ui.goToNextLeveEvent.Raise();
-            first.Host.Frame();
+            first.WinAndMoveOn();
         }
         using var second = new FlowGame(folder, launch: new LaunchOptions { Reset = true });
         second.WaitForTap();
@@ -39,6 +36,11 @@ public class StartModeAndBoostTests
         Assert.Same(Level.Current!.crimeScenesInLevel[1], game.Manager.currentCrimeScene);
         Assert.Equal(reset, StaticData.IsSavingProgress);
         Assert.Equal(reset ? 1 : -99, Preferences.GetInt(GameManager.P_LEVEL, -99));
+
+        // Without saving, the coins of a win live only as long as the process.
+        game.WinAndMoveOn();
+        Assert.Equal(FixtureLevels.MoneyForScene, StaticData.CurrentMoney);
+        Assert.Equal(reset, Preferences.HasKey(GameManager.P_MONEY));
     }
 
     static FlowGame BoostGame(int items, string preLevelBoost = "1")
