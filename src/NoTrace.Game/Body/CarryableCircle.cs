@@ -43,15 +43,17 @@ public sealed class CarryableCircle : Behaviour
             _partOfBody.circle = this;
         }
         Spawn();
-        var mover = Mover.Instance;
-        if (mover is null) return;
-        mover.startedCarryingBodyEvent.Subscribe(OnStartedCarryingBody);
-        mover.stoppedCarryingBodyEvent.Subscribe(OnStoppedCarryingBody);
-        if (mover.IsHeldingPart)
+        if (Mover.Instance is { } mover)
         {
-            IsHidden = true;
-            circleOnScreen?.MakeZeroAlpha();
+            mover.startedCarryingBodyEvent.Subscribe(OnStartedCarryingBody);
+            mover.stoppedCarryingBodyEvent.Subscribe(OnStoppedCarryingBody);
+            if (mover.IsHeldingPart)
+            {
+                IsHidden = true;
+                circleOnScreen?.MakeZeroAlpha();
+            }
         }
+        if (GameManager.Instance?.currentCrimeScene?.hideBox is { AreCirclesHidden: true }) Hide();
     }
 
     public void Spawn()

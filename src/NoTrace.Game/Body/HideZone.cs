@@ -55,6 +55,5 @@ public sealed class HideZone : Behaviour
     }
 
     /// <summary>The parts still to dispose of: every part of the crime scene less its destroyed secondary items.</summary>
-    static int DisposalCount() =>
-        (Mover.Instance?.allPartsToHide.Count ?? 0) - (GameManager.Instance?.currentCrimeScene?.secDestroyed ?? 0);
+    static int DisposalCount() => GameManager.Instance?.currentCrimeScene?.UndestroyedPartsCount ?? 0;
 }

@@ -132,6 +132,7 @@ public sealed class PartOfBody : Behaviour
             var handle = parentPart.SceneObject.AddComponent<CarryableCircle>();
             parentPart.circle = handle;
             Mover.Instance?.allPartsWithCircles.Add(this);
+            GameManager.Instance?.currentCrimeScene?.allCarryableCircles.Add(handle);
         }
         if (Joint is not null)
         {

@@ -1,4 +1,5 @@
 using NoTrace.Content.Building;
+using NoTrace.Game;
 using NoTrace.Game.Body;
 using NoTrace.Platform;
 
@@ -64,6 +65,39 @@ public class HandleTests
 
         scene.Host.Release();
         Assert.All(stump.circleOnScreen.images, i => Assert.Equal(0.6f, i.Color.A, 3));
+    }
+
+    sealed class IdleDevice : BoxAbstract
+    {
+        public override bool IsVictoryAchieved() => false;
+
+        public override void StartGameplay()
+        {
+        }
+
+        public override void DeactivateOnStart()
+        {
+        }
+    }
+
+    [Fact]
+    public void AHandleCreatedWhileTheDeviceHidesCirclesStartsHiddenAndAStumpGetsItsHandleListed()
+    {
+        CrimeScene crimeScene = null!;
+        using var scene = new BodyScene(world =>
+        {
+            world.With<GameManager>().With(out crimeScene);
+            world.Child("Device").With(out IdleDevice device, d => d.AreCirclesHidden = true);
+            crimeScene.hideBox = device;
+        });
+        GameManager.Instance!.currentCrimeScene = crimeScene;
+        var body = scene.Add("Bodies/0", Vec3.Zero).GetComponent<BodyRoot>()!;
+        scene.Host.Frames(2);
+        Assert.All(body.parts.Where(p => p.circle is not null), p => Assert.False(p.circle!.circleOnScreen!.SceneObject.ActiveSelf));
+
+        var shin = body.Transform.Find("Knee_L")!.SceneObject.GetComponent<PartOfBody>()!;
+        shin.DetachPartOfBody();
+        Assert.Contains(shin.parentPart!.circle!, crimeScene.allCarryableCircles);
     }
 
     [Fact]

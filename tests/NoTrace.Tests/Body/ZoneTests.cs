@@ -101,13 +101,9 @@ public class ZoneTests
             z.With(out hide, h => h.zone = zone);
         });
         GameManager.Instance!.currentCrimeScene = crimeScene;
+        for (int i = 0; i < 5; i++) boxes.Add(scene.Add("Items/Box", new Vec3(-2f + i, 0f, -1f)));
+        crimeScene.partsInCrimeScene = [.. boxes.Select(b => b.GetComponent<PartOfBody>()!)];
         crimeScene.secDestroyed = 1;
-        for (int i = 0; i < 5; i++)
-        {
-            var box = scene.Add("Items/Box", new Vec3(-2f + i, 0f, -1f));
-            boxes.Add(box);
-            BodyScene.Mover.allPartsToHide.Add(box.GetComponent<PartOfBody>()!);
-        }
         scene.Host.Frames(2);
         hide.TurnOffAllCirclesInZone();
 
