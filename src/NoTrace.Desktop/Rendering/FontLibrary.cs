@@ -26,9 +26,6 @@ public sealed class FontLibrary : IDisposable
         if (_file is null) Log.Write("No TrueType font found; text uses the built-in pixel font");
     }
 
-    /// <summary>The font file in use, or null for the built-in font.</summary>
-    public string? File => _file;
-
     /// <summary>The font with glyphs rendered at <paramref name="pixelSize"/> pixels.</summary>
     public Font Get(int pixelSize)
     {
@@ -49,7 +46,8 @@ public sealed class FontLibrary : IDisposable
         _bySize.Clear();
     }
 
-    static string? FindBoldSans()
+    /// <summary>The system's bold sans-serif font file, or null when none is found.</summary>
+    public static string? FindBoldSans()
     {
         if (OperatingSystem.IsWindows())
         {
