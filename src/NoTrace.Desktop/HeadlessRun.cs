@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using NoTrace.Content;
 using NoTrace.Desktop.CommandLine;
 using NoTrace.Desktop.Services;
 using NoTrace.Platform;
@@ -15,7 +16,7 @@ public static class HeadlessRun
     {
         // A scripted run never touches the player's own progress unless it names a folder.
         var folder = options.DataDir ?? Directory.CreateTempSubdirectory("notrace-headless-").FullName;
-        using var host = new HeadlessHost(GameStart.Register, GameStart.FirstScene,
+        using var host = new HeadlessHost(GameContent.Register, options.FirstScene,
             options.HostOptions(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, folder, DesktopServices.ForHeadless(options, folder).Set));
         host.Engine.Log.Written += Console.WriteLine;
         var wall = Stopwatch.StartNew();

@@ -23,6 +23,7 @@ public static partial class CommandLineParser
           --screenshot PATH      with --frames: save the last frame as a PNG at PATH
           --headless             no window: run the game at full speed (needs --frames or --scenes)
           --scenes N             with --headless --autoplay: stop after N crime scenes
+          --sample               open the renderer's sample scene instead of the game
           --bench-render         measure the renderer against bare drawing, then exit
           --help                 show this text
         """;
@@ -57,6 +58,7 @@ public static partial class CommandLineParser
                 "--headless" => o with { Headless = true },
                 "--scenes" => o with { Scenes = Count(arg, Value(), 1) },
                 "--bench-render" => o with { BenchRender = true },
+                "--sample" => o with { Sample = true },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new CommandLineError($"Unknown option '{arg}'."),
             };

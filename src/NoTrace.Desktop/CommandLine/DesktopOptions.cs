@@ -1,3 +1,5 @@
+using NoTrace.Content;
+using NoTrace.Content.Sample;
 using NoTrace.Platform;
 
 namespace NoTrace.Desktop.CommandLine;
@@ -26,6 +28,10 @@ public sealed record DesktopOptions
     public bool Headless { get; init; }
     public int? Scenes { get; init; }
     public bool BenchRender { get; init; }
+    public bool Sample { get; init; }
+
+    /// <summary>The scene the game opens: the game scene, or the renderer's sample scene with <c>--sample</c>.</summary>
+    public string FirstScene => Sample ? SampleScene.Name : GameContent.FirstScene;
 
     /// <summary>The choices the game itself reads at start-up.</summary>
     public LaunchOptions Launch => new()

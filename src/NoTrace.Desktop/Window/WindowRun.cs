@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using NoTrace.Content;
 using NoTrace.Desktop.CommandLine;
 using NoTrace.Desktop.Rendering;
 using NoTrace.Desktop.Services;
@@ -21,7 +22,7 @@ public static class WindowRun
             using var renderer = new Renderer();
             var area = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
             var services = DesktopServices.ForWindow(options, options.DataFolder);
-            using var host = new GameHost(options.HostOptions(area.Width, area.Height, options.DataFolder, services.Set), GameStart.Register, GameStart.FirstScene);
+            using var host = new GameHost(options.HostOptions(area.Width, area.Height, options.DataFolder, services.Set), GameContent.Register, options.FirstScene);
             host.Engine.Log.Written += Console.WriteLine;
             return Loop(host, renderer, services, options);
         }

@@ -11,25 +11,39 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
     readonly string _folder = Directory.CreateTempSubdirectory("notrace-desktop-").FullName;
 
     [Fact]
-    public void Sixty_frames_in_a_window_leave_a_drawn_screenshot_of_the_window_size()
+    public void Sixty_frames_of_the_sample_scene_leave_a_drawn_screenshot_of_the_window_size()
+    {
+        var image = Screenshot("--sample");
+        if (image is null) return;
+        Assert.Equal((540, 960), (image.Width, image.Height));
+        Assert.True(image.DistinctColours() > 20, $"the screenshot looks blank ({image.DistinctColours()} colours)");
+    }
+
+    [Fact]
+    public void The_game_starts_in_a_window_of_the_asked_size_and_saves_its_frame()
+    {
+        var image = Screenshot("--size", "600x900");
+        if (image is null) return;
+        Assert.Equal((600, 900), (image.Width, image.Height));
+    }
+
+    /// <summary>Runs 60 frames in a window and reads the screenshot; null (and a note) where no display can be had.</summary>
+    PngImage? Screenshot(params string[] args)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             output.WriteLine("Skipped: DISPLAY is not set; run the tests under xvfb-run to include the window.");
-            return;
+            return null;
         }
         var shot = Path.Combine(_folder, "shot.png");
-        var (exit, _, err) = DesktopProgram.Run(["--frames", "60", "--screenshot", shot, "--data-dir", _folder]);
+        var (exit, _, err) = DesktopProgram.Run(["--frames", "60", "--screenshot", shot, "--data-dir", _folder, .. args]);
         if (exit is DesktopProgram.NoDisplayExit or DesktopProgram.CrashExit)
         {
             output.WriteLine($"Skipped: no OpenGL display could be had (exit {exit}): {err}");
-            return;
+            return null;
         }
-
         Assert.True(exit == 0, $"exit {exit}: {err}");
-        var image = new PngImage(shot);
-        Assert.Equal((540, 960), (image.Width, image.Height));
-        Assert.True(image.DistinctColours() > 20, $"the screenshot looks blank ({image.DistinctColours()} colours)");
+        return new PngImage(shot);
     }
 
     [Fact]
