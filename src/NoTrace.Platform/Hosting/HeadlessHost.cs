@@ -113,11 +113,7 @@ public class HeadlessHost : GameHost
     }
 
     /// <summary>True when a press at the centre of <paramref name="element"/> would reach it: the topmost raycast target there is the element or one of its descendants.</summary>
-    public bool CanTapUi(SceneObject element)
-    {
-        var hit = Engine.Ui.RaycastTarget(ScreenCenter(element));
-        return hit is not null && hit.Transform.IsChildOf(element.Transform);
-    }
+    public bool CanTapUi(SceneObject element) => Engine.Ui.Reaches(element, ScreenCenter(element));
 
     /// <summary>Puts the pointer down at the centre of a user-interface element and runs a frame.</summary>
     public void PressUi(SceneObject element) => Press(ScreenCenter(element));

@@ -51,6 +51,9 @@ public sealed class UiSystem
         return null;
     }
 
+    /// <summary>True when a press at <paramref name="screen"/> would reach <paramref name="element"/>: the topmost raycast target there is the element or one of its descendants.</summary>
+    public bool Reaches(SceneObject element, Vector2 screen) => RaycastTarget(screen) is { } hit && hit.Transform.IsChildOf(element.Transform);
+
     internal void Register(Canvas canvas)
     {
         if (!_canvases.Contains(canvas)) _canvases.Add(canvas);

@@ -1,0 +1,180 @@
+using NoTrace.Game.Body;
+using NoTrace.Platform;
+
+namespace NoTrace.Game.Autoplay;
+
+/// <summary>
+/// Solves one device from its <see cref="Walkthrough"/> through the finger alone: presses a part's
+/// screen circle, swipes it to the drop point, holds until it arrives, lets go and waits for it to
+/// settle; once nothing is left to carry it taps the finish handle (or the lid itself).
+/// </summary>
+public sealed class DeviceSolver
+{
+    /// <summary>Game seconds a swipe from a circle to the drop point takes.</summary>
+    public const float SwipeSeconds = 0.3f;
+
+    /// <summary>Game seconds the finger waits over the drop point for the part to arrive.</summary>
+    public const float HoldLimitSeconds = 2f;
+
+    /// <summary>Game seconds the finger waits for the finish lid to close after its handle is tapped.</summary>
+    public const float LidLimitSeconds = 3f;
+
+    /// <summary>How near the drop point, as a share of the screen height, a carried part counts as arrived.</summary>
+    public const float ArrivedScreenShare = 0.04f;
+
+    /// <summary>Below this speed (units per second) an arrived part is let go; faster, a release would fling it on.</summary>
+    public const float LetGoSpeed = 1f;
+
+    readonly Finger _finger;
+    readonly List<(PartOfBody Handle, PartOfBody Part)> _carries = new();
+    int _fruitlessMoves;
+
+    /// <summary>A solver that moves <paramref name="finger"/>.</summary>
+    public DeviceSolver(Finger finger) => _finger = finger;
+
+    /// <summary>Move after move for as long as the caller keeps asking; the finger rests while nothing is to do.</summary>
+    public IEnumerable<PointerFrame> Solve(Walkthrough walkthrough)
+    {
+        while (true)
+            foreach (var frame in NextMove(walkthrough))
+                yield return frame;
+    }
+
+    /// <summary>
+    /// The frames of the next move: a carry while a part with a handle is outstanding and the finish
+    /// lid is open; reopening the lid while parts are outstanding; the finish tap once nothing is left
+    /// to carry; otherwise a one-frame rest.
+    /// </summary>
+    public IEnumerable<PointerFrame> NextMove(Walkthrough walkthrough)
+    {
+        int outstanding = CollectHandles(walkthrough);
+        bool lidClosed = walkthrough.finishLid is { IsClosed: true };
+        if (_carries.Count > 0 && !lidClosed) return Carry(walkthrough, _carries[_fruitlessMoves % _carries.Count], outstanding);
+        if (lidClosed && outstanding > 0) return TapFinish(walkthrough, waitForLid: false);
+        if (!lidClosed) return TapFinish(walkthrough, waitForLid: true);
+        return _finger.Rest(0f);
+    }
+
+    /// <summary>Fills the carries that bring the outstanding parts in, one per handle, and returns how many parts are outstanding.</summary>
+    int CollectHandles(Walkthrough walkthrough)
+    {
+        _carries.Clear();
+        int outstanding = 0;
+        var mover = Mover.Instance;
+        if (mover is null) return 0;
+        foreach (var part in mover.allPartsToHide)
+        {
+            if (!walkthrough.IsOutstanding(part)) continue;
+            outstanding++;
+            var handle = HandleOf(part);
+            if (handle is not null && !IsCarried(handle)) _carries.Add((handle, part));
+        }
+        return outstanding;
+    }
+
+    bool IsCarried(PartOfBody handle)
+    {
+        foreach (var carry in _carries)
+            if (carry.Handle == handle) return true;
+        return false;
+    }
+
+    /// <summary>The part whose circle drags <paramref name="part"/>: itself, else the first descendant with one (an extremity pulls its limb in), else the nearest ancestor with one.</summary>
+    static PartOfBody? HandleOf(PartOfBody part)
+    {
+        if (HasLiveCircle(part)) return part;
+        foreach (var child in part.childParts)
+            if (child is { IsDestroyed: false, IsAboutToDestroy: false } && HandleOf(child) is { } below) return below;
+        for (var up = part.parentPart; up is not null; up = up.parentPart)
+            if (!up.IsDestroyed && HasLiveCircle(up)) return up;
+        return null;
+    }
+
+    static bool HasLiveCircle(PartOfBody part) =>
+        part.circle is { IsDestroyed: false, circleOnScreen: { IsDestroyed: false } circle } && circle.SceneObject.ActiveInHierarchy;
+
+    /// <summary>Drags <paramref name="carry"/>'s handle so that its part, which may hang from the handle, comes over the drop point.</summary>
+    IEnumerable<PointerFrame> Carry(Walkthrough walkthrough, (PartOfBody Handle, PartOfBody Part) carry, int outstandingBefore)
+    {
+        var (handle, part) = carry;
+        var circle = handle.circle!.circleOnScreen!;
+        var from = ScreenXY(circle.Transform.Position);
+        // Any carry circle on top will do: a press carries the part whose circle is nearest the finger.
+        if (Engine.Require().Ui.RaycastTarget(from)?.SceneObject.GetComponentInParent<CarryableCircleOnScreen>() is not { circleOrigin: not null })
+        {
+            // Covered by something else this frame; the next move tries another part.
+            _fruitlessMoves++;
+            yield return _finger.Frame;
+            yield break;
+        }
+
+        yield return _finger.Down(from);
+        var mover = Mover.Instance;
+        if (mover is null || !mover.IsHeldingPart || mover.carryBodyBehaviour.part != handle)
+        {
+            _fruitlessMoves++;
+            yield return _finger.Up();
+            yield break;
+        }
+
+        // The handle goes where it puts the part over the drop point.
+        var handleOffset = handle.Transform.Position - part.Transform.Position;
+        double swipeStart = Time.GameTime;
+        for (float t = 0f; t < 1f; t = (float)(Time.GameTime - swipeStart) / SwipeSeconds)
+            yield return _finger.MoveTo(Vector2.Lerp(from, ScreenPoint(walkthrough.dropPoint.Position + handleOffset), t));
+
+        double holdUntil = Time.GameTime + HoldLimitSeconds;
+        while (mover.IsHeldingPart && Time.GameTime < holdUntil && walkthrough.IsOutstanding(part) && !HasArrived(part, walkthrough))
+            yield return _finger.MoveTo(ScreenPoint(walkthrough.dropPoint.Position + handleOffset));
+
+        yield return _finger.Up();
+        foreach (var frame in _finger.Rest(walkthrough.settleSeconds)) yield return frame;
+        _fruitlessMoves = CollectHandles(walkthrough) < outstandingBefore ? 0 : _fruitlessMoves + 1;
+    }
+
+    IEnumerable<PointerFrame> TapFinish(Walkthrough walkthrough, bool waitForLid)
+    {
+        var target = FinishTarget(walkthrough);
+        if (target is not { } at)
+        {
+            yield return _finger.Frame;
+            yield break;
+        }
+        foreach (var frame in _finger.Tap(at)) yield return frame;
+        foreach (var frame in _finger.Rest(walkthrough.settleSeconds)) yield return frame;
+        if (!waitForLid || walkthrough.finishLid is not { } lid) yield break;
+        double until = Time.GameTime + LidLimitSeconds;
+        while (!lid.IsClosed && Time.GameTime < until) yield return _finger.Frame;
+    }
+
+    /// <summary>Where the finish step is tapped: the finish handle's circle when it can be pressed, else the lid itself; null when neither can be tapped now.</summary>
+    static Vector2? FinishTarget(Walkthrough walkthrough)
+    {
+        if (walkthrough.finishHandle is { IsDestroyed: false, CircleOnScreen: { IsDestroyed: false } circle } && circle.SceneObject.ActiveInHierarchy)
+        {
+            var at = ScreenXY(circle.Transform.Position);
+            return Engine.Require().Ui.Reaches(circle.SceneObject, at) ? at : null;
+        }
+        if (walkthrough.finishHandle is null && walkthrough.finishLid is { IsDestroyed: false } lid && MainCamera.Camera is not null)
+            return ScreenPoint(LidCentre(lid));
+        return null;
+    }
+
+    /// <summary>The middle of the lid's collider (its hinge is usually at its edge), where a tap hits it.</summary>
+    static Vec3 LidCentre(Closable lid)
+    {
+        var collider = lid.SceneObject.GetComponentInChildren<Collider>();
+        return collider is null ? lid.Transform.Position : collider.Transform.TransformPoint(collider.Center);
+    }
+
+    static Vector2 ScreenPoint(Vec3 world) => MainCamera.Camera is { } camera ? ScreenXY(camera.WorldToScreenPoint(world)) : Vector2.Zero;
+
+    /// <summary>The part is over the drop point and nearly still.</summary>
+    static bool HasArrived(PartOfBody part, Walkthrough walkthrough)
+    {
+        return Vector2.Distance(ScreenPoint(part.Transform.Position), ScreenPoint(walkthrough.dropPoint.Position)) < ArrivedScreenShare * Engine.Require().ScreenHeight
+            && (part.Rigidbody is null || part.Rigidbody.Velocity.Length() < LetGoSpeed);
+    }
+
+    static Vector2 ScreenXY(Vec3 screen) => new(screen.X, screen.Y);
+}
