@@ -46,6 +46,7 @@ public static class GameSceneContent
         var ui = LevelUiContent.Build(new SceneObject("UiRoot"));
 
         manager._uiController = ui;
+        manager._preGameBoost = BoostContent.Build(new SceneObject("BoostRoot"));
         manager.blackScreen = FadeScreenContent.Build();
         manager.tutorial = TutorialContent.Build(manager);
         manager.objectsToInitialize = [ui, mainCamera, cameraPoint, mover];

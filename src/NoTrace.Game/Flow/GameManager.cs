@@ -344,7 +344,7 @@ public sealed class GameManager : Behaviour
         StartGameAfterPreLevelBoost();
     }
 
-    internal void OnSelectBoostButtonPressed(BoostType boost)
+    void OnSelectBoostButtonPressed(BoostType boost)
     {
         switch (boost)
         {
@@ -368,7 +368,7 @@ public sealed class GameManager : Behaviour
         StartGameAfterPreLevelBoost();
     }
 
-    internal void OnNoThanksButtonClicked() => StartGameAfterPreLevelBoost();
+    void OnNoThanksButtonClicked() => StartGameAfterPreLevelBoost();
 
     void StartGameAfterPreLevelBoost()
     {

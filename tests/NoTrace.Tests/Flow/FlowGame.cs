@@ -82,6 +82,8 @@ internal sealed class FlowGame : IDisposable
     void TapWhenReady(SceneObject popup, string button)
     {
         Host.RunUntil(() => popup.Transform.Find(button) is { } b && Host.CanTapUi(b.SceneObject), 10f, $"{button} takes taps");
+        // Let the popup finish growing in, so the press and the release land on the same button.
+        Host.RunSeconds(0.5f);
         Host.TapUi(popup.Transform.Find(button)!.SceneObject);
     }
 

@@ -43,6 +43,50 @@ public class StartModeAndBoostTests
         Assert.Equal(reset, Preferences.HasKey(GameManager.P_MONEY));
     }
 
+    /// <summary>Plays to the second crime scene, loses it and taps start on the retry.</summary>
+    [Theory]
+    [InlineData("1", true, true)]
+    [InlineData("0", true, false)]
+    [InlineData("1", false, false)]
+    public void TheBoostIsOfferedOnlyAfterAFailureBeyondTheFirstSceneWithTheFeatureOn(string preLevelBoost, bool fail, bool offered)
+    {
+        using var game = new FlowGame(FlowGame.NewFolder(), remote: new Dictionary<string, string> { [GameManager.F_PRELEVELBOOST] = preLevelBoost });
+        game.WinAndMoveOn();
+        game.WaitForReload(game.Manager);
+        if (fail)
+        {
+            game.WaitForTap();
+            game.TapToPlay();
+            game.Ui.timeOutEvent.Raise();
+            game.TryAgain();
+            game.WaitForReload(game.Manager);
+        }
+        game.WaitForTap();
+        game.TapToPlay();
+        Assert.Equal(offered ? 0 : 1, game.Box.Starts);
+        if (!offered) return;
+
+        var noThanks = game.Manager._preGameBoost!.SceneObject.Transform.Find("NoThanks")!.SceneObject;
+        game.Host.RunUntil(() => game.Host.CanTapUi(noThanks), 5f, "the boost popup takes taps");
+        game.Host.RunSeconds(0.5f);
+        game.Host.TapUi(noThanks);
+        Assert.Equal(1, game.Box.Starts);
+    }
+
+    [Fact]
+    public void AFailureOnTheFirstSceneOfTheGameOffersNoBoost()
+    {
+        using var game = new FlowGame(FlowGame.NewFolder(), remote: new Dictionary<string, string> { [GameManager.F_PRELEVELBOOST] = "1" });
+        game.WaitForTap();
+        game.TapToPlay();
+        game.Ui.timeOutEvent.Raise();
+        game.TryAgain();
+        game.WaitForReload(game.Manager);
+        game.WaitForTap();
+        game.TapToPlay();
+        Assert.Equal(1, game.Box.Starts);
+    }
+
     static FlowGame BoostGame(int items, string preLevelBoost = "1")
     {
         var game = new FlowGame(FlowGame.NewFolder(), items: items, remote: new Dictionary<string, string> { [GameManager.F_PRELEVELBOOST] = preLevelBoost });
@@ -58,7 +102,7 @@ public class StartModeAndBoostTests
     {
         using var game = BoostGame(items);
         var scene = game.Manager.currentCrimeScene!;
-        game.Manager.OnSelectBoostButtonPressed(BoostType.TrashItem);
+        game.Manager._preGameBoost!.boostSelectEvent.Raise(BoostType.TrashItem);
         game.Host.Tap(game.ScreenCentre);
         Assert.Equal(destroyed, scene.secDestroyed);
         Assert.Equal(items - destroyed, scene.undestroyedSecondaries.Count);
@@ -69,7 +113,7 @@ public class StartModeAndBoostTests
     public void TheCoinsBoostPaysAtSelectionAndShowsTheCoinsWhenGameplayStarts()
     {
         using var game = BoostGame(0);
-        game.Manager.OnSelectBoostButtonPressed(BoostType.Add200Coins);
+        game.Manager._preGameBoost!.boostSelectEvent.Raise(BoostType.Add200Coins);
         Assert.Equal(GameManager.BoostCoins, StaticData.CurrentMoney);
         Assert.Equal(GameManager.BoostCoins, Preferences.GetInt(GameManager.P_MONEY));
         game.Host.Tap(game.ScreenCentre);
@@ -80,7 +124,7 @@ public class StartModeAndBoostTests
     public void WithThePreLevelBoostFeatureOffAChosenBoostIsNotApplied()
     {
         using var game = BoostGame(3, preLevelBoost: "0");
-        game.Manager.OnSelectBoostButtonPressed(BoostType.TrashItem);
+        game.Manager._preGameBoost!.boostSelectEvent.Raise(BoostType.TrashItem);
         game.Host.Tap(game.ScreenCentre);
         Assert.Equal(1, game.Box.Starts);
         Assert.Equal(0, game.Manager.currentCrimeScene!.secDestroyed);
