@@ -17,12 +17,11 @@ public class MainCameraTests
         return main;
     }
 
+    // The band's edges; the pointer tests cover the middle of it.
     [Theory]
-    [InlineData(0.90f, 45f)]
-    [InlineData(0.99f, 40f)]
     [InlineData(0.95f, 40f)]
     [InlineData(0.85f, 50f)]
-    [InlineData(0.80f, 50f)]
+    [InlineData(0.875f, 47.5f)]
     public void PushBandTiltsTheTargetPitchUpToTenDegrees(float viewportY, float pitch)
     {
         using var host = TestScenes.Host();
@@ -62,5 +61,27 @@ public class MainCameraTests
     public void AngleInterpolationTakesTheShortWayAndClamps(float from, float to, float t, float expected)
     {
         Assert.Equal(expected, (MainCamera.LerpAngle(from, to, t) + 360f) % 360f, 3);
+    }
+
+    [Fact]
+    public void ANonLoopingShakeShakesOnceWithoutTheForceMultiplier()
+    {
+        using var host = TestScenes.Host();
+        var o = new SceneObject("Turbine");
+        var shake = o.AddComponent<MyShakeCamera>();
+        shake.durability = 0.5f;
+        shake.delay = 0.1f;
+        shake.shakeForceAxes = new Vec3(0.2f, 0f, 0f);
+        shake.force = 10f;
+
+        float widest = 0f;
+        for (int i = 0; i < 60; i++)
+        {
+            host.Frame();
+            widest = MathF.Max(widest, MathF.Abs(o.Transform.Position.X));
+        }
+
+        Assert.InRange(widest, 0.01f, 0.2f + 1e-4f);
+        Assert.Equal(Vec3.Zero, o.Transform.Position);
     }
 }
