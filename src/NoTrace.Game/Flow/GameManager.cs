@@ -507,7 +507,14 @@ public sealed class GameManager : Behaviour
         if (IsWaitingForGoToRoom)
         {
             IsWaitingForGoToRoom = false;
-            SceneManager.LoadScene(IsFeatureOn(F_LAIR) ? "Lair" : "RoomScene");
+            var room = IsFeatureOn(F_LAIR) ? "Lair" : "RoomScene";
+            if (Engine.Require().Scenes.Has(room)) SceneManager.LoadScene(room);
+            else
+            {
+                // A missing room must not leave the player on a black screen.
+                Log.Write($"Scene '{room}' does not exist; back to the crime scene");
+                SceneManager.LoadScene(SceneManager.ActiveScene.BuildIndex);
+            }
         }
         else if (IsWaitingForScreenToTurnBlack)
         {

@@ -9,10 +9,11 @@ namespace NoTrace.Tests.Flow;
 internal sealed class FlowGame : IDisposable
 {
     public FlowGame(string dataFolder, int levels = 2, int scenesPerLevel = 2, int items = 0, int shells = 0,
-        IReadOnlyDictionary<string, string>? remote = null, LaunchOptions? launch = null)
+        IReadOnlyDictionary<string, string>? remote = null, LaunchOptions? launch = null, Action<Platform.Engine>? moreContent = null)
     {
         Host = new HeadlessHost(engine =>
         {
+            moreContent?.Invoke(engine);
             FixtureLevels.Register(engine, levels, scenesPerLevel, items);
             FixtureLevels.RegisterShells(engine, shells, scenesPerShell: 3);
             GameSceneContent.Register(engine);
@@ -77,6 +78,14 @@ internal sealed class FlowGame : IDisposable
     {
         TapWhenReady(Ui._losePopup.SceneObject, "TryAgainButton");
         Host.RunUntil(() => Manager.IsWaitingForScreenToTurnBlack, 10f, "the try-again fades to the retry");
+    }
+
+    /// <summary>The countdown runs out; the player tries again and the same crime scene is loaded again.</summary>
+    public void LoseAndRetry()
+    {
+        Ui.timeOutEvent.Raise();
+        TryAgain();
+        WaitForReload(Manager);
     }
 
     void TapWhenReady(SceneObject popup, string button)

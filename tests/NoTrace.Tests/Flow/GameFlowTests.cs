@@ -154,4 +154,43 @@ public class GameFlowTests
         Assert.Equal(1, game.Remote.FetchCount);
         Assert.False(game.Ui._loadingScreen.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void TheReplayButtonReloadsTheSameCrimeSceneWithUnchangedCounters()
+    {
+        using var game = new FlowGame(FlowGame.NewFolder());
+        game.WinAndMoveOn();
+        game.WaitForReload(game.Manager);
+        game.WaitForTap();
+        game.TapToPlay();
+        var before = game.Manager;
+        var replay = game.Ui.SceneObject.Transform.Find("ReplayButton")!.SceneObject;
+        game.Host.RunUntil(() => game.Host.CanTapUi(replay), 5f, "the replay button takes taps");
+        game.Host.TapUi(replay);
+        Assert.False(before.gameScreen!.SceneObject.ActiveSelf);
+        game.WaitForReload(before);
+        Assert.Equal((0, 1, 2), (StaticData.CurrentLevel, StaticData.CurrentScene, StaticData.CurrentTotalScene));
+        Assert.False(StaticData.IsPrevLevelFailed);
+    }
+
+    [Theory]
+    [InlineData("0", "RoomScene")]
+    [InlineData("1", "Lair")]
+    public void TheRoomButtonLeadsToTheLairOrTheRoomAndAMissingOneBackToTheGame(string lair, string room)
+    {
+        using var game = new FlowGame(FlowGame.NewFolder(), remote: new Dictionary<string, string> { [GameManager.F_LAIR] = lair },
+            moreContent: engine => engine.Scenes.Register(room, 5, _ => new SceneObject("Room")));
+        game.WaitForTap();
+        var button = game.Ui.SceneObject.Transform.Find("RoomButton")!.SceneObject;
+        game.Host.RunUntil(() => game.Host.CanTapUi(button), 5f, "the room button takes taps");
+        game.Host.TapUi(button);
+        game.Host.RunUntil(() => game.Host.Engine.Scenes.ActiveScene.Name == room, 5f, "the room scene is loaded");
+
+        using var lost = new FlowGame(FlowGame.NewFolder(), remote: new Dictionary<string, string> { [GameManager.F_LAIR] = lair });
+        lost.WaitForTap();
+        var first = lost.Manager;
+        lost.Host.TapUi(lost.Ui.SceneObject.Transform.Find("RoomButton")!.SceneObject);
+        lost.WaitForReload(first);
+        Assert.Contains($"Scene '{room}' does not exist; back to the crime scene", lost.Host.Engine.Log.Lines);
+    }
 }

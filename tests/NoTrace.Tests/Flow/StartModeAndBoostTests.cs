@@ -57,9 +57,7 @@ public class StartModeAndBoostTests
         {
             game.WaitForTap();
             game.TapToPlay();
-            game.Ui.timeOutEvent.Raise();
-            game.TryAgain();
-            game.WaitForReload(game.Manager);
+            game.LoseAndRetry();
         }
         game.WaitForTap();
         game.TapToPlay();
@@ -79,9 +77,7 @@ public class StartModeAndBoostTests
         using var game = new FlowGame(FlowGame.NewFolder(), remote: new Dictionary<string, string> { [GameManager.F_PRELEVELBOOST] = "1" });
         game.WaitForTap();
         game.TapToPlay();
-        game.Ui.timeOutEvent.Raise();
-        game.TryAgain();
-        game.WaitForReload(game.Manager);
+        game.LoseAndRetry();
         game.WaitForTap();
         game.TapToPlay();
         Assert.Equal(1, game.Box.Starts);
