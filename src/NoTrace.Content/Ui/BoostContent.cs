@@ -24,7 +24,7 @@ public static class BoostContent
 
     static Sprite Picture(string name, SpriteShape shape, SpriteIcon icon, Color fill, Color accent) => new()
     {
-        Name = "boost/" + name, Shape = shape, Icon = icon, Fill = fill, Accent = accent, NativeSize = new Vector2(230), EdgeThickness = 22,
+        Name = "boost/" + name, Shape = shape, Icon = icon, Fill = fill, Accent = accent, NativeSize = new Vector2(300), EdgeThickness = 26,
     };
 
     /// <summary>Builds the popup on its own canvas, its body hidden until it opens; the game flow opens it with <see cref="PreGameBoost.StartPreGameBoost"/>.</summary>
@@ -42,25 +42,25 @@ public static class BoostContent
         var ribbon = panel.Rect("Ribbon", 0, 570, 700, 160);
         ribbon.Picture(new Sprite { Name = "ui/ribbon/blue", Shape = SpriteShape.RoundedRect, Fill = UiPalette.Blue, Accent = UiPalette.BlueEdge, NativeSize = new Vector2(700, 160), CornerRadius = 30, EdgeThickness = 18 });
         ribbon.Caption("LUCKY BOOST!", 76);
-        panel.Rect("Subtitle", 0, 420, 760, 80).Label("ONE FREE HELP FOR THE NEXT SCENE", 40);
+        panel.Rect("Subtitle", 0, 420, 760, 80).Label("A LITTLE HELP FOR THIS SCENE", 40);
 
         var randomizer = o.AddComponent<BoostTemplateRandomizer>();
         randomizer._allBoostTemplatesSet = [.. Templates];
 
-        var window = panel.Rect("Window", 0, 120, 420, 420);
-        window.Picture(new Sprite { Name = "boost/window", Shape = SpriteShape.RoundedRect, Fill = UiPalette.Ink, Accent = Color.Black, NativeSize = new Vector2(420), CornerRadius = 60, EdgeThickness = 14 }, takesPointer: true);
+        panel.Rect("Frame", 0, 120, 450, 450).Picture(new Sprite { Name = "boost/frame", Shape = SpriteShape.RoundedRect, Fill = UiPalette.Gold, Accent = UiPalette.GoldEdge, NativeSize = new Vector2(450), CornerRadius = 72, EdgeThickness = 16 });
+        var window = panel.Rect("Window", 0, 126, 410, 410);
+        window.Picture(new Sprite { Name = "boost/window", Shape = SpriteShape.RoundedRect, Fill = UiPalette.Ink, Accent = Color.Black, NativeSize = new Vector2(410), CornerRadius = 58, EdgeThickness = 0 }, takesPointer: true);
         var imageButton = window.AddComponent<Button>();
         var reel = window.Rect("Reel", 0, 0, 400, 400);
         var boosts = new Boost[3];
         for (int i = 0; i < boosts.Length; i++)
         {
-            var picture = reel.Rect("Boost" + i, 0, 0, 230, 230);
+            var picture = reel.Rect("Boost" + i, 0, 0, 300, 300);
             var boost = picture.AddComponent<Boost>();
             boost.templateRandomizer = randomizer;
             boost._imageField = picture.Picture(null);
             boosts[i] = boost;
         }
-        window.Rect("Frame", 0, 0, 440, 440).Picture(new Sprite { Name = "boost/frame", Shape = SpriteShape.Ring, Fill = UiPalette.Gold, Accent = Color.Clear, NativeSize = new Vector2(440), EdgeThickness = 14 });
 
         var title = panel.Rect("Title", 0, -160, 760, 100).Label("???", 70, UiPalette.Gold);
         var select = panel.ChunkyButton("SelectButton", 0, -340, UiSprites.GreenButton, "", super: true);

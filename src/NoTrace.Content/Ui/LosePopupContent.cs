@@ -14,14 +14,13 @@ internal static class LosePopupContent
         var lose = root.AddComponent<LosePopup>();
 
         var dark = root.Stretch("DarkScreen");
-        dark.Picture(UiSprites.White, Color.FromHex("#3B0512"), takesPointer: true);
-        lose._darkScreen = dark.Animate(UiLooks.Fading(0.8f));
+        dark.Picture(UiSprites.White, Color.FromHex("#6B0B22"), takesPointer: true);
+        lose._darkScreen = dark.Animate(UiLooks.Fading(0.72f));
 
         var lights = root.Stretch("Lights");
         lose._lightsAnimator = lights.Animate(UiLooks.Fading(1f));
-        lights.Picture(UiSprites.White, Color.Clear);
-        Glow(lights, "Red", -420, 820, UiPalette.Red, 0f);
-        Glow(lights, "Blue", 420, 820, UiPalette.Blue, 0.5f);
+        Glow(lights, "Red", -540, 960, UiPalette.Red, 0f);
+        Glow(lights, "Blue", 540, 960, UiPalette.Blue, 1f);
 
         var panel = root.Rect("Popup", 0, 40, 880, 900);
         lose._popupAnimator = panel.Animate(UiLooks.Appearing());
@@ -29,11 +28,11 @@ internal static class LosePopupContent
         var ribbon = panel.Rect("Ribbon", 0, 420, 700, 160);
         ribbon.Picture(UiSprites.Ribbon);
         ribbon.Caption("BUSTED!", 84);
-        panel.Rect("Badge", 0, 190, 240, 240).Picture(UiSprites.Police);
+        panel.Rect("Badge", 0, 200, 280, 280).Picture(UiSprites.Police);
 
-        var question = root.Rect("Question", 0, -20, 760, 200);
+        var question = root.Rect("Question", 0, -20, 800, 200);
         lose._questionTextAnimator = question.Animate(UiLooks.Appearing());
-        question.Label("The cops got there first.\nTry again?", 56);
+        question.Label("The cops got there first.\nTry again?", 50);
 
         var tryAgain = root.Rect("TryAgainButton", 0, -260, 600, 170);
         tryAgain.Picture(UiSprites.GreenButton, takesPointer: true);
@@ -45,10 +44,10 @@ internal static class LosePopupContent
 
         var ropes = root.Stretch("Ropes");
         lose._ropesAnimator = ropes.Animate(RopesSwingIn());
-        Tape(ropes, "Rope1", 560, 9f);
-        Tape(ropes, "Rope2", -560, -7f);
-        lose._rope1Particles = Burst(root, "Rope1Particles", -380, 590, UiPalette.Tape);
-        lose._rope2Particles = Burst(root, "Rope2Particles", 380, -520, UiPalette.Red);
+        Tape(ropes, "Rope1", 700, 9f);
+        Tape(ropes, "Rope2", -640, -7f);
+        lose._rope1Particles = Burst(root, "Rope1Particles", -380, 640, UiPalette.Tape);
+        lose._rope2Particles = Burst(root, "Rope2Particles", 380, -600, UiPalette.Red);
 
         var flash = root.Stretch("DarkFlash");
         flash.Picture(UiSprites.White, Color.Black.WithAlpha(0));
@@ -59,8 +58,8 @@ internal static class LosePopupContent
 
     static void Glow(SceneObject lights, string name, float x, float y, Color color, float offset)
     {
-        var glow = lights.Rect(name, x, y, 520, 520);
-        glow.Picture(UiSprites.Circle, color.WithAlpha(0.5f));
+        var glow = lights.Rect(name, x, y, 900, 900);
+        glow.Picture(UiSprites.Glow, color);
         glow.With<BlinkingLight>(b => b.offset = offset);
     }
 
@@ -73,10 +72,10 @@ internal static class LosePopupContent
 
     /// <summary>The tapes swing in from both sides and settle, tilted.</summary>
     static AnimatorController RopesSwingIn() => new AnimatorController()
-        .State("Hidden", AnimationClip.Build("Hidden", 0.05f).Move("Rope1", (0f, new Vec3(-1700, 560, 0))).Move("Rope2", (0f, new Vec3(1700, -560, 0))).Done())
+        .State("Hidden", AnimationClip.Build("Hidden", 0.05f).Move("Rope1", (0f, new Vec3(-1700, 700, 0))).Move("Rope2", (0f, new Vec3(1700, -640, 0))).Done())
         .State(UiFlags.Appear, AnimationClip.Build(UiFlags.Appear, 0.45f)
-            .Move("Rope1", Ease.OutBack, (0f, new Vec3(-1700, 560, 0)), (0.45f, new Vec3(0, 560, 0)))
-            .Move("Rope2", Ease.OutBack, (0f, new Vec3(1700, -560, 0)), (0.45f, new Vec3(0, -560, 0)))
+            .Move("Rope1", Ease.OutBack, (0f, new Vec3(-1700, 700, 0)), (0.45f, new Vec3(0, 700, 0)))
+            .Move("Rope2", Ease.OutBack, (0f, new Vec3(1700, -640, 0)), (0.45f, new Vec3(0, -640, 0)))
             .Rotate("Rope1", (0f, new Vec3(0, 0, 24)), (0.3f, new Vec3(0, 0, 4)), (0.45f, new Vec3(0, 0, 9)))
             .Rotate("Rope2", (0f, new Vec3(0, 0, -22)), (0.3f, new Vec3(0, 0, -3)), (0.45f, new Vec3(0, 0, -7)))
             .Done())

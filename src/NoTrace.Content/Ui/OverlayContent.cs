@@ -62,7 +62,7 @@ internal static class OverlayContent
         overlay._hintAnimator = hint.Animate(UiLooks.Appearing(super: true));
         hint.Stretch("Back").Picture(UiSprites.Pill);
         hint.Rect("Hand", -300, 0, 110, 110).Picture(UiSprites.Hand);
-        hint.Rect("Text", 50, 0, 580, 110).Label("DRAG IT ALL INTO THE DEVICE", 40);
+        hint.Rect("Text", 50, 0, 580, 110).Label("DRAG IT ALL IN!", 52);
 
         overlay._distraction = BuildDistraction(root);
         overlay._replayButton = BuildReplay(root);
@@ -75,7 +75,7 @@ internal static class OverlayContent
         var holder = root.Rect("DistractionHolder", -370, -800, 240, 150);
         var o = holder.Rect("DistractionButton", 0, 0, 240, 150);
         var image = o.Picture(DistractionBase, takesPointer: true);
-        o.Rect("Icon", -50, 8, 100, 100).Picture(UiSprites.Police);
+        o.Rect("Icon", -55, 8, 90, 90).Picture(UiSprites.Clock);
         o.Rect("Seconds", 50, 8, 120, 80).Label("+15s", 46);
         var stripe = o.Rect("Stripe", 0, 6, 36, 110);
         stripe.Picture(UiSprites.White, Color.White.WithAlpha(0));

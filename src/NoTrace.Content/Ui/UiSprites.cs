@@ -23,7 +23,7 @@ internal static class UiSprites
     public static readonly Sprite StarSlot = new() { Name = "ui/star-slot", Shape = SpriteShape.Star, NativeSize = new(200), Fill = UiPalette.Ink.WithAlpha(0.8f), Accent = UiPalette.Ink };
     public static readonly Sprite Coin = new() { Name = "ui/coin", Shape = SpriteShape.Coin, NativeSize = new(72), Fill = UiPalette.Gold, Accent = UiPalette.GoldEdge, EdgeThickness = 9 };
     public static readonly Sprite Circle = new() { Name = "ui/circle", Shape = SpriteShape.Circle };
-    public static readonly Sprite Glow = new() { Name = "ui/glow", Shape = SpriteShape.Ring, EdgeThickness = 40, Accent = Color.White.WithAlpha(0.35f) };
+    public static readonly Sprite Glow = new() { Name = "ui/glow", Shape = SpriteShape.Circle, Fill = Color.White.WithAlpha(0.4f) };
     public static readonly Sprite Night = new() { Name = "ui/night", Shape = SpriteShape.Gradient, Fill = UiPalette.Night, Accent = UiPalette.Violet };
 
     public static Sprite Icon(string name, SpriteIcon icon, Color fill, Color accent, float size = 100) =>
@@ -31,6 +31,7 @@ internal static class UiSprites
 
     public static readonly Sprite Car = Icon("car", SpriteIcon.Car, UiPalette.Red, Color.White, 110);
     public static readonly Sprite Police = Icon("police", SpriteIcon.Police, UiPalette.Blue, Color.White, 110);
+    public static readonly Sprite Clock = Icon("clock", SpriteIcon.Clock, Color.White, UiPalette.BlueEdge, 100);
     public static readonly Sprite Snowflake = Icon("snowflake", SpriteIcon.Snowflake, UiPalette.LightBlue, Color.White, 110);
     public static readonly Sprite Replay = Icon("replay", SpriteIcon.Replay, Color.White, UiPalette.Night, 90);
     public static readonly Sprite Video = Icon("video", SpriteIcon.Video, Color.White, UiPalette.GreenEdge, 80);

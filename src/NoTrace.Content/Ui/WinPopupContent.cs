@@ -84,7 +84,7 @@ internal static class WinPopupContent
 
     static void BuildGauge(SceneObject shaker, WinPopup win)
     {
-        var holder = shaker.Rect("Gauge", 0, -120, 640, 340);
+        var holder = shaker.Rect("Gauge", 0, -40, 640, 340);
         win._gauge = holder.Animate(UiLooks.Appearing());
         var gauge = holder.AddComponent<RewardGauge>();
         gauge._sectionAngles = SectionAngles;
@@ -94,7 +94,13 @@ internal static class WinPopupContent
         gauge._x3 = new ClaimMultiplier { MultiplierType = ClaimMultiplierTypes.X3, _claimButtonSprite = X3Button, _claimButtonFreeSprite = X3Button };
 
         var hub = holder.Rect("Hub", 0, -130, 10, 10);
-        hub.Rect("Plate", 0, 0, 2 * DialRadius + 110, 2 * DialRadius + 110).Picture(UiSprites.Circle, UiPalette.Ink.WithAlpha(0.9f));
+        hub.Rect("Plate", 0, 0, 2 * DialRadius + 110, 2 * DialRadius + 110).Picture(UiSprites.Circle, UiPalette.Ink);
+        // The panel's own colour over the plate's lower half turns the disc into a half dial.
+        hub.Rect("Cover", 0, -(DialRadius + 60) / 2, 2 * DialRadius + 130, DialRadius + 60).Picture(UiSprites.White, UiPalette.Panel);
+        hub.Rect("Base", 0, -14, 2 * DialRadius + 110, 28).Picture(new Sprite
+        {
+            Name = "ui/gauge/base", Shape = SpriteShape.RoundedRect, Fill = UiPalette.Ink, Accent = UiPalette.Ink, NativeSize = new Vector2(2 * DialRadius + 110, 28), CornerRadius = 14,
+        });
         (string Text, Color Color)[] sections = [("x1.5", UiPalette.LightBlue), ("x2", UiPalette.Green), ("x3", UiPalette.Gold), ("x2", UiPalette.Green), ("x1.5", UiPalette.LightBlue)];
         for (int i = 0; i < sections.Length; i++)
         {
@@ -121,7 +127,7 @@ internal static class WinPopupContent
 
     static void BuildClaims(SceneObject shaker, WinPopup win)
     {
-        var multiHolder = shaker.Rect("ClaimMulti", 0, -390, 600, 170);
+        var multiHolder = shaker.Rect("ClaimMulti", 0, -360, 600, 170);
         win._claimMulti = multiHolder.Animate(UiLooks.Appearing());
         var multi = multiHolder.Stretch("ClaimMultiButton");
         multi.Stretch("Emitter");
@@ -137,7 +143,7 @@ internal static class WinPopupContent
         multi.AddComponent<Button>().onClick.Subscribe(multiButton.OnClicked);
         win._claimMultiButton = multiButton;
 
-        var defaultHolder = shaker.Rect("ClaimDefault", 0, -580, 420, 120);
+        var defaultHolder = shaker.Rect("ClaimDefault", 0, -545, 420, 120);
         win._claimDefault = defaultHolder.Animate(UiLooks.Appearing());
         var claim = defaultHolder.Stretch("ClaimDefaultButton");
         claim.Stretch("Emitter");
