@@ -17,6 +17,6 @@ public sealed class BoxCollider : Collider
     internal override RigidBodyShape CreatePrimitive(Vec3 scale, out Quaternion rotation)
     {
         rotation = Quaternion.Identity;
-        return new BoxShape(Abs(_size.X * scale.X), Abs(_size.Y * scale.Y), Abs(_size.Z * scale.Z));
+        return new BoxShape(Extent(_size.X * scale.X), Extent(_size.Y * scale.Y), Extent(_size.Z * scale.Z));
     }
 }

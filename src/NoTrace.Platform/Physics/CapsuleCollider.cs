@@ -49,7 +49,7 @@ public sealed class CapsuleCollider : Collider
                 along = scale.Y; across = MathF.Max(scale.X, scale.Z);
                 break;
         }
-        float r = Abs(_radius * across);
+        float r = Extent(_radius * across);
         float length = MathF.Max(0f, _height * along - 2 * r);
         return new CapsuleShape(r, length);
     }

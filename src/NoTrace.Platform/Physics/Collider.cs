@@ -60,5 +60,9 @@ public abstract class Collider : Behaviour
     /// <inheritdoc />
     protected override void OnDisable() => SceneObject.Engine.Physics.Remove(this);
 
-    internal static float Abs(float v) => MathF.Max(MathF.Abs(v), 1e-4f);
+    /// <summary>A size as a shape takes it: positive, and never so small that the shape degenerates.</summary>
+    internal static float Extent(float v) => MathF.Max(MathF.Abs(v), 1e-4f);
+
+    /// <summary>Friction of every collider (Jitter2 combines the two sides of a contact).</summary>
+    internal const float Friction = 0.6f;
 }

@@ -8,12 +8,12 @@ public sealed partial class PhysicsWorld
 {
     ContactSum[] _sums = new ContactSum[64];
     int _sumCount;
-    readonly Dictionary<(ulong, ulong), int> _sumIndex = new();
+    int _substepsSummed;
 
     void BeginContacts()
     {
         _sumCount = 0;
-        _sumIndex.Clear();
+        _substepsSummed = 0;
     }
 
     /// <summary>
@@ -23,6 +23,8 @@ public sealed partial class PhysicsWorld
     void SumContactImpulses()
     {
         var contacts = _world!.RawData.ActiveContacts;
+        bool firstSubstep = _substepsSummed++ == 0;
+        int seen = 0;
         for (int i = 0; i < contacts.Length; i++)
         {
             ref var cd = ref contacts[i];
@@ -42,17 +44,17 @@ public sealed partial class PhysicsWorld
                 normal = n;
                 point = cd.Body1.Data.Position.ToV() + c.RelativePosition1.ToV();
             }
-            var key = (cd.Key.Key1, cd.Key.Key2);
-            if (!_sumIndex.TryGetValue(key, out int index))
+            int index = firstSubstep ? -1 : FindSum(seen, cd.Key.Key1, cd.Key.Key2);
+            seen++;
+            if (index < 0)
             {
-                if (!_shapes.TryGetValue(key.Key1, out var shape1)) continue;
+                if (!_shapes.TryGetValue(cd.Key.Key1, out var shape1)) continue;
                 index = _sumCount++;
                 if (index == _sums.Length) Array.Resize(ref _sums, index * 2);
-                _sumIndex[key] = index;
                 _sums[index] = new ContactSum
                 {
-                    Key1 = key.Key1,
-                    Key2 = key.Key2,
+                    Key1 = cd.Key.Key1,
+                    Key2 = cd.Key.Key2,
                     FirstBodyIsFirstShape = Unsafe.AreSame(ref cd.Body1.Data, ref shape1.RigidBody!.Data),
                 };
             }
@@ -61,6 +63,18 @@ public sealed partial class PhysicsWorld
             sum.Point = point;
             sum.Normal = normal;
         }
+    }
+
+    /// <summary>
+    /// The sum of a shape pair, or −1. Contacts come in the same order in every substep of a
+    /// step, so the pair is nearly always at <paramref name="hint"/>.
+    /// </summary>
+    int FindSum(int hint, ulong key1, ulong key2)
+    {
+        if (hint < _sumCount && _sums[hint].Key1 == key1 && _sums[hint].Key2 == key2) return hint;
+        for (int j = 0; j < _sumCount; j++)
+            if (_sums[j].Key1 == key1 && _sums[j].Key2 == key2) return j;
+        return -1;
     }
 
     static ref ContactData.Contact Slot(ref ContactData cd, int k)

@@ -254,7 +254,7 @@ public sealed partial class PhysicsWorld
         var body = World.CreateRigidBody();
         body.Tag = c;
         body.MotionType = MotionType.Static;
-        body.Friction = 0.6f;
+        body.Friction = Collider.Friction;
         body.Position = pose.Position.ToJ();
         body.Orientation = pose.Rotation.ToJ();
         var primitive = c.CreatePrimitive(pose.Scale, out var primitiveRotation);

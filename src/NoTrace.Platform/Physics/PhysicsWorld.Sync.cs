@@ -104,20 +104,22 @@ public sealed partial class PhysicsWorld
         ApplySprings(dt);
     }
 
-    /// <summary>After the step: dynamic bodies write their poses to their transforms, parents before children.</summary>
+    /// <summary>
+    /// After the step: awake dynamic bodies write their poses to their transforms, parents before
+    /// children. A resting body's transform already holds its pose.
+    /// </summary>
     void SyncOut()
     {
         SortByDepth();
         foreach (var rb in _bodies)
         {
-            if (rb.IsKinematic) continue;
-            var body = rb.Body!;
-            var rotation = body.Orientation.ToQ();
-            rb.Transform.Position = body.Position.ToV() - Vec3.Transform(rb.CenterOfMass, rotation);
+            if (rb.IsKinematic || !rb.Body!.IsActive) continue;
+            var rotation = rb.Body.Orientation.ToQ();
+            rb.Transform.Position = rb.Body.Position.ToV() - Vec3.Transform(rb.CenterOfMass, rotation);
             rb.Transform.Rotation = rotation;
         }
         foreach (var rb in _bodies)
-            if (!rb.IsKinematic) rb.SyncedPose = WorldPose.Of(rb.Transform);
+            if (!rb.IsKinematic && rb.Body!.IsActive) rb.SyncedPose = WorldPose.Of(rb.Transform);
     }
 
     /// <summary>Stable insertion sort by hierarchy depth: cheap because the order rarely changes.</summary>

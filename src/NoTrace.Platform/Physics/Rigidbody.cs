@@ -227,7 +227,7 @@ public sealed class Rigidbody : Component
         body.EnableCcd = _collisionDetection == CollisionDetectionMode.Continuous;
         body.AllowedMotion = AllowedMotion;
         body.MotionType = _isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
-        body.Friction = 0.6f;
+        body.Friction = Collider.Friction;
         DampingStep = -1f;
     }
 

@@ -18,6 +18,6 @@ public sealed class SphereCollider : Collider
     {
         rotation = Quaternion.Identity;
         float s = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
-        return new SphereShape(Abs(_radius * s));
+        return new SphereShape(Extent(_radius * s));
     }
 }

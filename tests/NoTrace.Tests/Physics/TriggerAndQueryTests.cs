@@ -117,6 +117,23 @@ public class TriggerAndQueryTests
         Assert.Equal("Item", hit.Collider.SceneObject.Name);
     }
 
+    [Theory]
+    [InlineData(CapsuleDirection.X, 1, 0, 0)]
+    [InlineData(CapsuleDirection.Y, 0, 1, 0)]
+    [InlineData(CapsuleDirection.Z, 0, 0, 1)]
+    public void ACapsuleLiesAlongItsDirectionAndScalesWithItsObject(CapsuleDirection direction, float x, float y, float z)
+    {
+        using var host = PhysicsScenes.Host();
+        var axis = new Vec3(x, y, z);
+        new SceneObject("Capsule").Scaled(2, 2, 2).With<CapsuleCollider>(c => { c.Direction = direction; c.Height = 2; c.Radius = 0.25f; });
+        // Overall length 2 at scale 2: the tip is 2 units out along the axis, the side 0.5 across it.
+        Assert.True(Platform.Physics.Raycast(new Ray(axis * 10, -axis), 20, -1, out var hit));
+        Assert.Equal(8f, hit.Distance, 3);
+        var across = new Vec3(y, z, x);
+        Assert.True(Platform.Physics.Raycast(new Ray(across * 10, -across), 20, -1, out hit));
+        Assert.Equal(9.5f, hit.Distance, 3);
+    }
+
     [Fact]
     public void AStaticColliderMovedByCodeIsHitWhereItNowIs()
     {
