@@ -158,6 +158,17 @@ public static class SampleScene
             t.Alignment = TextAlignment.Left;
             t.Shadow = true;
         });
+        // Every icon, two rows along the bottom.
+        var icons = Enum.GetValues<SpriteIcon>().Where(icon => icon != SpriteIcon.None).ToArray();
+        for (int k = 0; k < icons.Length; k++)
+        {
+            int row = k / 9, column = k % 9;
+            Element<Image>(canvas, "Icon", new(-480 + column * 120, -760 - row * 120), new(96, 96), i =>
+            {
+                i.Sprite = Sprites.Get("Icon/" + icons[k]);
+                i.Color = row == 0 ? Color.White : Gold;
+            });
+        }
         Element<Image>(canvas, "Hand Circle", new(-120, -420), new(110, 110), i => i.Sprite = Sprites.Get("Ring"));
         Element<Image>(canvas, "Leg Circle", new(160, -560), new(110, 110), i => i.Sprite = Sprites.Get("Ring"));
     }

@@ -53,42 +53,50 @@ public sealed class UiRenderer(FontLibrary fonts)
         var r = Place(area, corners, out var centre, out float degrees);
         if (r.Width < 0.5f || r.Height < 0.5f) return;
         float scale = MathF.Abs(image.Transform.LossyScale.X);
-        bool clipped = image.FillMethod is ImageFill.Horizontal or ImageFill.Vertical && image.FillAmount < 1f;
+        if (image.FillMethod != ImageFill.None && image.FillAmount <= 0f) return;
+        bool partial = image.FillMethod != ImageFill.None && image.FillAmount < 1f;
+        bool round = image.Sprite?.Shape is SpriteShape.Circle or SpriteShape.Coin or SpriteShape.Ring;
+        // The revealed part of an upright image; scissor clips in window pixels.
+        bool clipped = partial && !(image.FillMethod == ImageFill.Radial && round);
         if (clipped)
         {
-            // The revealed part of an upright image: scissor clips in window pixels.
-            if (image.FillAmount <= 0f) return;
-            var cut = image.FillMethod == ImageFill.Horizontal
-                ? new Rectangle(centre.X + r.X, centre.Y + r.Y, r.Width * image.FillAmount, r.Height)
-                : new Rectangle(centre.X + r.X, centre.Y + r.Y + r.Height * (1 - image.FillAmount), r.Width, r.Height * image.FillAmount);
+            float fill = image.FillAmount;
+            var cut = image.FillMethod switch
+            {
+                ImageFill.Horizontal => new Rectangle(centre.X + r.X, centre.Y + r.Y, r.Width * fill, r.Height),
+                ImageFill.Vertical => new Rectangle(centre.X + r.X, centre.Y + r.Y + r.Height * (1 - fill), r.Width, r.Height * fill),
+                _ => new Rectangle(centre.X + r.X, centre.Y + r.Y, r.Width, r.Height),
+            };
             var clip = Intersect(cut, new Rectangle(area.X, area.Y, area.Width, area.Height));
             BeginScissorMode((int)clip.X, (int)clip.Y, (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
         }
         Rlgl.PushMatrix();
         Rlgl.Translatef(centre.X, centre.Y, 0);
         if (MathF.Abs(degrees) > 0.01f) Rlgl.Rotatef(degrees, 0, 0, 1);
-        if (image.FillMethod == ImageFill.Radial && image.FillAmount < 1f)
-            DrawRadial(image, r, scale);
+        // A held button shows pressed: a shade darker.
+        var tint = image.GetComponent<Button>() is { IsPressed: true } ? image.Color.Shade(0.82f) : image.Color;
+        if (image.FillMethod == ImageFill.Radial && partial)
+            DrawRadial(image.Sprite, image.FillAmount, tint, r, scale);
         else
-            _sprites.Draw(image.Sprite, r, scale, image.Color);
+            _sprites.Draw(image.Sprite, r, scale, tint);
         Rlgl.PopMatrix();
         if (clipped) BeginScissorMode(area.X, area.Y, area.Width, area.Height);
     }
 
     // A radial fill shows a pie of the sprite's colour; rings and circles keep their shape.
-    void DrawRadial(Image image, Rectangle r, float scale)
+    static void DrawRadial(Sprite? sprite, float fill, Platform.Color tint, Rectangle r, float scale)
     {
-        if (image.FillAmount <= 0f) return;
-        var sprite = image.Sprite;
-        var colour = RaylibConvert.ToRaylib(SpritePainter.Multiply(sprite?.Fill ?? Platform.Color.White, image.Color));
+        var colour = RaylibConvert.ToRaylib(SpritePainter.Multiply(sprite?.Fill ?? Platform.Color.White, tint));
         float radius = MathF.Min(r.Width, r.Height) / 2;
         if (sprite?.Shape == SpriteShape.Ring)
         {
             float edge = sprite.EdgeThickness * scale;
-            DrawRing(Vector2.Zero, MathF.Max(0, radius - edge), radius, -90f, -90f + 360f * image.FillAmount, 48, colour);
+            DrawRing(Vector2.Zero, MathF.Max(0, radius - edge), radius, -90f, -90f + 360f * fill, 48, colour);
             return;
         }
-        SpritePainter.Pie(Vector2.Zero, sprite?.Shape is SpriteShape.Circle or SpriteShape.Coin ? radius : radius * 1.415f, image.FillAmount, colour);
+        // Beyond the rectangle the scissor clips the pie.
+        float reach = sprite?.Shape is SpriteShape.Circle or SpriteShape.Coin ? radius : MathF.Sqrt(r.Width * r.Width + r.Height * r.Height) / 2;
+        SpritePainter.Pie(Vector2.Zero, reach, fill, colour);
     }
 
     void DrawRaw(RawImage raw, Letterbox area)
