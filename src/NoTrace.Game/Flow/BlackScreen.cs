@@ -17,6 +17,7 @@ public sealed class BlackScreen : Behaviour
     public Signal delayExpiredEvent { get; } = new();
 
     Animator _animator = null!;
+    bool _isFastForwarding;
 
     protected override void OnCreate() => _animator = GetComponent<Animator>()!;
 
@@ -29,11 +30,21 @@ public sealed class BlackScreen : Behaviour
     IEnumerator<Wait> OpenWithDelayRoutine(float delay)
     {
         Time.Scale = FastForwardScale;
+        _isFastForwarding = true;
         yield return Wait.ForSeconds(delay);
         Time.Scale = 1f;
+        _isFastForwarding = false;
         Open();
         yield return Wait.Frame;
         delayExpiredEvent.Raise();
+    }
+
+    // A scene left during the wait ends the routine with it; the next scene must not run fast.
+    protected override void OnDisable()
+    {
+        if (!_isFastForwarding) return;
+        _isFastForwarding = false;
+        Time.Scale = 1f;
     }
 
     public void ScreenTurnedClearSignalRecieve() => screenTurnedClearEvent.Raise();

@@ -43,4 +43,18 @@ public class BlackScreenTests
         host.RunSeconds(1f);
         Assert.Equal(["clear", "black"], seen);
     }
+
+    [Fact]
+    public void LeavingTheSceneDuringTheFastForwardPutsTheTimeScaleBack()
+    {
+        BlackScreen fade = null!;
+        using var host = TestScenes.Host(scene =>
+        {
+            if (scene.Name == "Empty") fade = FadeScreenContent.Build();
+        });
+        fade.OpenWithDelay(GameManager.OpenDelay);
+        SceneManager.LoadScene("Other");
+        host.Frame();
+        Assert.Equal(1f, Time.Scale);
+    }
 }

@@ -37,13 +37,15 @@ public class GameFlowTests
     }
 
     [Fact]
-    public void AStartTapBeforeTheFadeHasClearedDoesNothing()
+    public void TapsBeforeTheFadeHasClearedDoNothing()
     {
         using var game = new FlowGame(FlowGame.NewFolder());
         game.Host.Frames(2);
         Assert.False(game.Manager.IsWaitingForTap);
         game.TapStart();
+        game.Host.TapUi(game.Ui.SceneObject.Transform.Find("RoomButton")!.SceneObject);
         Assert.Equal(0, game.Box.Starts);
+        Assert.False(game.Manager.IsWaitingForGoToRoom);
         Assert.Empty(game.Analytics.Events);
 
         game.WaitForTap();
