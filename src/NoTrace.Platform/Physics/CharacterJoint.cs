@@ -44,16 +44,13 @@ public sealed class CharacterJoint : Joint
         if (reference.LengthSquared() < 1e-8f) reference = Vec3.Cross(MathF.Abs(twist.Y) < 0.9f ? Vec3.UnitY : Vec3.UnitX, twist);
         reference = Vec3.Normalize(reference);
 
-        var socket = world.CreateConstraint<BallSocket>(body1, body2);
+        var socket = Create<BallSocket>(world, body1, body2);
         socket.Initialize(anchor.ToJ());
         if (anchor != connectedAnchor) socket.Anchor1 = connectedAnchor.ToJ();
-        var cone = world.CreateConstraint<EllipticalConeLimit>(body1, body2);
-        cone.Initialize(twist.ToJ(), reference.ToJ(), SwingLimit(_swing1Limit), SwingLimit(_swing2Limit));
-        var turn = world.CreateConstraint<TwistAngle>(body1, body2);
-        turn.Initialize(twist.ToJ(), twist.ToJ(), AngularLimit.FromDegree(_lowTwistLimit, _highTwistLimit));
-        Constraints.Add(socket);
-        Constraints.Add(cone);
-        Constraints.Add(turn);
+        Create<EllipticalConeLimit>(world, body1, body2)
+            .Initialize(twist.ToJ(), reference.ToJ(), SwingLimit(_swing1Limit), SwingLimit(_swing2Limit));
+        Create<TwistAngle>(world, body1, body2)
+            .Initialize(twist.ToJ(), twist.ToJ(), AngularLimit.FromDegree(_lowTwistLimit, _highTwistLimit));
     }
 
     /// <summary>A zero swing would lock the axis exactly, which the cone limit rejects: keep half a degree.</summary>

@@ -9,11 +9,7 @@ public sealed class FixedJoint : Joint
 {
     internal override void Build(World world, JBody body1, JBody body2, Vec3 anchor, Vec3 connectedAnchor)
     {
-        var socket = world.CreateConstraint<BallSocket>(body1, body2);
-        socket.Initialize(body2.Position);
-        var angle = world.CreateConstraint<FixedAngle>(body1, body2);
-        angle.Initialize();
-        Constraints.Add(socket);
-        Constraints.Add(angle);
+        Create<BallSocket>(world, body1, body2).Initialize(body2.Position);
+        Create<FixedAngle>(world, body1, body2).Initialize();
     }
 }

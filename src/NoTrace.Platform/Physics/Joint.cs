@@ -24,6 +24,7 @@ public abstract class Joint : Behaviour
     internal bool Built;
     internal bool IgnoresCollision;
     internal bool InWorld;
+    internal bool Failed;
 
     /// <summary>The body at the other end, or null to hold to the world. Changing it rebuilds the joint.</summary>
     public Rigidbody? ConnectedBody
@@ -66,11 +67,20 @@ public abstract class Joint : Behaviour
     /// <summary>Builds the constraints between <paramref name="body1"/> (connected body or the world's null body) and <paramref name="body2"/> (own body); anchors in world space.</summary>
     internal abstract void Build(World world, JBody body1, JBody body2, Vec3 anchor, Vec3 connectedAnchor);
 
+    /// <summary>Creates a constraint between the two bodies and records it, so it goes with the joint even if its set-up fails.</summary>
+    private protected T Create<T>(World world, JBody body1, JBody body2) where T : JConstraint, new()
+    {
+        var constraint = world.CreateConstraint<T>(body1, body2);
+        Constraints.Add(constraint);
+        return constraint;
+    }
+
     /// <summary>Records the connected anchor found when an auto-configured joint is built.</summary>
     internal void SetConfiguredAnchor(Vec3 connectedAnchor) => _connectedAnchor = connectedAnchor;
 
     private protected void Changed()
     {
+        Failed = false;
         if (InWorld) SceneObject.Engine.Physics.Rebuild(this);
     }
 

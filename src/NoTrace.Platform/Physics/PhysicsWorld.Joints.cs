@@ -33,7 +33,7 @@ public sealed partial class PhysicsWorld
     {
         foreach (var j in _joints)
         {
-            if (j.Built) continue;
+            if (j.Built || j.Failed) continue;
             var own = j.GetComponent<Rigidbody>();
             var to = j.ConnectedBody;
             if (own?.Body is null || to == own) continue;
@@ -47,7 +47,19 @@ public sealed partial class PhysicsWorld
                 j.SetConfiguredAnchor(to is null ? anchor : to.Transform.InverseTransformPoint(anchor));
             }
             else connectedAnchor = to is null ? j.ConnectedAnchor : to.Transform.TransformPoint(j.ConnectedAnchor);
-            j.Build(world, to?.Body ?? world.NullBody, own.Body, anchor, connectedAnchor);
+            try
+            {
+                j.Build(world, to?.Body ?? world.NullBody, own.Body, anchor, connectedAnchor);
+            }
+            catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+            {
+                // A joint set up with impossible values (a zero axis, say) holds nothing rather than stopping the game.
+                foreach (var c in j.Constraints) world.Remove(c);
+                j.Constraints.Clear();
+                j.Failed = true;
+                Log.Write($"{j.GetType().Name} on '{j.SceneObject.Name}' could not be built and holds nothing: {e.Message}");
+                continue;
+            }
             foreach (var c in j.Constraints) c.Tag = j;
             if (j is SpringJoint spring) _springs.Add(spring);
             j.Built = true;

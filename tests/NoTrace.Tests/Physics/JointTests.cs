@@ -79,6 +79,21 @@ public class JointTests
     }
 
     [Fact]
+    public void AJointWithAnImpossibleAxisHoldsNothingAndSaysSo()
+    {
+        using var host = PhysicsScenes.Host();
+        var anchor = new SceneObject("Anchor").At(0, 5, 0).AddComponent<Rigidbody>();
+        anchor.IsKinematic = true;
+        var limb = PhysicsScenes.Box(new Vec3(0, 4, 0), 0.5f, name: "Limb");
+        var joint = limb.SceneObject.AddComponent<CharacterJoint>();
+        joint.ConnectedBody = anchor;
+        joint.Axis = Vec3.Zero;
+        host.Steps(50);
+        Assert.True(limb.Transform.Position.Y < 0);
+        Assert.True(host.Engine.Log.Contains("CharacterJoint on 'Limb' could not be built"));
+    }
+
+    [Fact]
     public void AFixedJointAddedAtRunTimeHoldsToTheWorldAndThenToTheBodyItIsConnectedTo()
     {
         using var host = PhysicsScenes.Host();
