@@ -42,7 +42,7 @@ public static class GameSceneContent
         var mover = InputController.Build(new SceneObject("Input"));
 
         // The handles' screen circles live here, under the interface.
-        manager.gameScreen = new SceneObject("GameScreen").With<Canvas>(c => c.SortOrder = GameScreenSortOrder).AddComponent<GameUiScreen>();
+        manager.gameScreen = PoliceLightsContent.BuildGameScreen(new SceneObject("GameScreen"), GameScreenSortOrder);
         var ui = LevelUiContent.Build(new SceneObject("UiRoot"));
 
         manager._uiController = ui;
@@ -52,7 +52,8 @@ public static class GameSceneContent
         manager.objectsToInitialize = [ui, mainCamera, cameraPoint, mover];
 
         new SceneObject("Vibrator").With<Vibrator>();
-        new SceneObject("Sun").Rotated(50f, -30f, 0f).With<Light>(l => l.Color = Color.FromHex("#FFF1D6"));
+        new SceneObject("Sun").Tagged(PoliceLightsController.DirLightTag).Rotated(50f, -30f, 0f).With<Light>(l => l.Color = Color.FromHex("#FFF1D6"));
+        PoliceLightsContent.BuildBeacons(new SceneObject("Police"));
     }
 
     /// <summary>The hand-made levels are the templates "Levels/0", "Levels/1", … without a gap.</summary>
