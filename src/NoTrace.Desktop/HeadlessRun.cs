@@ -2,6 +2,7 @@ using System.Diagnostics;
 using NoTrace.Content;
 using NoTrace.Desktop.CommandLine;
 using NoTrace.Desktop.Services;
+using NoTrace.Game.Autoplay;
 using NoTrace.Platform;
 
 namespace NoTrace.Desktop;
@@ -26,19 +27,25 @@ public static class HeadlessRun
         return ExitCode.Ok;
     }
 
-    // Every crime scene ends by loading the game scene again (next scene, retry or the lair's return).
+    // The autoplayer plays, one line per crime scene, until the count is reached.
     static int RunScenes(HeadlessHost host, int scenes, Stopwatch wall)
     {
+        var autoplayer = new Autoplayer();
         int ended = 0;
-        host.Engine.Scenes.Loaded += _ => ended++;
-        try
+        autoplayer.CrimeSceneEnded += result =>
         {
-            host.RunUntil(() => ended >= scenes, scenes * SecondsPerSceneLimit, $"{scenes} crime scenes have ended");
-        }
-        catch (TimeoutException e)
+            ended++;
+            Console.WriteLine(result);
+        };
+        long frameLimit = (long)(scenes * SecondsPerSceneLimit / host.FrameSeconds);
+        for (long frame = 0; ended < scenes; frame++)
         {
-            Console.Error.WriteLine($"NoTrace: {e.Message} ({ended} ended)");
-            return ExitCode.Failed;
+            if (frame >= frameLimit)
+            {
+                Console.Error.WriteLine($"NoTrace: the autoplayer is stuck: {ended} of {scenes} crime scenes ended in {frame} frames");
+                return ExitCode.Failed;
+            }
+            autoplayer.Step(host);
         }
         Console.WriteLine($"headless: {ended} crime scenes, {host.Engine.Clock.FrameCount} frames in {wall.Elapsed.TotalSeconds:0.00} s");
         return ExitCode.Ok;

@@ -3,6 +3,7 @@ using NoTrace.Content;
 using NoTrace.Desktop.CommandLine;
 using NoTrace.Desktop.Rendering;
 using NoTrace.Desktop.Services;
+using NoTrace.Game.Autoplay;
 using NoTrace.Platform;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -47,6 +48,8 @@ public static class WindowRun
     static int Loop(GameHost host, Renderer renderer, DesktopServices services, DesktopOptions options)
     {
         var engine = host.Engine;
+        var autoplayer = options.Autoplay ? new Autoplayer() : null;
+        if (autoplayer is not null) autoplayer.CrimeSceneEnded += result => Console.WriteLine(result);
         var clock = Stopwatch.StartNew();
         double last = 0;
         while (!WindowShouldClose())
@@ -56,7 +59,8 @@ public static class WindowRun
             var area = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
             engine.ScreenWidth = area.Width;
             engine.ScreenHeight = area.Height;
-            PointerInput.Feed(engine, area, services.Ads);
+            if (autoplayer is not null) AutoplayInput.Feed(engine, services.Ads, autoplayer);
+            else PointerInput.Feed(engine, area, services.Ads);
             KeyInput.Feed(engine, keys);
 
             double now = clock.Elapsed.TotalSeconds;
@@ -66,6 +70,7 @@ public static class WindowRun
 
             BeginDrawing();
             renderer.Draw(engine, area, services.Rumble.Offset(seconds), services.Ads);
+            if (autoplayer is not null) AutoplayInput.DrawFinger(area, autoplayer);
             bool lastFrame = engine.Clock.FrameCount >= options.Frames;
             int result = lastFrame && options.Screenshot is not null ? Screenshot.Save(options.Screenshot) : ExitCode.Ok;
             EndDrawing();

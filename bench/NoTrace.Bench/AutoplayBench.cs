@@ -1,0 +1,42 @@
+using System.Diagnostics;
+using NoTrace.Content;
+using NoTrace.Game.Autoplay;
+using NoTrace.Platform;
+
+namespace NoTrace.Bench;
+
+/// <summary>The autoplayer plays the real game from a fresh start on the headless host: crime scenes per second of machine time.</summary>
+public sealed class AutoplayBench : IBenchmark
+{
+    const int Scenes = 12;
+
+    // Host seconds after which a crime scene counts as stuck and the run stops.
+    const float SecondsPerSceneLimit = 300f;
+
+    public string Name => "autoplay";
+
+    public void Run(BenchReport report)
+    {
+        using var host = new HeadlessHost(GameContent.Register, GameContent.FirstScene);
+        var autoplayer = new Autoplayer();
+        int ended = 0, won = 0;
+        double gameSeconds = 0;
+        autoplayer.CrimeSceneEnded += result =>
+        {
+            ended++;
+            if (result.Won) won++;
+            gameSeconds += result.Seconds;
+        };
+        long frames = host.Engine.Clock.FrameCount;
+        var clock = Stopwatch.StartNew();
+        long limit = (long)(Scenes * SecondsPerSceneLimit / host.FrameSeconds);
+        for (long f = 0; ended < Scenes && f < limit; f++) autoplayer.Step(host);
+        clock.Stop();
+        frames = host.Engine.Clock.FrameCount - frames;
+        report.Figure("autoplay-scenes", ended, "count");
+        report.Figure("autoplay-won", won, "count");
+        report.Figure("autoplay-scenes-per-second", ended / clock.Elapsed.TotalSeconds, "1/s");
+        report.Figure("autoplay-play-seconds-per-scene", gameSeconds / ended, "s");
+        report.Figure("autoplay-frame-time", clock.Elapsed.TotalMicroseconds / frames, "us");
+    }
+}
