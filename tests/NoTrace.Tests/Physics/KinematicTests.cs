@@ -44,6 +44,31 @@ public class KinematicTests
     }
 
     [Fact]
+    public void ARestingBodysContactImpulseCarriesItsWeightForOneStep()
+    {
+        using var host = PhysicsScenes.Host();
+        var floor = PhysicsScenes.Floor().AddComponent<TriggerListener>();
+        var box = PhysicsScenes.Box(new Vec3(0, 0.5f, 0), mass: 2);
+        var listener = box.SceneObject.AddComponent<TriggerListener>();
+        box.SceneObject.AddComponent<StayAwake>();
+        host.Steps(40);
+        listener.Contacts.Clear();
+        floor.Contacts.Clear();
+        host.Steps(1);
+        var contact = Assert.Single(listener.Contacts);
+        Assert.Equal(2 * 9.81f * 0.02f, contact.Impulse.Y, 2); // m·g·dt, summed over the substeps
+        Assert.Equal(1f, contact.Normal.Y, 3);
+        Assert.Equal(0f, contact.Point.Y, 2);
+        Assert.Equal(-contact.Impulse, Assert.Single(floor.Contacts).Impulse);
+    }
+
+    /// <summary>Keeps its body from resting, so the body reports contacts every step.</summary>
+    sealed class StayAwake : Behaviour
+    {
+        protected override void OnPhysicsStep() => GetComponent<Rigidbody>()!.WakeUp();
+    }
+
+    [Fact]
     public void AKinematicBodyFollowsItsTransformWithTheVelocityOfThatMotion()
     {
         using var host = PhysicsScenes.Host();
