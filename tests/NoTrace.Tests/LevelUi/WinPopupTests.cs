@@ -139,4 +139,21 @@ public class WinPopupTests
         Assert.False(granted);
         Assert.True(refused);
     }
+
+    [Fact]
+    public void On_the_first_scene_the_free_multiplier_pays_without_an_advert_and_the_later_claim_never_comes()
+    {
+        using var rig = Won(100, features: [GameManager.F_FREEFIRSTRW, GameManager.F_CLAIM2SECLATER]);
+        StaticData.CurrentTotalScene = 1;
+        rig.Flow.ToUseAds = true;
+        rig.Ads.SetReady(AdKind.Rewarded, false);
+        rig.Host.RunUntil(() => rig.Ui._winPopup._claimMulti.SceneObject.ActiveSelf, 10, "the multi claim is shown");
+        rig.Host.RunSeconds(3);
+        Assert.False(rig.Ui._winPopup._claimDefault.SceneObject.ActiveSelf);
+
+        rig.Tap("WinPopup/Shaker/ClaimMulti/ClaimMultiButton");
+        rig.Host.RunUntil(() => rig.Count(Next) > 0, 5, "the free multiplied claim ends");
+        Assert.Empty(rig.Ads.Shows);
+        Assert.Equal(500 + rig.Ui._winPopup._claimMultiButton.MultiReward, StaticData.CurrentMoney);
+    }
 }
