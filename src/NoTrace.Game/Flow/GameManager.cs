@@ -79,23 +79,25 @@ public sealed class GameManager : Behaviour
 
     void OnLoadingScreenDisappeared() => Ui.LoadingScreenDisappear();
 
+    /// <summary>Every feature is off until the remote values say otherwise.</summary>
+    static readonly Dictionary<string, string> FeatureDefaults = new()
+    {
+        [F_CLAIM2SECLATER] = "0",
+        [F_DISTRACTIONFEATURE] = "0",
+        [F_FREEFIRSTRW] = "0",
+        [F_PRELEVELBOOST] = "0",
+        [F_LAIR] = "0",
+    };
+
     protected override void OnStart()
     {
-        var defaults = new Dictionary<string, string>
-        {
-            [F_CLAIM2SECLATER] = "0",
-            [F_DISTRACTIONFEATURE] = "0",
-            [F_FREEFIRSTRW] = "0",
-            [F_PRELEVELBOOST] = "0",
-            [F_LAIR] = "0",
-        };
         if (StaticData.IsGotValues)
         {
             LoadWithNewMethod();
             return;
         }
         Log.Write("Fetch");
-        CorvaneRemoteConfig.SetDefaultValues(defaults);
+        CorvaneRemoteConfig.SetDefaultValues(FeatureDefaults);
         CorvaneRemoteConfig.FetchValues(() =>
         {
             // A fetch that completes after this scene was left belongs to no one.

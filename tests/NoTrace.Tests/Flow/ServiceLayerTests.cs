@@ -71,7 +71,7 @@ public class ServiceLayerTests
         remote.FetchSucceeds = false;
         remote.CompleteAtOnce = false;
         remote.Remote["Lair"] = "1";
-        CorvaneRemoteConfig.SetDefaultValues(new() { ["Lair"] = "0" });
+        CorvaneRemoteConfig.SetDefaultValues(new Dictionary<string, string> { ["Lair"] = "0" });
         int done = 0;
         CorvaneRemoteConfig.FetchValues(() => done++);
         Assert.Equal(0, done);
