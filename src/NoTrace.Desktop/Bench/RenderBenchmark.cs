@@ -31,13 +31,16 @@ public static class RenderBenchmark
             using var renderer = new Renderer();
             var bare = new BareScene(host.Engine);
             var area = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
-            var ours = new List<double>();
-            var theirs = new List<double>();
+            var ours = new List<double>(FramesPerPhase * Rounds);
+            var theirs = new List<double>(FramesPerPhase * Rounds);
             Measure(WarmUpFrames, () => renderer.Draw(host.Engine, area, Vec3.Zero, null), null);
             Measure(WarmUpFrames, bare.Draw, null);
+            long allocated = 0;
             for (int round = 0; round < Rounds; round++)
             {
+                long before = GC.GetAllocatedBytesForCurrentThread();
                 Measure(FramesPerPhase, () => renderer.Draw(host.Engine, area, Vec3.Zero, null), ours);
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
                 Measure(FramesPerPhase, bare.Draw, theirs);
             }
             bare.Dispose();
@@ -47,6 +50,7 @@ public static class RenderBenchmark
             Figure("render-bare-frame", Mean(theirs), "ms");
             Figure("render-bare-frame-p95", Percentile(theirs, 0.95), "ms");
             Figure("render-overhead-ratio", Mean(ours) / Mean(theirs), "x");
+            Figure("render-ours-allocated", (double)allocated / (FramesPerPhase * Rounds), "bytes/frame");
             return ExitCode.Ok;
         }
         finally

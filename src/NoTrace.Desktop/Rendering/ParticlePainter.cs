@@ -25,8 +25,10 @@ public sealed class ParticlePainter : IDisposable
     public void Draw(RenderRegistry rendering, Camera3D view)
     {
         _sorted.Clear();
-        foreach (var effect in rendering.Particles)
+        var effects = rendering.Particles;
+        for (int i = 0; i < effects.Count; i++)
         {
+            var effect = effects[i];
             if (effect.ParticleCount == 0) continue;
             int at = _sorted.Count;
             while (at > 0 && _sorted[at - 1].SortingOrder > effect.SortingOrder) at--;

@@ -17,8 +17,11 @@ public sealed class RibbonPainter
         _eye = eye;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        foreach (var line in rendering.Lines) DrawLine(line);
-        foreach (var trail in rendering.Trails) DrawTrail(trail);
+        // Indexed: the registry's lists are interfaces, whose enumerators would allocate every frame.
+        var lines = rendering.Lines;
+        for (int i = 0; i < lines.Count; i++) DrawLine(lines[i]);
+        var trails = rendering.Trails;
+        for (int i = 0; i < trails.Count; i++) DrawTrail(trails[i]);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }

@@ -85,8 +85,10 @@ public sealed class SceneRenderer : IDisposable
         Vec3 direction = DefaultLightDirection;
         var colour = DefaultLightColour;
         float intensity = 1f;
-        foreach (var light in rendering.Lights)
+        var lights = rendering.Lights;
+        for (int i = 0; i < lights.Count; i++)
         {
+            var light = lights[i];
             if (light.Kind != LightKind.Directional) continue;
             direction = light.Direction;
             colour = light.Color;

@@ -33,8 +33,10 @@ public sealed class TextPainter(FontLibrary fonts)
         float charWidth = label.CharacterWidth, lineHeight = label.LineHeight;
         int column = (int)label.Alignment % 3;
 
-        foreach (var line in label.LayoutLines())
+        var lines = label.LayoutLines();
+        for (int i = 0; i < lines.Count; i++)
         {
+            var line = lines[i];
             int count = Fill(text, line.Start, line.Length);
             if (count == 0) continue;
             float width = Measure(font, count, pixels) / scale; // reference pixels
