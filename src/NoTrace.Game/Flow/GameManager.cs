@@ -217,6 +217,13 @@ public sealed class GameManager : Behaviour
         if (StaticData.IsSavingProgress) SaveProgress();
         LoadOrGenerateNewLevel();
         if (StaticData.CurrentScene == -1) StaticData.CurrentScene = 0;
+        int scenes = Level.Current!.crimeScenesInLevel.Length;
+        if (StaticData.CurrentScene < 0 || StaticData.CurrentScene >= scenes)
+        {
+            // Progress from another version of the level: keep the level, replay it from its start.
+            Log.Write($"Level {StaticData.CurrentLevel} has no crime scene {StaticData.CurrentScene}; it starts at its first");
+            StaticData.CurrentScene = 0;
+        }
         if (StaticData.CurrentLevel == 0 && StaticData.CurrentScene == 0)
         {
             StaticData.IsNeededTutorial = true;

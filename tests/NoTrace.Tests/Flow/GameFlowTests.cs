@@ -195,4 +195,19 @@ public class GameFlowTests
         lost.WaitForReload(first);
         Assert.Contains($"Scene '{room}' does not exist; back to the crime scene", lost.Host.Engine.Log.Lines);
     }
+
+    [Fact]
+    public void AStoredCrimeSceneTheLevelDoesNotHaveStartsTheLevelFromItsFirst()
+    {
+        var folder = FlowGame.NewFolder();
+        using (var first = new FlowGame(folder))
+        {
+            first.WaitForTap();
+            Preferences.SetInt(GameManager.P_SCENE, 7);
+        }
+        using var second = new FlowGame(folder);
+        second.WaitForTap();
+        Assert.Equal((0, 0), (StaticData.CurrentLevel, StaticData.CurrentScene));
+        Assert.Contains("Level 0 has no crime scene 7; it starts at its first", second.Host.Engine.Log.Lines);
+    }
 }
