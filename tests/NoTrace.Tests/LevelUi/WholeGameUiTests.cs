@@ -1,0 +1,32 @@
+using NoTrace.Game;
+using NoTrace.Game.Ui;
+using NoTrace.Platform;
+using NoTrace.Tests.Flow;
+
+namespace NoTrace.Tests.LevelUi;
+
+public class WholeGameUiTests
+{
+    [Fact]
+    public void A_won_crime_scene_shows_its_stars_and_the_watched_multi_claim_pays_into_wallet_and_saved_money()
+    {
+        using var game = new FlowGame(FlowGame.NewFolder());
+        game.PlayAndWin();
+        int stars = game.Ui.GetStars();
+        var win = game.Ui._winPopup;
+        game.Host.RunUntil(() => win._claimMulti.SceneObject.ActiveSelf, 10, "the multi claim is shown");
+        game.Host.RunSeconds(0.5f);
+
+        Assert.Equal(stars, win._stars.Count(s => s.SceneObject.ActiveSelf));
+        Assert.Equal(FixtureLevels.MoneyForScene, win._claimCountDefaultScript.CurrentCount);
+        game.Host.TapUi(win._claimMultiButton.SceneObject);
+        game.Host.RunUntil(() => game.Manager.IsWaitingForScreenToTurnBlack, 10, "the multiplied claim moves the game on");
+
+        int paid = win._claimMultiButton.MultiReward;
+        Assert.Contains(paid, new[] { 75, 100, 150 });
+        Assert.Equal(paid, StaticData.CurrentMoney);
+        Assert.Equal(paid, Preferences.GetInt(GameManager.P_MONEY));
+        Assert.Equal(NumbersPresentation.PresentNumber(paid), game.Ui.Wallet!._text.Text);
+        Assert.Equal(1f, Time.Scale);
+    }
+}
