@@ -1,4 +1,5 @@
 using System.Globalization;
+using NoTrace.Content.Body;
 using NoTrace.Content.Building;
 using NoTrace.Content.Flow;
 using NoTrace.Game;
@@ -23,11 +24,13 @@ internal static class FixtureLevels
     public const int TimeOnScene = 60;
     public const int MoneyForScene = 50;
 
-    public static void Register(Platform.Engine engine, int levels, int scenesPerLevel, int itemsPerScene = 0)
+    /// <summary>Hand-made levels; with <paramref name="victim"/> each crime scene has the first real victim as its body.</summary>
+    public static void Register(Platform.Engine engine, int levels, int scenesPerLevel, int itemsPerScene = 0, bool victim = false)
     {
+        if (victim) Ragdolls.Register(engine.Assets);
         for (int l = 0; l < levels; l++)
             engine.Assets.RegisterTemplate("Levels/" + l.ToString(CultureInfo.InvariantCulture),
-                new Template("Level " + l, root => Build(root, scenesPerLevel, itemsPerScene)));
+                new Template("Level " + l, root => Build(root, scenesPerLevel, itemsPerScene, victim)));
     }
 
     /// <summary>Level shells "Procedural/Levels/0".. with two device kinds of two variants, two bodies and three items.</summary>
@@ -58,7 +61,7 @@ internal static class FixtureLevels
             }));
     }
 
-    static void Build(SceneObject root, int scenes, int items)
+    static void Build(SceneObject root, int scenes, int items, bool victim)
     {
         var level = root.AddComponent<Level>();
         var crimeScenes = new CrimeScene[scenes];
@@ -79,6 +82,12 @@ internal static class FixtureLevels
                 sceneObject.Child("Item " + i).At(i, 0.5f, 0f).With(out secondaries[i]);
             crimeScene.secondaries = secondaries;
             crimeScene.partsInCrimeScene = secondaries;
+            if (victim)
+            {
+                var body = Assets.LoadTemplate(Ragdolls.Folder + "0")!.Instantiate(sceneObject.Transform).GetComponent<BodyRoot>()!;
+                crimeScene.mainBody = body;
+                crimeScene.partsInCrimeScene = [.. body.parts, .. secondaries];
+            }
             crimeScenes[s] = crimeScene;
         }
         level.crimeScenesInLevel = crimeScenes;

@@ -9,12 +9,12 @@ namespace NoTrace.Tests.Flow;
 internal sealed class FlowGame : IDisposable
 {
     public FlowGame(string dataFolder, int levels = 2, int scenesPerLevel = 2, int items = 0, int shells = 0,
-        IReadOnlyDictionary<string, string>? remote = null, LaunchOptions? launch = null, Action<Platform.Engine>? moreContent = null)
+        IReadOnlyDictionary<string, string>? remote = null, LaunchOptions? launch = null, Action<Platform.Engine>? moreContent = null, bool victim = false)
     {
         Host = new HeadlessHost(engine =>
         {
             moreContent?.Invoke(engine);
-            FixtureLevels.Register(engine, levels, scenesPerLevel, items);
+            FixtureLevels.Register(engine, levels, scenesPerLevel, items, victim);
             FixtureLevels.RegisterShells(engine, shells, scenesPerShell: 3);
             GameSceneContent.Register(engine);
         }, GameSceneContent.SceneName, new HostOptions { RethrowExceptions = true, DataFolder = dataFolder, Launch = launch ?? new LaunchOptions() });

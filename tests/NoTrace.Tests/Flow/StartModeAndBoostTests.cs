@@ -83,9 +83,9 @@ public class StartModeAndBoostTests
         Assert.Equal(1, game.Box.Starts);
     }
 
-    static FlowGame BoostGame(int items, string preLevelBoost = "1")
+    static FlowGame BoostGame(int items, string preLevelBoost = "1", bool victim = false)
     {
-        var game = new FlowGame(FlowGame.NewFolder(), items: items, remote: new Dictionary<string, string> { [GameManager.F_PRELEVELBOOST] = preLevelBoost });
+        var game = new FlowGame(FlowGame.NewFolder(), items: items, remote: new Dictionary<string, string> { [GameManager.F_PRELEVELBOOST] = preLevelBoost }, victim: victim);
         game.WaitForTap();
         return game;
     }
@@ -124,5 +124,16 @@ public class StartModeAndBoostTests
         game.Host.Tap(game.ScreenCentre);
         Assert.Equal(1, game.Box.Starts);
         Assert.Equal(0, game.Manager.currentCrimeScene!.secDestroyed);
+    }
+
+    [Fact]
+    public void TheSliceBoostCutsOffBothArmsAndBothLegsWhenGameplayStarts()
+    {
+        using var game = BoostGame(0, victim: true);
+        var body = game.Manager.currentCrimeScene!.mainBody!;
+        game.Manager._preGameBoost!.boostSelectEvent.Raise(BoostType.SliceTheBody);
+        Assert.False(body.arm_L!.IsDetached);
+        game.Host.Tap(game.ScreenCentre);
+        Assert.All(new[] { body.arm_L, body.arm_R, body.leg_L, body.leg_R }, limb => Assert.True(limb!.IsDetached));
     }
 }
