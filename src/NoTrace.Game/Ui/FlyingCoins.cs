@@ -43,12 +43,15 @@ public sealed class FlyingCoins : Behaviour
             var burst = origin + emitter.Transform.TransformDirection(new Vec3(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, 0));
             float burstTime = GameRandom.Range(0.1f, 0.3f);
             var target = RandomPointBetween(recieverMin, recieverMax);
+            // The way to the receiver bows to one side, so the coins fly along curves rather than a line.
+            var across = Vec3.Cross(target - burst, Vec3.UnitZ) * GameRandom.Range(-0.35f, 0.35f);
+            var bend = (burst + target) * 0.5f + across;
             bool isLast = i == count - 1;
             Tweens.Sequence()
                 .Append(coin.Transform.TweenMove(burst, burstTime).SetEase(Ease.OutCubic))
                 .Join(coin.Transform.TweenScale(1f, burstTime))
                 .AppendInterval(i / (float)count)
-                .Append(coin.Transform.TweenMove(target, GameRandom.Range(0.3f, 0.4f)).SetEase(Ease.InCubic))
+                .Append(Tweens.Float(0, 1, GameRandom.Range(0.3f, 0.4f), t => coin.Transform.Position = Curve(burst, bend, target, t)).SetEase(Ease.InCubic))
                 .SetLink(coin)
                 .OnComplete(() =>
                 {
@@ -58,6 +61,12 @@ public sealed class FlyingCoins : Behaviour
                     if (isLast) onLastCoinArrived?.Invoke();
                 });
         }
+    }
+
+    static Vec3 Curve(Vec3 from, Vec3 bend, Vec3 to, float t)
+    {
+        float u = 1 - t;
+        return u * u * from + 2 * u * t * bend + t * t * to;
     }
 
     static Vec3 RandomPointBetween(Vec3 min, Vec3 max) => new(
