@@ -113,4 +113,21 @@ public class PopupFlowTests
         Assert.True(rig.Ui._gameOverlay.ProgressBar.IsDistracted);
         Assert.True(rig.Host.Engine.Log.Contains("CLICKED"));
     }
+
+    [Fact]
+    public void The_wallet_counts_while_hidden_but_pops_only_when_shown()
+    {
+        using var rig = LevelUiRig.Start();
+        var wallet = rig.Ui.Wallet!;
+        var animator = wallet.GetComponent<Animator>()!;
+        wallet.SetMoneySilently(990);
+        wallet.MoneyUp(15);
+        Assert.Equal("1.0K", wallet._text.Text);
+        Assert.False(animator.IsInState(UiFlags.Pop));
+
+        rig.Ui.WalletAppear();
+        wallet.MoneyUp(-25);
+        Assert.Equal("980", wallet._text.Text);
+        Assert.True(animator.IsInState(UiFlags.Pop));
+    }
 }
