@@ -21,11 +21,12 @@ public static class WindowRun
         try
         {
             using var renderer = new Renderer();
+            using var pointer = new PointerInput();
             var area = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
             var services = DesktopServices.ForWindow(options, options.DataFolder);
             using var host = new GameHost(options.HostOptions(area.Width, area.Height, options.DataFolder, services.Set), GameContent.Register, options.FirstScene);
             host.Engine.Log.Written += Console.WriteLine;
-            return Loop(host, renderer, services, options);
+            return Loop(host, renderer, pointer, services, options);
         }
         finally
         {
@@ -45,7 +46,7 @@ public static class WindowRun
         if (fullscreen) ToggleBorderlessWindowed();
     }
 
-    static int Loop(GameHost host, Renderer renderer, DesktopServices services, DesktopOptions options)
+    static int Loop(GameHost host, Renderer renderer, PointerInput pointer, DesktopServices services, DesktopOptions options)
     {
         var engine = host.Engine;
         var autoplayer = options.Autoplay ? new Autoplayer() : null;
@@ -60,7 +61,7 @@ public static class WindowRun
             engine.ScreenWidth = area.Width;
             engine.ScreenHeight = area.Height;
             if (autoplayer is not null) AutoplayInput.Feed(engine, services.Ads, autoplayer);
-            else PointerInput.Feed(engine, area, services.Ads);
+            else pointer.Feed(engine, area, services.Ads);
             KeyInput.Feed(engine, keys);
 
             double now = clock.Elapsed.TotalSeconds;
