@@ -174,9 +174,12 @@ public sealed class LevelProgressBar : Behaviour
     IEnumerator<Wait> DistractionRoutine()
     {
         PauseTimer();
+        int shown = -1;
         while (distractionTime > 0)
         {
-            distractionTimerText.Text = ((int)MathF.Ceiling(distractionTime)).ToString(CultureInfo.InvariantCulture);
+            int seconds = (int)MathF.Ceiling(distractionTime);
+            // The text changes once a second; writing it every frame would make a string a frame.
+            if (seconds != shown) distractionTimerText.Text = (shown = seconds).ToString(CultureInfo.InvariantCulture);
             yield return Wait.Frame;
             distractionTime -= Time.FrameDelta;
         }
