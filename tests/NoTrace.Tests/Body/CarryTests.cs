@@ -1,3 +1,5 @@
+using NoTrace.Content.Building;
+using NoTrace.Game;
 using NoTrace.Game.Body;
 using NoTrace.Platform;
 
@@ -12,6 +14,8 @@ public class CarryTests
         var box = scene.Add("Items/Box", new Vec3(1f, 0f, -1f));
         scene.Host.Frames(3);
         var target = new Vec3(-1.2f, 0f, 1.5f);
+        bool? heldWhenStopped = null;
+        BodyScene.Mover.stoppedCarryingBodyEvent.Subscribe(p => heldWhenStopped = p!.IsHeld);
 
         scene.Host.Press(BodyScene.CircleOf(box));
         Assert.Same(box.GetComponent<PartOfBody>(), BodyScene.Mover.carryBodyBehaviour.part);
@@ -27,9 +31,38 @@ public class CarryTests
         var before = body.Velocity;
         scene.Host.Release();
         Assert.False(box.GetComponent<PartOfBody>()!.IsHeld);
+        Assert.True(heldWhenStopped, "listeners of the end of a carry still see the part held");
         Assert.Null(BodyScene.Mover.currentBehaviour);
         Assert.True(before.Z < -2f, $"it was moving towards the finger ({before})");
         Assert.True(body.Velocity.Z < -1f, $"it keeps going after the release ({body.Velocity})");
+    }
+
+    [Fact]
+    public void InsideAZoneThatChangesTheCarryThePartFollowsTheFingerOnACameraFacingPlane()
+    {
+        CrimeScene crimeScene = null!;
+        using var scene = new BodyScene(world => world.With<GameManager>().With(out crimeScene, c => c.ModifyBehaviourInZone = true));
+        GameManager.Instance!.currentCrimeScene = crimeScene;
+        var bag = scene.Add("Items/Bag", Vec3.Zero);
+        var part = bag.GetComponent<PartOfBody>()!;
+        scene.Host.Frames(2);
+        part.IsInsideZone = true;
+
+        var start = BodyScene.CircleOf(bag);
+        scene.Host.Press(start);
+        scene.Host.Move(start + new Vector2(0f, 150f));
+        scene.Host.RunSeconds(1f);
+        Assert.True(bag.Transform.Position.Y > 0.5f, $"lifted towards the finger ({bag.Transform.Position})");
+        // Gravity keeps it a little below the finger, where the pull balances it.
+        Assert.InRange(BodyScene.ScreenOf(bag.Transform.Position).Y, start.Y + 120f, start.Y + 160f);
+
+        // The device lets it out of the zone: back to the ground.
+        part.IsInsideZone = false;
+        part.hasChangedZoneStatusEvent.Raise(false);
+        scene.Host.RunSeconds(1f);
+        Assert.InRange(bag.Transform.Position.Y, -0.05f, 0.3f);
+        scene.Host.Release();
+        Assert.Equal(0, part.hasChangedZoneStatusEvent.ListenerCount);
     }
 
     [Fact]
