@@ -16,5 +16,6 @@ public static class GameContent
         Body.BodyContent.Register(engine);
         Flow.GameSceneContent.Register(engine);
         Devices.DeviceContent.Register(engine.Assets);
+        Levels.LevelContent.Register(engine.Assets);
     }
 }

@@ -43,6 +43,39 @@ internal static class DeviceLook
         parent.Block("WallRight", new Vec3((w + wall) * 0.5f, h * 0.5f, 0f), new Vec3(wall, h, d), color.Shade(0.92f));
     }
 
+    /// <summary>
+    /// A loading ramp over a container's front wall, on the carry surface: a part dragged at the
+    /// device slides up it, off its end above the rim and drops in. <paramref name="endZ"/> is the
+    /// inner face of the front wall, <paramref name="rim"/> the wall's top.
+    /// </summary>
+    /// <returns>The foot of the ramp, for the walkthrough's approach point.</returns>
+    public static Transform Ramp(this SceneObject parent, float endZ, float width, float rim)
+    {
+        const float run = 1.4f, thickness = 0.08f, lip = 0.12f;
+        float height = rim + lip, frontZ = endZ;
+        float slope = MathF.Atan2(height, run), length = MathF.Sqrt(height * height + run * run);
+        var along = new Vec3(0f, MathF.Sin(slope), MathF.Cos(slope));
+        var up = new Vec3(0f, MathF.Cos(slope), -MathF.Sin(slope));
+        var centre = new Vec3(0f, 0f, frontZ - run) + along * (length * 0.5f) - up * (thickness * 0.5f);
+        var ramp = parent.Child("Ramp").At(centre).Rotated(-slope * 180f / MathF.PI, 0f, 0f).OnLayer(Layers.CarrySurface)
+            .With<MeshRenderer>(m => { m.Size = new Vec3(width, thickness, length); m.Color = Steel.Shade(0.7f); })
+            .With<BoxCollider>(c => c.Size = new Vec3(width, thickness, length));
+        for (int i = 0; i < 3; i++)
+            ramp.Shape("Stripe" + i, new Vec3(0f, thickness * 0.5f + 0.005f, (i - 1) * length * 0.3f), new Vec3(width * 0.9f, 0.01f, 0.1f), Hazard);
+        // Side rails reaching down into the ground close the space under the ramp.
+        const float railDepth = 1f;
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+            ramp.Block("Rail", new Vec3(side * (width * 0.5f + 0.04f), thickness * 0.5f + 0.04f - railDepth * 0.5f, 0f), new Vec3(0.08f, railDepth, length), Hazard);
+        return parent.Child("RampFoot").At(0f, 0.15f, frontZ - run - 0.4f).Transform;
+    }
+
+    /// <summary>A tall board along a hopper's back edge that catches parts flung over the opening.</summary>
+    public static void Backboard(this SceneObject parent, Vec3 inner, float wall, Color color)
+    {
+        const float height = 1.5f;
+        parent.Block("Backboard", new Vec3(0f, height * 0.5f, (inner.Z + wall) * 0.5f + wall), new Vec3(inner.X + 2 * wall, height, wall), color.Shade(0.8f));
+    }
+
     /// <summary>Where the autoplayer lets parts go: a marker child at <paramref name="at"/>.</summary>
     public static Transform DropPoint(this SceneObject parent, Vec3 at) => parent.Child("DropPoint").At(at).Transform;
 }

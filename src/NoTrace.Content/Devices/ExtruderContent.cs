@@ -34,10 +34,12 @@ internal static class ExtruderContent
 
     static void Build(SceneObject root, float side, Color body, Color cans, bool fillZone)
     {
-        var inner = new Vec3(1.3f, 0.75f, 1.2f);
+        var inner = new Vec3(1.7f, 0.7f, 1.4f);
         root.Tub(inner, Wall, body);
+        var rampFoot = root.Ramp(-inner.Z * 0.5f, inner.X, inner.Y);
+        root.Backboard(inner, Wall, body);
         root.Shape("Band", new Vec3(0f, inner.Y * 0.5f, -(inner.Z * 0.5f + Wall) - 0.01f), new Vec3(inner.X + 2 * Wall, 0.14f, 0.02f), DeviceLook.Hazard);
-        var mouth = root.Trigger("Hopper", new Vec3(0f, 0.45f, 0f), new Vec3(inner.X - 0.1f, 0.6f, inner.Z - 0.1f)).AddComponent<ShredderTrigger>();
+        var mouth = root.Trigger("Hopper", new Vec3(0f, 0.45f, 0f), new Vec3(inner.X - 0.1f, 0.7f, inner.Z - 0.1f)).AddComponent<ShredderTrigger>();
 
         float beltX = side * (inner.X * 0.5f + 0.9f);
         root.Shape("Pipe", new Vec3(side * (inner.X * 0.5f + 0.35f), 1f, 0f), new Vec3(0.2f, 0.4f, 0.2f), DeviceLook.Steel, PrimitiveMesh.Cylinder).Rotated(0f, 0f, 90f);
@@ -70,7 +72,11 @@ internal static class ExtruderContent
             e.shredParticles = spray;
             e.completeLevelDelay = 1f;
         });
-        root.With<Walkthrough>(w => w.dropPoint = root.DropPoint(new Vec3(0f, 1f, 0f)));
+        root.With<Walkthrough>(w =>
+        {
+            w.dropPoint = root.DropPoint(new Vec3(0f, 0.15f, 0.45f));
+            w.approachPoint = rampFoot;
+        });
     }
 
     static void Can(SceneObject conveyor, int index, Color colour, bool withCollider)

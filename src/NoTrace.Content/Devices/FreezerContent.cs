@@ -22,6 +22,7 @@ internal static class FreezerContent
         var inner = new Vec3(2.4f, 0.7f, 1.4f);
         root.At(0f, 0f, 2.3f);
         root.Tub(inner, Wall, DeviceLook.FreezerWhite);
+        var rampFoot = root.Ramp(-inner.Z * 0.5f, inner.X, inner.Y);
         RimStrips(root, inner);
         var zone = root.HideZone(new Vec3(0f, 0.45f, 0f), new Vec3(inner.X, 0.8f, inner.Z));
 
@@ -45,7 +46,7 @@ internal static class FreezerContent
             f.AreCirclesHidden = false;
         });
         Wire(circle, cap, freezer);
-        Walk(root, new Vec3(0f, 1f, -0.1f), zone, circle, cap);
+        Walk(root, new Vec3(0f, 0.15f, 0.5f), rampFoot, zone, circle, cap);
     });
 
     /// <summary>Locker: an upright cabinet, the door hinged on its left edge and swinging towards the camera.</summary>
@@ -59,7 +60,7 @@ internal static class FreezerContent
         root.Block("WallLeft", new Vec3(-(inner.X + Wall) * 0.5f, inner.Y * 0.5f, 0f), new Vec3(Wall, inner.Y, inner.Z), DeviceLook.FreezerWhite);
         root.Block("WallRight", new Vec3((inner.X + Wall) * 0.5f, inner.Y * 0.5f, 0f), new Vec3(Wall, inner.Y, inner.Z), DeviceLook.FreezerWhite);
         root.Shape("TopRim", new Vec3(0f, inner.Y + Wall, -inner.Z * 0.5f), new Vec3(inner.X + 2 * Wall, 0.06f, 0.08f), DeviceLook.FreezerRim);
-        var zone = root.HideZone(new Vec3(0f, 0.9f, 0.05f), new Vec3(inner.X, 1.6f, inner.Z - 0.1f));
+        var zone = root.HideZone(new Vec3(0f, 0.9f, -0.05f), new Vec3(inner.X, 1.6f, inner.Z + 0.1f));
 
         // Closed, the door covers the front; open, it has swung out towards the camera.
         float doorWidth = inner.X + 2 * Wall;
@@ -82,7 +83,7 @@ internal static class FreezerContent
             f.circle = circle;
         });
         Wire(circle, cap, locker);
-        Walk(root, new Vec3(0f, 1f, 0.1f), zone, circle, cap);
+        Walk(root, new Vec3(0f, 0.15f, 0.3f), root.Child("Doorstep").At(0f, 0.15f, -inner.Z - 0.3f).Transform, zone, circle, cap);
     });
 
     /// <summary>A lid turned by code on its hinge: a kinematic body on the lid layer, with cutters along its free edge.</summary>
@@ -133,10 +134,11 @@ internal static class FreezerContent
         circle.clickedEvent.Subscribe(freezer.RemoveTutorial);
     }
 
-    static void Walk(SceneObject root, Vec3 drop, HideZone zone, ClickableCircle circle, BoxCap cap) =>
+    static void Walk(SceneObject root, Vec3 drop, Transform approach, HideZone zone, ClickableCircle circle, BoxCap cap) =>
         root.With<Walkthrough>(w =>
         {
             w.dropPoint = root.DropPoint(drop);
+            w.approachPoint = approach;
             w.placedZone = zone.zone;
             w.finishHandle = circle;
             w.finishLid = cap;

@@ -20,7 +20,6 @@ internal static class ShredderContent
     {
         root.At(0f, 0f, 2.3f);
         Build(root, JunkCloud());
-        root.With<Walkthrough>(w => w.dropPoint = root.DropPoint(new Vec3(0f, 1f, 0f)));
     });
 
     public static Template Boxed() => new("ShredderWithBox", root =>
@@ -48,22 +47,20 @@ internal static class ShredderContent
         shredder.box = box;
         shredder.boxBottom = bottom.Transform;
         shredder.boxBottomMaxLocalHeight = inner.Y - 0.1f;
-        root.With<Walkthrough>(w =>
-        {
-            w.dropPoint = root.DropPoint(new Vec3(0f, 1f, 0f));
-            w.finishHandle = circle;
-        });
+        root.GetComponent<Walkthrough>()!.finishHandle = circle;
     });
 
     static Shredder Build(SceneObject root, Template junk)
     {
         root.Tub(Hopper, Wall, DeviceLook.Steel);
+        var rampFoot = root.Ramp(-Hopper.Z * 0.5f, Hopper.X, Hopper.Y);
+        root.Backboard(Hopper, Wall, DeviceLook.Steel);
         for (int i = 0; i < 5; i++)
             root.Shape("Stripe" + i, new Vec3(-0.8f + i * 0.4f, Hopper.Y + 0.03f, -(Hopper.Z + 2 * Wall) * 0.5f + 0.05f), new Vec3(0.2f, 0.06f, 0.12f), DeviceLook.Hazard);
         root.Shape("Stripes", new Vec3(0f, Hopper.Y * 0.55f, -(Hopper.Z + 2 * Wall) * 0.5f - 0.01f), new Vec3(Hopper.X, 0.16f, 0.02f), DeviceLook.Hazard);
         root.Shape("RollerFront", new Vec3(0f, 0.3f, -0.25f), new Vec3(0.4f, Hopper.X * 0.5f, 0.4f), DeviceLook.Dark, PrimitiveMesh.Cylinder).Rotated(0f, 0f, 90f);
         root.Shape("RollerBack", new Vec3(0f, 0.3f, 0.25f), new Vec3(0.4f, Hopper.X * 0.5f, 0.4f), DeviceLook.Dark, PrimitiveMesh.Cylinder).Rotated(0f, 0f, 90f);
-        var mouth = root.Trigger("Mouth", new Vec3(0f, 0.45f, 0f), new Vec3(Hopper.X - 0.1f, 0.6f, Hopper.Z - 0.1f)).AddComponent<ShredderTrigger>();
+        var mouth = root.Trigger("Mouth", new Vec3(0f, 0.5f, 0f), new Vec3(Hopper.X - 0.1f, 0.7f, Hopper.Z - 0.1f)).AddComponent<ShredderTrigger>();
         var suck = root.Child("SuckTarget").At(0f, 0.15f, 0f);
         root.With(out Shredder shredder, s =>
         {
@@ -72,6 +69,11 @@ internal static class ShredderContent
             s.shredParticlesPrefab = junk;
             s.timeToSuckIntoShredder = SuckSeconds;
             s.completeLevelDelay = 1f;
+        });
+        root.With<Walkthrough>(w =>
+        {
+            w.dropPoint = root.DropPoint(new Vec3(0f, 0.15f, 0.45f));
+            w.approachPoint = rampFoot;
         });
         return shredder;
     }

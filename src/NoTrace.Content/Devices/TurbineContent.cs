@@ -15,13 +15,13 @@ internal static class TurbineContent
     public static Template Turbine() => new("Turbine", root =>
     {
         root.At(0f, 0f, 2.8f);
-        Build(root, diameter: 1.8f, suckForce: 30f, accent: DeviceLook.Hazard);
+        Build(root, diameter: 1.8f, suckForce: 40f, accent: DeviceLook.Hazard);
     });
 
     public static Template Jet() => new("TurbineJet", root =>
     {
         root.At(0f, 0f, 3.2f);
-        var turbine = Build(root, diameter: 2.3f, suckForce: 40f, accent: Color.FromHex("#FF4B5C"));
+        var turbine = Build(root, diameter: 2.3f, suckForce: 50f, accent: Color.FromHex("#FF4B5C"));
         turbine.cameraPosition = root.Child("CameraPosition").At(0f, 9.5f, -10.6f).Rotated(50f, 0f, 0f).Transform;
         turbine.bodyPosition = new Vec3(0f, 0.6f, -1.8f);
         turbine.secondariesPositions = [new(-1.7f, 0.4f, -1.4f), new(1.7f, 0.4f, -1.4f), new(0f, 0.4f, -3f)];
@@ -29,7 +29,7 @@ internal static class TurbineContent
 
     static Turbine Build(SceneObject root, float diameter, float suckForce, Color accent)
     {
-        float length = 2.4f, centre = diameter * 0.5f + 0.25f, intake = -length * 0.5f;
+        float length = 2.4f, centre = diameter * 0.5f + 0.05f, intake = -length * 0.5f;
         root.Shape("Housing", new Vec3(0f, centre, 0f), new Vec3(diameter, length * 0.5f, diameter), DeviceLook.TurbineGrey, PrimitiveMesh.Cylinder).Rotated(90f, 0f, 0f);
         root.Shape("Lip", new Vec3(0f, centre, intake - 0.05f), new Vec3(diameter + 0.15f, 0.08f, diameter + 0.15f), DeviceLook.TurbineGrey.Shade(1.3f), PrimitiveMesh.Cylinder).Rotated(90f, 0f, 0f);
         root.Shape("Intake", new Vec3(0f, centre, intake - 0.02f), new Vec3(diameter * 0.9f, 0.1f, diameter * 0.9f), DeviceLook.Dark, PrimitiveMesh.Cylinder).Rotated(90f, 0f, 0f);
@@ -40,11 +40,10 @@ internal static class TurbineContent
             rotor.Shape("Blade" + i, Vec3.Zero, new Vec3(0.16f, diameter * 0.42f, 0.04f), DeviceLook.Blade).Rotated(0f, 12f, 45f * i)
                 .GetComponent<MeshRenderer>()!.Offset = new Vec3(0f, diameter * 0.22f, 0f);
         root.Child("Body").At(0f, centre, 0.1f).With<BoxCollider>(c => c.Size = new Vec3(diameter, diameter, length - 0.2f));
-        root.Block("StandFront", new Vec3(0f, 0.2f, -0.6f), new Vec3(diameter * 0.8f, 0.4f, 0.3f), DeviceLook.Dark);
-        root.Block("StandBack", new Vec3(0f, 0.2f, 0.6f), new Vec3(diameter * 0.8f, 0.4f, 0.3f), DeviceLook.Dark);
+        root.Shape("Skid", new Vec3(0f, 0.03f, 0.2f), new Vec3(diameter * 0.9f, 0.06f, length), DeviceLook.Dark);
 
-        var blades = root.Trigger("Blades", new Vec3(0f, centre, intake - 0.15f), new Vec3(diameter * 0.9f, diameter * 0.9f, 0.3f)).AddComponent<ShredderTrigger>();
-        var zone = root.Zone("SuckZone", new Vec3(0f, 1.2f, intake - 1.6f), new Vec3(diameter + 1.4f, 2.4f, 3f));
+        var blades = root.Trigger("Blades", new Vec3(0f, centre, intake - 0.15f), new Vec3(diameter * 0.95f, diameter, 0.35f)).AddComponent<ShredderTrigger>();
+        var zone = root.Zone("SuckZone", new Vec3(0f, 1.2f, intake - 1.1f), new Vec3(diameter + 1.2f, 2.4f, 2f));
         root.Child("Smoke").At(0f, centre + diameter * 0.3f, length * 0.5f).Rotated(-60f, 0f, 0f).Inactive()
             .With(out ParticleEffect constant, p =>
             {
@@ -79,9 +78,8 @@ internal static class TurbineContent
         });
         root.With<Walkthrough>(w =>
         {
-            w.dropPoint = root.DropPoint(new Vec3(0f, 1f, intake - 1.3f));
-            w.placedZone = zone;
-            w.settleSeconds = 1.2f;
+            w.dropPoint = root.DropPoint(new Vec3(0f, 0.5f, intake - 0.3f));
+            w.settleSeconds = 1f;
         });
         return turbine;
     }

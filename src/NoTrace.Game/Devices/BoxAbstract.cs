@@ -1,4 +1,3 @@
-using NoTrace.Game.Body;
 using NoTrace.Platform;
 
 namespace NoTrace.Game;
@@ -25,12 +24,10 @@ public abstract class BoxAbstract : Behaviour
     public Transform? cameraPosition;
 
     /// <summary>
-    /// Parts still to dispose of on the current crime scene: its parts (which the game manager hands
-    /// to the input controller) less the secondary items destroyed by boosts and upgrades; -1, which
-    /// matches no count, while no crime scene is current.
+    /// Parts still to dispose of on the current crime scene: its parts less the secondary items
+    /// destroyed by boosts and upgrades; -1, which matches no count, while no crime scene is current.
     /// </summary>
-    public static int DisposalCount =>
-        Mover.Instance is { } mover && GameManager.Instance?.currentCrimeScene is { } scene ? mover.allPartsToHide.Count - scene.secDestroyed : -1;
+    public static int DisposalCount => GameManager.Instance?.currentCrimeScene?.UndestroyedPartsCount ?? -1;
 
     /// <summary>The device's victory rule, without side effects.</summary>
     public abstract bool IsVictoryAchieved();

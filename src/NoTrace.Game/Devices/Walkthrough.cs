@@ -9,8 +9,15 @@ namespace NoTrace.Game;
 /// </summary>
 public sealed class Walkthrough : Component
 {
-    /// <summary>Where a dragged part is released (at carry height over the opening).</summary>
+    /// <summary>Where the finger takes a part and lets it go: the floor of the opening, so the drag pulls it over the rim.</summary>
     public Transform dropPoint = null!;
+
+    /// <summary>
+    /// Where a part that is not over the opening yet is brought first (the foot of the device's
+    /// ramp), so that the drag on to the drop point climbs the ramp instead of pressing against a
+    /// wall; none: straight to the drop point.
+    /// </summary>
+    public Transform? approachPoint;
 
     /// <summary>Parts inside this zone are in place and left alone; none: a part is in place once the device consumes it.</summary>
     public CompositeZoneManager? placedZone;

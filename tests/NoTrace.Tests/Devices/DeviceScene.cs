@@ -41,6 +41,7 @@ internal sealed class DeviceScene : IDisposable
     {
         var part = _scene.Add(template, at).GetComponent<PartOfBody>()!;
         Mover.Instance!.allPartsToHide.Add(part);
+        CrimeScene.partsInCrimeScene = [.. CrimeScene.partsInCrimeScene, part];
         return part;
     }
 
