@@ -1,5 +1,6 @@
 using NoTrace.Content.Building;
 using NoTrace.Game.Boost;
+using NoTrace.Game.Ui;
 using NoTrace.Platform;
 
 namespace NoTrace.Content.Ui;
@@ -67,6 +68,7 @@ public static class BoostContent
         select.SceneObject.Rect("Video", -150, 8, 90, 90).Picture(UiSprites.Video);
         select.SceneObject.Rect("Text", 50, 8, 360, 120).Label("TAKE IT", 68);
         select.SceneObject.GetComponent<Animator>()!.SetBool("Appear", true);
+        select.SceneObject.With<InteractableTint>(t => t.notInteractableColor = UiPalette.Greyed);
         var noThanks = panel.Rect("NoThanks", 0, -500, 420, 100);
         noThanks.Picture(UiSprites.White, Color.Clear, takesPointer: true);
         noThanks.Label("NO, THANKS", 46, new Color(1, 1, 1, 0.75f)).Outline = false;
