@@ -58,7 +58,7 @@ public sealed class SceneObject
     public Transform Transform { get; }
 
     /// <summary>The scene the object belongs to.</summary>
-    public Scene Scene { get; internal set; }
+    public Scene Scene { get; private set; }
 
     /// <summary>The object's own active flag.</summary>
     public bool ActiveSelf => _activeSelf;
@@ -198,7 +198,8 @@ public sealed class SceneObject
         RefreshActive();
     }
 
-    void SetSceneRecursive(Scene scene)
+    /// <summary>Moves this object and its subtree to <paramref name="scene"/> (the caller keeps the roots list).</summary>
+    internal void SetSceneRecursive(Scene scene)
     {
         Scene = scene;
         foreach (var child in Transform.Children) child.SceneObject.SetSceneRecursive(scene);

@@ -79,12 +79,6 @@ public sealed class SceneRegistry
         if (root.Scene == Survivors) return;
         root.Scene.RemoveRoot(root);
         Survivors.AddRoot(root);
-        SetScene(root, Survivors);
-    }
-
-    static void SetScene(SceneObject o, Scene s)
-    {
-        o.Scene = s;
-        foreach (var c in o.Transform.Children) SetScene(c.SceneObject, s);
+        root.SetSceneRecursive(Survivors);
     }
 }
