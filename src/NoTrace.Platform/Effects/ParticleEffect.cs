@@ -234,7 +234,7 @@ public sealed class ParticleEffect : Behaviour
             case EmitShape.Sphere:
             case EmitShape.Hemisphere:
             {
-                var dir = RandomDirection();
+                var dir = CosmeticRandom.OnUnitSphere();
                 if (Shape == EmitShape.Hemisphere) dir.Y = MathF.Abs(dir.Y);
                 return (dir * ShapeRadius * MathF.Cbrt(NextRandom()), dir);
             }
@@ -248,18 +248,13 @@ public sealed class ParticleEffect : Behaviour
             case EmitShape.Box:
                 return (new Vec3(NextRandom() - 0.5f, NextRandom() - 0.5f, NextRandom() - 0.5f) * ShapeBox, Vec3.UnitZ);
             default:
-                return (Vec3.Zero, RandomDirection());
+                return (Vec3.Zero, CosmeticRandom.OnUnitSphere());
         }
     }
 
-    Vec3 RandomDirection()
-    {
-        float z = NextRandom() * 2f - 1f, a = NextRandom() * 2f * MathF.PI;
-        float r = MathF.Sqrt(Math.Max(0f, 1f - z * z));
-        return new Vec3(r * MathF.Cos(a), r * MathF.Sin(a), z);
-    }
+    float NextRandom() => CosmeticRandom.Value;
 
-    float NextRandom() => SceneObject.Engine.Rendering.CosmeticRandom.Value;
+    RandomSource CosmeticRandom => SceneObject.Engine.Rendering.CosmeticRandom;
 
     float MeanScale()
     {

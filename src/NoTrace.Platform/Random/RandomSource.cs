@@ -39,4 +39,12 @@ public sealed class RandomSource
 
     /// <summary>A uniform float in [0, 1].</summary>
     public float Value => (Next() >> 40) / (float)((1UL << 24) - 1);
+
+    /// <summary>A uniformly random direction (a unit vector).</summary>
+    internal Vec3 OnUnitSphere()
+    {
+        float z = Range(-1f, 1f), a = Range(0f, 2f * MathF.PI);
+        float r = MathF.Sqrt(MathF.Max(0f, 1f - z * z));
+        return new Vec3(r * MathF.Cos(a), r * MathF.Sin(a), z);
+    }
 }

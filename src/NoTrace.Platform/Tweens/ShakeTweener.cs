@@ -26,7 +26,7 @@ public sealed class ShakeTweener : Tween
         _offsets = new Vec3[swings + 2];
         // Swings stay on the axes that shake, so a flat shake never wastes a swing along its still axis.
         var axes = new Vec3(strength.X != 0f ? 1f : 0f, strength.Y != 0f ? 1f : 0f, strength.Z != 0f ? 1f : 0f);
-        var direction = OnAxes(RandomDirection(random), axes);
+        var direction = OnAxes(random.OnUnitSphere(), axes);
         for (int i = 1; i <= swings; i++)
         {
             float fade = fadeOut ? 1f - (i - 1) / (float)swings : 1f;
@@ -57,16 +57,9 @@ public sealed class ShakeTweener : Tween
         return d.LengthSquared() > 1e-6f ? Vec3.Normalize(d) : axes;
     }
 
-    static Vec3 RandomDirection(RandomSource random)
-    {
-        float z = random.Range(-1f, 1f), a = random.Range(0f, 2f * MathF.PI);
-        float r = MathF.Sqrt(1f - z * z);
-        return new Vec3(r * MathF.Cos(a), r * MathF.Sin(a), z);
-    }
-
     static Vec3 Turn(Vec3 direction, float maxDegrees, RandomSource random)
     {
-        var axis = Vec3.Cross(direction, RandomDirection(random));
+        var axis = Vec3.Cross(direction, random.OnUnitSphere());
         if (axis.LengthSquared() < 1e-8f) return direction;
         float angle = random.Range(-maxDegrees, maxDegrees) * MathF.PI / 180f;
         return Vec3.Transform(direction, Quaternion.CreateFromAxisAngle(Vec3.Normalize(axis), angle));
