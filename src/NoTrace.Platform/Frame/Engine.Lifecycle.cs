@@ -193,21 +193,12 @@ public sealed partial class Engine
         _frameComponents.RemoveAll(static c => c.IsDestroyed);
     }
 
-    /// <summary>Delivers a trigger notification (0 enter, 1 stay, 2 exit) to a component, absorbing faults.</summary>
-    internal void DeliverTrigger(Component c, int phase, Collider other)
+    /// <summary>Delivers a trigger (enter, stay, exit) or contact notification to a component, absorbing faults.</summary>
+    internal void DeliverPhysics(Component c, Hook hook, in Contact touch)
     {
         if (c.Faulted || c.IsDestroyed) return;
-        var hook = phase switch { 0 => Hook.TriggerEnter, 1 => Hook.TriggerStay, _ => Hook.TriggerExit };
-        try { c.InvokeTrigger(hook, other); }
+        try { c.InvokePhysics(hook, touch); }
         catch (Exception e) when (!RethrowExceptions) { ReportFault(c, hook.ToString(), e); }
-    }
-
-    /// <summary>Delivers a contact notification to a component, absorbing faults.</summary>
-    internal void DeliverContact(Component c, in Contact contact)
-    {
-        if (c.Faulted || c.IsDestroyed) return;
-        try { c.InvokeContact(contact); }
-        catch (Exception e) when (!RethrowExceptions) { ReportFault(c, nameof(Hook.Contact), e); }
     }
 
     /// <summary>Delivers a tap to every component of <paramref name="o"/>, absorbing faults.</summary>

@@ -57,17 +57,17 @@ public abstract class Component
         }
     }
 
-    internal void InvokeTrigger(Hook hook, Collider other)
+    /// <summary>Calls a trigger hook with the other collider (<see cref="Contact.Other"/>) or the contact hook.</summary>
+    internal void InvokePhysics(Hook hook, in Contact touch)
     {
         switch (hook)
         {
-            case Hook.TriggerEnter: OnTriggerEnter(other); break;
-            case Hook.TriggerStay: OnTriggerStay(other); break;
-            default: OnTriggerExit(other); break;
+            case Hook.TriggerEnter: OnTriggerEnter(touch.Other); break;
+            case Hook.TriggerStay: OnTriggerStay(touch.Other); break;
+            case Hook.TriggerExit: OnTriggerExit(touch.Other); break;
+            default: OnContact(touch); break;
         }
     }
-
-    internal void InvokeContact(in Contact contact) => OnContact(contact);
 
     /// <summary>Destroys this component at the end of the frame.</summary>
     public void Destroy()

@@ -97,7 +97,7 @@ public sealed partial class PhysicsWorld
             if (!_shapes.TryGetValue(sum.Key1, out var s1) || !_shapes.TryGetValue(sum.Key2, out var s2)) continue;
             // The impulse and normal act on the contact's second body; A below is that side.
             var (a, b) = sum.FirstBodyIsFirstShape ? (s2.Owner, s1.Owner) : (s1.Owner, s2.Owner);
-            _events.Add(new PhysicsEvent(PhysicsEventKind.Contact, a, b, sum.Impulse, sum.Point, sum.Normal));
+            _events.Add(new PhysicsEvent(Hook.Contact, a, b, sum.Impulse, sum.Point, sum.Normal));
         }
     }
 
@@ -107,61 +107,30 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < _events.Count; i++)
         {
             var e = _events[i];
-            if (e.Kind == PhysicsEventKind.Contact)
-            {
-                var onA = new Contact(e.B, e.Impulse, e.Point, e.Normal);
-                var onB = new Contact(e.A, -e.Impulse, e.Point, -e.Normal);
-                DeliverContact(e.A, onA);
-                DeliverContact(e.B, onB);
-            }
-            else
-            {
-                DeliverTrigger(e.A, (int)e.Kind, e.B);
-                DeliverTrigger(e.B, (int)e.Kind, e.A);
-            }
+            Deliver(e.A, e.Kind, new Contact(e.B, e.Impulse, e.Point, e.Normal));
+            Deliver(e.B, e.Kind, new Contact(e.A, -e.Impulse, e.Point, -e.Normal));
         }
         _events.Clear();
     }
 
-    static void DeliverTrigger(Collider self, int phase, Collider other)
+    /// <summary>Delivers one side of an event to the collider's object and, when it is another, to its body's object.</summary>
+    static void Deliver(Collider self, Hook hook, in Contact touch)
     {
         if (!self.InWorld) return;
         var own = self.SceneObject;
         var host = self.Host?.SceneObject;
-        if (own.ActiveInHierarchy) NotifyTrigger(own, phase, other);
-        if (host is not null && host != own && host.ActiveInHierarchy) NotifyTrigger(host, phase, other);
+        if (own.ActiveInHierarchy) Notify(own, hook, touch);
+        if (host is not null && host != own && host.ActiveInHierarchy) Notify(host, hook, touch);
     }
 
-    static void DeliverContact(Collider self, in Contact contact)
-    {
-        if (!self.InWorld) return;
-        var own = self.SceneObject;
-        var host = self.Host?.SceneObject;
-        if (own.ActiveInHierarchy) NotifyContact(own, contact);
-        if (host is not null && host != own && host.ActiveInHierarchy) NotifyContact(host, contact);
-    }
-
-    static void NotifyTrigger(SceneObject o, int phase, Collider other)
-    {
-        var buffer = Snapshot(o, out int n);
-        for (int i = 0; i < n; i++) o.Engine.DeliverTrigger(buffer[i], phase, other);
-        ArrayPool<Component>.Shared.Return(buffer, clearArray: true);
-    }
-
-    static void NotifyContact(SceneObject o, in Contact contact)
-    {
-        var buffer = Snapshot(o, out int n);
-        for (int i = 0; i < n; i++) o.Engine.DeliverContact(buffer[i], contact);
-        ArrayPool<Component>.Shared.Return(buffer, clearArray: true);
-    }
-
-    /// <summary>The object's components as they are now: handlers may add or remove some while we deliver.</summary>
-    static Component[] Snapshot(SceneObject o, out int count)
+    /// <summary>Calls the object's components as they are now: handlers may add or remove some while we deliver.</summary>
+    static void Notify(SceneObject o, Hook hook, in Contact touch)
     {
         var comps = o.Components;
-        count = comps.Count;
+        int count = comps.Count;
         var buffer = ArrayPool<Component>.Shared.Rent(Math.Max(1, count));
         for (int i = 0; i < count; i++) buffer[i] = comps[i];
-        return buffer;
+        for (int i = 0; i < count; i++) o.Engine.DeliverPhysics(buffer[i], hook, touch);
+        ArrayPool<Component>.Shared.Return(buffer, clearArray: true);
     }
 }

@@ -48,9 +48,9 @@ public sealed partial class PhysicsWorld
                     pair.B = c;
                     _pairByKey[key] = pair;
                     _pairs.Add(pair);
-                    _events.Add(new PhysicsEvent(PhysicsEventKind.TriggerEnter, trigger, c, default, default, default));
+                    _events.Add(new PhysicsEvent(Hook.TriggerEnter, trigger, c, default, default, default));
                 }
-                else _events.Add(new PhysicsEvent(PhysicsEventKind.TriggerStay, pair.A, pair.B, default, default, default));
+                else _events.Add(new PhysicsEvent(Hook.TriggerStay, pair.A, pair.B, default, default, default));
                 pair.Stamp = stamp;
             }
         }
@@ -72,7 +72,7 @@ public sealed partial class PhysicsWorld
                 _pairs[kept++] = pair;
                 continue;
             }
-            exits.Add(new PhysicsEvent(PhysicsEventKind.TriggerExit, pair.A, pair.B, default, default, default));
+            exits.Add(new PhysicsEvent(Hook.TriggerExit, pair.A, pair.B, default, default, default));
             Release(pair);
         }
         _pairs.RemoveRange(kept, _pairs.Count - kept);
