@@ -19,7 +19,6 @@ public sealed class SpringJoint : Joint
 
     internal JVector LocalAnchor1;
     internal JVector LocalAnchor2;
-    internal bool ToWorld;
 
     /// <summary>Stiffness in N per unit of stretch (default 10).</summary>
     public float Spring { get => _spring; set => _spring = MathF.Max(0f, value); }
@@ -35,8 +34,7 @@ public sealed class SpringJoint : Joint
 
     internal override void Build(World world, JBody body1, JBody body2, Vec3 anchor, Vec3 connectedAnchor)
     {
-        ToWorld = body1 == world.NullBody;
-        LocalAnchor1 = ToWorld ? connectedAnchor.ToJ() : ToBody(body1, connectedAnchor);
+        LocalAnchor1 = body1 == world.NullBody ? connectedAnchor.ToJ() : ToBody(body1, connectedAnchor);
         LocalAnchor2 = ToBody(body2, anchor);
     }
 
