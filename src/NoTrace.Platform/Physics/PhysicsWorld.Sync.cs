@@ -117,9 +117,9 @@ public sealed partial class PhysicsWorld
             var rotation = rb.Body.Orientation.ToQ();
             rb.Transform.Position = rb.Body.Position.ToV() - Vec3.Transform(rb.CenterOfMass, rotation);
             rb.Transform.Rotation = rotation;
+            // Final already: only bodies deeper down, never an ancestor, are written after this one.
+            rb.SyncedPose = WorldPose.Of(rb.Transform);
         }
-        foreach (var rb in _bodies)
-            if (!rb.IsKinematic && rb.Body!.IsActive) rb.SyncedPose = WorldPose.Of(rb.Transform);
     }
 
     /// <summary>Stable insertion sort by hierarchy depth: cheap because the order rarely changes.</summary>
