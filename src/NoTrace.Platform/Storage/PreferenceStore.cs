@@ -44,8 +44,13 @@ public sealed class PreferenceStore
     /// <summary>Stores an int (saved at the end of the frame).</summary>
     public void SetInt(string key, int value) => Put(key, value);
 
-    /// <summary>Stores a float (saved at the end of the frame).</summary>
-    public void SetFloat(string key, float value) => Put(key, value);
+    /// <summary>Stores a finite float (saved at the end of the frame); not-a-number and infinities throw, as JSON cannot hold them.</summary>
+    public void SetFloat(string key, float value)
+    {
+        // Taken in, such a value would make every later write of the file fail.
+        if (!float.IsFinite(value)) throw new ArgumentOutOfRangeException(nameof(value), value, $"Preference '{key}' must be a finite number.");
+        Put(key, value);
+    }
 
     /// <summary>Stores a text (saved at the end of the frame).</summary>
     public void SetString(string key, string value) => Put(key, value);

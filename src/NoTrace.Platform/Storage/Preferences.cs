@@ -15,7 +15,7 @@ public static class Preferences
     public static string GetString(string key, string fallback = "") => S.GetString(key, fallback);
     /// <summary>Stores an int; written at the end of the frame.</summary>
     public static void SetInt(string key, int value) => S.SetInt(key, value);
-    /// <summary>Stores a float; written at the end of the frame.</summary>
+    /// <summary>Stores a finite float (others throw); written at the end of the frame.</summary>
     public static void SetFloat(string key, float value) => S.SetFloat(key, value);
     /// <summary>Stores a text; written at the end of the frame.</summary>
     public static void SetString(string key, string value) => S.SetString(key, value);

@@ -64,6 +64,24 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(content, File.ReadAllText(aside));
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void AFloatJsonCannotHoldIsRefusedAndTheStoreKeepsSaving(float value)
+    {
+        using (var first = Host())
+        {
+            Preferences.SetFloat("volume", 0.5f);
+            Assert.Throws<ArgumentOutOfRangeException>(() => Preferences.SetFloat("volume", value));
+            Preferences.SetInt("currentLevel", 4);
+            first.Frame();
+        }
+        using var second = Host();
+        Assert.Equal(0.5f, Preferences.GetFloat("volume"));
+        Assert.Equal(4, Preferences.GetInt("currentLevel"));
+    }
+
     [Fact]
     public void ALeftoverTempFileIsIgnored()
     {
