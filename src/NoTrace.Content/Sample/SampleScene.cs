@@ -42,6 +42,9 @@ public static class SampleScene
             Mesh(street, "Cone", PrimitiveMesh.Cylinder, at + new Vec3(0, 0.35f, 0), new(0.45f, 0.35f, 0.45f), Cone);
             Mesh(street, "Cone Stripe", PrimitiveMesh.Cylinder, at + new Vec3(0, 0.45f, 0), new(0.47f, 0.06f, 0.47f), Color.White);
         }
+        Mesh(street, "Puddle", PrimitiveMesh.Cylinder, new(-1.2f, 0.01f, -0.4f), new(1.5f, 0.005f, 1f), Color.FromHex("#B3001B"));
+        Mesh(street, "Tarp", PrimitiveMesh.Plane, new(2.4f, 0.01f, -0.8f), new(1.3f, 1f, 1f), Color.FromHex("#6B7F4A"), rotated: new(0, 20, 0));
+        Mesh(street, "Sign", PrimitiveMesh.Quad, new(-2.6f, 1.2f, 2.6f), new(1.2f, 0.8f, 1f), Color.FromHex("#3FA9F5"), rotated: new(0, -15, 0));
         Mesh(street, "Bin", PrimitiveMesh.Cube, new(3.3f, 0.55f, 3.6f), new(0.8f, 1.1f, 0.8f), Color.FromHex("#2E7D4F"));
         street.Child("Police Tape").With<LineRenderer>(l =>
         {
