@@ -17,9 +17,10 @@ public static class HeadlessRun
     {
         // A scripted run never touches the player's own progress unless it names a folder.
         var folder = options.DataDir ?? Directory.CreateTempSubdirectory("notrace-headless-").FullName;
+        using var log = new LogFile(folder);
         using var host = new HeadlessHost(GameContent.Register, options.FirstScene,
             options.HostOptions(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, folder, DesktopServices.ForHeadless(options, folder).Set));
-        host.Engine.Log.Written += Console.WriteLine;
+        log.Follow(host.Engine.Log);
         var wall = Stopwatch.StartNew();
         if (options.Scenes is int scenes) return RunScenes(host, scenes, wall);
         host.Frames(options.Frames ?? 0);

@@ -24,8 +24,9 @@ public static class WindowRun
             using var pointer = new PointerInput();
             var area = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
             var services = DesktopServices.ForWindow(options, options.DataFolder);
+            using var log = new LogFile(options.DataFolder);
             using var host = new GameHost(options.HostOptions(area.Width, area.Height, options.DataFolder, services.Set), GameContent.Register, options.FirstScene);
-            host.Engine.Log.Written += Console.WriteLine;
+            log.Follow(host.Engine.Log);
             return Loop(host, renderer, pointer, services, options);
         }
         finally
