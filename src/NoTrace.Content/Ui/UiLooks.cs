@@ -5,18 +5,18 @@ namespace NoTrace.Content.Ui;
 
 /// <summary>
 /// The animation controllers of the level interface. "Appear" pops an element in (0 → 1.1 → 1 in
-/// 0.25 s) and out again; "SuperState" pulses it with a shine passing; "Click" squeezes it to 0.92.
+/// 0.25 s, fading its own picture in) and out again; "SuperState" pulses it with a shine passing; "Click" squeezes it to 0.92.
 /// </summary>
 internal static class UiLooks
 {
     const string Hidden = "Hidden", Shown = "Shown", Shine = "Shine";
 
-    static readonly AnimationClip HiddenClip = AnimationClip.Build(Hidden, 0.05f).Scale("", (0f, 0f), (0.05f, 0f)).Done();
+    static readonly AnimationClip HiddenClip = AnimationClip.Build(Hidden, 0.05f).Scale("", (0f, 0f), (0.05f, 0f)).Alpha("", (0f, 0f), (0.05f, 0f)).Done();
     static readonly AnimationClip AppearClip = AnimationClip.Build(UiFlags.Appear, 0.25f)
-        .Scale("", Ease.OutQuad, (0f, 0f), (0.17f, 1.1f), (0.25f, 1f)).Done();
-    static readonly AnimationClip ShownClip = AnimationClip.Build(Shown, 0.05f).Scale("", (0f, 1f), (0.05f, 1f)).Done();
+        .Scale("", Ease.OutQuad, (0f, 0f), (0.17f, 1.1f), (0.25f, 1f)).Alpha("", (0f, 0f), (0.15f, 1f), (0.25f, 1f)).Done();
+    static readonly AnimationClip ShownClip = AnimationClip.Build(Shown, 0.05f).Scale("", (0f, 1f), (0.05f, 1f)).Alpha("", (0f, 1f), (0.05f, 1f)).Done();
     static readonly AnimationClip DisappearClip = AnimationClip.Build(UiFlags.Disappear, 0.2f)
-        .Scale("", Ease.InQuad, (0f, 1f), (0.06f, 1.1f), (0.2f, 0f)).Done();
+        .Scale("", Ease.InQuad, (0f, 1f), (0.06f, 1.1f), (0.2f, 0f)).Alpha("", (0f, 1f), (0.1f, 1f), (0.2f, 0f)).Done();
     static readonly AnimationClip ClickClip = AnimationClip.Build(UiFlags.Click, 0.16f)
         .Scale("", (0f, 1f), (0.06f, 0.92f), (0.16f, 1f)).Done();
     static readonly AnimationClip PopClip = AnimationClip.Build(UiFlags.Pop, 0.18f)
