@@ -156,4 +156,21 @@ public class WinPopupTests
         Assert.Empty(rig.Ads.Shows);
         Assert.Equal(500 + rig.Ui._winPopup._claimMultiButton.MultiReward, StaticData.CurrentMoney);
     }
+
+    [Theory]
+    [InlineData(-80f, ClaimMultiplierTypes.X1h)]
+    [InlineData(-30f, ClaimMultiplierTypes.X2)]
+    [InlineData(0f, ClaimMultiplierTypes.X3)]
+    [InlineData(350f, ClaimMultiplierTypes.X3)]
+    [InlineData(30f, ClaimMultiplierTypes.X2)]
+    [InlineData(80f, ClaimMultiplierTypes.X1h)]
+    [InlineData(-85f, ClaimMultiplierTypes.X1h)]
+    [InlineData(95f, ClaimMultiplierTypes.X1h)]
+    public void The_gauge_sections_pay_x1_5_x2_x3_x2_x1_5_and_past_the_ends_the_outer_one(float degrees, ClaimMultiplierTypes expected)
+    {
+        using var rig = LevelUiRig.Start();
+        var gauge = rig.Ui._winPopup._rewardGauge;
+        gauge._arrow.LocalEulerAngles = new Vec3(0, 0, degrees);
+        Assert.Equal(expected, gauge.CurrentCoef().MultiplierType);
+    }
 }
