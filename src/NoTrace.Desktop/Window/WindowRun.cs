@@ -38,7 +38,7 @@ public static class WindowRun
     /// <summary>Opens the anti-aliased, resizable window at 60 frames per second.</summary>
     public static void OpenWindow(int width, int height, bool fullscreen)
     {
-        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetTraceLogLevel(TraceLogLevel.Error); // raylib's warnings are about glyph sizes, not faults
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         InitWindow(width, height, Title);
         SetExitKey(KeyboardKey.Null); // Escape belongs to the game

@@ -20,11 +20,15 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void The_game_starts_in_a_window_of_the_asked_size_and_saves_its_frame()
+    public void The_game_starts_in_a_window_of_the_asked_size_and_shows_its_start_screen()
     {
         var image = Screenshot("--size", "600x900");
         if (image is null) return;
         Assert.Equal((600, 900), (image.Width, image.Height));
+        Assert.True(image.DistinctColours() > 20, $"the start screen looks blank ({image.DistinctColours()} colours)");
+        // Wider than the game's aspect: black bars on both sides.
+        Assert.Equal(0, image.Rgb(2, 450));
+        Assert.Equal(0, image.Rgb(597, 450));
     }
 
     /// <summary>Runs 60 frames in a window and reads the screenshot; null (and a note) where no display can be had.</summary>
