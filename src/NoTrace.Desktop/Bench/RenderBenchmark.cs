@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using NoTrace.Content.Building;
-using NoTrace.Content.Sample;
+using NoTrace.Content;
 using NoTrace.Desktop.Rendering;
 using NoTrace.Desktop.Window;
 using NoTrace.Platform;
@@ -12,9 +11,9 @@ using Image = NoTrace.Platform.Image;
 namespace NoTrace.Desktop.Bench;
 
 /// <summary>
-/// Our renderer against bare raylib drawing the same primitives of a crime-scene-like set (the
-/// sample diorama with a fence and crates, its particles and its UI), side by side in one window,
-/// phases alternating so drift hits both. Prints "name: value unit" lines.
+/// Our renderer against bare raylib drawing the same primitives of the first crime scene (its
+/// diorama, device, body, particles and start screen), side by side in one window, phases
+/// alternating so drift hits both. Prints "name: value unit" lines.
 /// </summary>
 public static class RenderBenchmark
 {
@@ -26,8 +25,8 @@ public static class RenderBenchmark
         SetTargetFPS(0); // measure, do not pace
         try
         {
-            using var host = new HeadlessHost(e => e.Scenes.Register("Bench", 0, BuildScene), "Bench");
-            host.Frames(90); // parts land, particles fill
+            using var host = new HeadlessHost(GameContent.Register, GameContent.FirstScene);
+            host.Frames(120); // the start screen is up, the body has settled
             using var renderer = new Renderer();
             var bare = new BareScene(host.Engine);
             var area = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
@@ -70,24 +69,6 @@ public static class RenderBenchmark
             EndDrawing();
             into?.Add(watch.Elapsed.TotalMilliseconds);
         }
-    }
-
-    static void BuildScene(Scene scene)
-    {
-        SampleScene.Build(scene);
-        var set = new SceneObject("Bench Set");
-        for (int i = 0; i < 24; i++)
-            set.Child("Post").At(-4.2f + i * 0.36f, 0.5f, 4.2f).With<MeshRenderer>(m =>
-            {
-                m.Size = new Vec3(0.12f, 1f, 0.12f);
-                m.Color = Platform.Color.FromHex("#9C7A54");
-            });
-        for (int i = 0; i < 12; i++)
-            set.Child("Crate").At(-3.5f + (i % 4) * 0.7f, 0.3f + (i / 4) * 0.6f, -3f).Rotated(0, i * 13, 0).With<MeshRenderer>(m =>
-            {
-                m.Size = new Vec3(0.6f);
-                m.Color = Platform.Color.FromHex("#B5835A");
-            });
     }
 
     static double Mean(List<double> xs) => xs.Count == 0 ? 0 : xs.Average();
