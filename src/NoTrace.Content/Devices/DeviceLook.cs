@@ -51,7 +51,7 @@ internal static class DeviceLook
     /// <returns>The foot of the ramp, for the walkthrough's approach point.</returns>
     public static Transform Ramp(this SceneObject parent, float endZ, float width, float rim)
     {
-        const float run = 1.4f, thickness = 0.08f, lip = 0.12f;
+        const float run = 1.4f, thickness = 0.25f, lip = 0.12f;
         float height = rim + lip, frontZ = endZ;
         float slope = MathF.Atan2(height, run), length = MathF.Sqrt(height * height + run * run);
         var along = new Vec3(0f, MathF.Sin(slope), MathF.Cos(slope));
@@ -72,8 +72,9 @@ internal static class DeviceLook
     /// <summary>A tall board along a hopper's back edge that catches parts flung over the opening.</summary>
     public static void Backboard(this SceneObject parent, Vec3 inner, float wall, Color color)
     {
-        const float height = 1.5f;
-        parent.Block("Backboard", new Vec3(0f, height * 0.5f, (inner.Z + wall) * 0.5f + wall), new Vec3(inner.X + 2 * wall, height, wall), color.Shade(0.8f));
+        // Thick, so that a part pulled hard against it cannot pass through within one physics step.
+        const float height = 1.7f, thickness = 0.35f;
+        parent.Block("Backboard", new Vec3(0f, height * 0.5f, inner.Z * 0.5f + wall + thickness * 0.5f), new Vec3(inner.X + 2 * wall, height, thickness), color.Shade(0.8f));
     }
 
     /// <summary>Where the autoplayer lets parts go: a marker child at <paramref name="at"/>.</summary>

@@ -39,7 +39,8 @@ internal static class ExtruderContent
         var rampFoot = root.Ramp(-inner.Z * 0.5f, inner.X, inner.Y);
         root.Backboard(inner, Wall, body);
         root.Shape("Band", new Vec3(0f, inner.Y * 0.5f, -(inner.Z * 0.5f + Wall) - 0.01f), new Vec3(inner.X + 2 * Wall, 0.14f, 0.02f), DeviceLook.Hazard);
-        var mouth = root.Trigger("Hopper", new Vec3(0f, 0.45f, 0f), new Vec3(inner.X - 0.1f, 0.7f, inner.Z - 0.1f)).AddComponent<ShredderTrigger>();
+        // The mouth reaches over the front rim, so a part that tops the ramp is taken.
+        var mouth = root.Trigger("Hopper", new Vec3(0f, 0.6f, -0.15f), new Vec3(inner.X - 0.1f, 0.9f, inner.Z + 0.2f)).AddComponent<ShredderTrigger>();
 
         float beltX = side * (inner.X * 0.5f + 0.9f);
         root.Shape("Pipe", new Vec3(side * (inner.X * 0.5f + 0.35f), 1f, 0f), new Vec3(0.2f, 0.4f, 0.2f), DeviceLook.Steel, PrimitiveMesh.Cylinder).Rotated(0f, 0f, 90f);
@@ -76,6 +77,7 @@ internal static class ExtruderContent
         {
             w.dropPoint = root.DropPoint(new Vec3(0f, 0.15f, 0.45f));
             w.approachPoint = rampFoot;
+            w.approachHalfWidth = inner.X * 0.5f;
         });
     }
 

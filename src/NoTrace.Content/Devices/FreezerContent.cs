@@ -46,21 +46,21 @@ internal static class FreezerContent
             f.AreCirclesHidden = false;
         });
         Wire(circle, cap, freezer);
-        Walk(root, new Vec3(0f, 0.15f, 0.5f), rampFoot, zone, circle, cap);
+        Walk(root, new Vec3(0f, 0.15f, 0.5f), rampFoot, inner.X, zone, circle, cap);
     });
 
     /// <summary>Locker: an upright cabinet, the door hinged on its left edge and swinging towards the camera.</summary>
     public static Template Locker() => new("Locker", root =>
     {
-        var inner = new Vec3(1.8f, 1.9f, 1.2f);
-        root.At(0f, 0f, 2.4f);
+        var inner = new Vec3(1.9f, 1.9f, 1.5f);
+        root.At(0f, 0f, 2.5f);
         root.Block("Floor", new Vec3(0f, Wall * 0.5f, 0f), new Vec3(inner.X + 2 * Wall, Wall, inner.Z + 2 * Wall), DeviceLook.FreezerWhite.Shade(0.85f));
         root.Block("Top", new Vec3(0f, inner.Y + Wall * 0.5f, 0f), new Vec3(inner.X + 2 * Wall, Wall, inner.Z + 2 * Wall), DeviceLook.FreezerWhite);
         root.Block("WallBack", new Vec3(0f, inner.Y * 0.5f, (inner.Z + Wall) * 0.5f), new Vec3(inner.X + 2 * Wall, inner.Y, Wall), DeviceLook.FreezerWhite.Shade(0.9f));
         root.Block("WallLeft", new Vec3(-(inner.X + Wall) * 0.5f, inner.Y * 0.5f, 0f), new Vec3(Wall, inner.Y, inner.Z), DeviceLook.FreezerWhite);
         root.Block("WallRight", new Vec3((inner.X + Wall) * 0.5f, inner.Y * 0.5f, 0f), new Vec3(Wall, inner.Y, inner.Z), DeviceLook.FreezerWhite);
         root.Shape("TopRim", new Vec3(0f, inner.Y + Wall, -inner.Z * 0.5f), new Vec3(inner.X + 2 * Wall, 0.06f, 0.08f), DeviceLook.FreezerRim);
-        var zone = root.HideZone(new Vec3(0f, 0.9f, -0.05f), new Vec3(inner.X, 1.6f, inner.Z + 0.1f));
+        var zone = root.HideZone(new Vec3(0f, 0.85f, -0.05f), new Vec3(inner.X, 1.7f, inner.Z + 0.1f));
 
         // Closed, the door covers the front; open, it has swung out towards the camera.
         float doorWidth = inner.X + 2 * Wall;
@@ -83,7 +83,7 @@ internal static class FreezerContent
             f.circle = circle;
         });
         Wire(circle, cap, locker);
-        Walk(root, new Vec3(0f, 0.15f, 0.3f), root.Child("Doorstep").At(0f, 0.15f, -inner.Z - 0.3f).Transform, zone, circle, cap);
+        Walk(root, new Vec3(0f, 0.15f, 0.3f), root.Child("Doorstep").At(0f, 0.15f, -inner.Z - 0.3f).Transform, inner.X, zone, circle, cap);
     });
 
     /// <summary>A lid turned by code on its hinge: a kinematic body on the lid layer, with cutters along its free edge.</summary>
@@ -134,11 +134,12 @@ internal static class FreezerContent
         circle.clickedEvent.Subscribe(freezer.RemoveTutorial);
     }
 
-    static void Walk(SceneObject root, Vec3 drop, Transform approach, HideZone zone, ClickableCircle circle, BoxCap cap) =>
+    static void Walk(SceneObject root, Vec3 drop, Transform approach, float width, HideZone zone, ClickableCircle circle, BoxCap cap) =>
         root.With<Walkthrough>(w =>
         {
             w.dropPoint = root.DropPoint(drop);
             w.approachPoint = approach;
+            w.approachHalfWidth = width * 0.5f;
             w.placedZone = zone.zone;
             w.finishHandle = circle;
             w.finishLid = cap;

@@ -60,7 +60,8 @@ internal static class ShredderContent
         root.Shape("Stripes", new Vec3(0f, Hopper.Y * 0.55f, -(Hopper.Z + 2 * Wall) * 0.5f - 0.01f), new Vec3(Hopper.X, 0.16f, 0.02f), DeviceLook.Hazard);
         root.Shape("RollerFront", new Vec3(0f, 0.3f, -0.25f), new Vec3(0.4f, Hopper.X * 0.5f, 0.4f), DeviceLook.Dark, PrimitiveMesh.Cylinder).Rotated(0f, 0f, 90f);
         root.Shape("RollerBack", new Vec3(0f, 0.3f, 0.25f), new Vec3(0.4f, Hopper.X * 0.5f, 0.4f), DeviceLook.Dark, PrimitiveMesh.Cylinder).Rotated(0f, 0f, 90f);
-        var mouth = root.Trigger("Mouth", new Vec3(0f, 0.5f, 0f), new Vec3(Hopper.X - 0.1f, 0.7f, Hopper.Z - 0.1f)).AddComponent<ShredderTrigger>();
+        // The mouth reaches over the front rim, so a part that tops the ramp is taken.
+        var mouth = root.Trigger("Mouth", new Vec3(0f, 0.6f, -0.15f), new Vec3(Hopper.X - 0.1f, 0.9f, Hopper.Z + 0.2f)).AddComponent<ShredderTrigger>();
         var suck = root.Child("SuckTarget").At(0f, 0.15f, 0f);
         root.With(out Shredder shredder, s =>
         {
@@ -74,6 +75,7 @@ internal static class ShredderContent
         {
             w.dropPoint = root.DropPoint(new Vec3(0f, 0.15f, 0.45f));
             w.approachPoint = rampFoot;
+            w.approachHalfWidth = Hopper.X * 0.5f;
         });
         return shredder;
     }

@@ -1,0 +1,75 @@
+using NoTrace.Content;
+using NoTrace.Content.Building;
+using NoTrace.Content.Devices;
+using NoTrace.Content.Levels;
+using NoTrace.Game;
+using NoTrace.Platform;
+
+namespace NoTrace.Tests.Levels;
+
+public class LevelContentTests
+{
+    /// <summary>The game's content on an empty scene, so templates can be built without the game starting.</summary>
+    static HeadlessHost Host(ulong seed = 1) => new(engine =>
+    {
+        GameContent.Register(engine);
+        engine.Scenes.Register("Empty", 90, _ => new SceneObject("GeneralSettings").With<GeneralSettings>(s =>
+        {
+            s.levelsCount = 3;
+            s.bodyLocalPosition = new Vec3(0f, 0.6f, -1.5f);
+            s.secondariesLocalPositions = [new(-1.6f, 0.4f, -1.2f), new(1.6f, 0.4f, -1.2f), new(0f, 0.4f, -2.6f)];
+        }));
+    }, "Empty", new HostOptions { RethrowExceptions = true, Seed = seed });
+
+    static int Count(AssetStore assets, string folder)
+    {
+        int n = 0;
+        while (assets.LoadTemplate(folder + n) is not null) n++;
+        return n;
+    }
+
+    [Fact]
+    public void EveryHandMadeLevelHasAShellAndTwoToFourFurnishedCrimeScenesAndTheFirstIsTheFreezer()
+    {
+        using var host = Host();
+        int levels = Count(host.Engine.Assets, LevelContent.HandMadeFolder);
+        Assert.True(levels >= 3);
+        Assert.Equal(levels, Count(host.Engine.Assets, LevelContent.ShellFolder));
+        for (int n = 0; n < levels; n++)
+        {
+            var level = Assets.Instantiate(LevelContent.HandMadeFolder + n)!.GetComponent<Level>()!;
+            Assert.InRange(level.crimeScenesInLevel.Length, 2, 4);
+            foreach (var scene in level.crimeScenesInLevel)
+            {
+                Assert.NotNull(scene.hideBox.GetComponent<Walkthrough>());
+                Assert.NotNull(scene.cameraPosition);
+                Assert.True(scene.timeOnScene > 0 && scene.moneyForScene > 0);
+                Assert.Equal(scene.mainBody!.parts.Length + scene.secondaries.Length, scene.partsInCrimeScene.Length);
+            }
+            if (n == 0) Assert.False(Assert.IsType<Freezer>(level.crimeScenesInLevel[0].hideBox).isLocker);
+            level.SceneObject.Destroy();
+        }
+    }
+
+    [Fact]
+    public void GeneratedScenesPlaceTheBodyWhereADeviceWithItsOwnCameraWantsIt()
+    {
+        bool sawOwnCamera = false, sawShared = false;
+        for (ulong seed = 1; seed <= 12 && !(sawOwnCamera && sawShared); seed++)
+        {
+            using var host = Host(seed);
+            var level = LevelGenerator.GenerateLevel(out var save);
+            Assert.Equal(level.crimeScenesInLevel.Length, save.scenes.Length);
+            foreach (var scene in level.crimeScenesInLevel)
+            {
+                var device = scene.hideBox;
+                var expected = device.cameraPosition is null ? GeneralSettings.BodyLocalPosition : device.bodyPosition;
+                Assert.Equal(expected, scene.mainBody!.Transform.LocalPosition);
+                Assert.Equal(DeviceContent.Kinds.Length, level.boxes.Length);
+                sawOwnCamera |= device.cameraPosition is not null;
+                sawShared |= device.cameraPosition is null;
+            }
+        }
+        Assert.True(sawOwnCamera && sawShared);
+    }
+}
