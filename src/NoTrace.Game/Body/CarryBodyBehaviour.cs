@@ -57,6 +57,11 @@ public sealed class CarryBodyBehaviour : IBehaviour
 
     public void Invoke()
     {
+        if (!Input.PointerHeld)
+        {
+            EndOrphanedCarry();
+            return;
+        }
         if (IsInZoneMode()) AimOnPlane();
         else AimOnGround();
 
@@ -100,6 +105,17 @@ public sealed class CarryBodyBehaviour : IBehaviour
         carry = null;
         part.IsHeld = false;
         MainCamera.Instance?.DontPushNowhere();
+    }
+
+    /// <summary>
+    /// The release goes to the circle that was pressed; when that circle was hidden or removed
+    /// during the drag it reaches no one, and the carry would follow a lifted finger for ever.
+    /// </summary>
+    static void EndOrphanedCarry()
+    {
+        var mover = Mover.Instance;
+        if (mover?.circleThatActuallyMoves?.circleOrigin is { IsDestroyed: false } handle) handle.OnCircleReleased();
+        else mover?.SetDefaultBehaviour();
     }
 
     bool IsInZoneMode() => part is { IsInsideZone: true } && GameManager.Instance?.currentCrimeScene is { ModifyBehaviourInZone: true };

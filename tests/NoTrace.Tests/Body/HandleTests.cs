@@ -101,6 +101,25 @@ public class HandleTests
     }
 
     [Fact]
+    public void ACarryWhoseCircleIsHiddenMidDragStillEndsWithTheRelease()
+    {
+        using var scene = new BodyScene();
+        var bottle = scene.Add("Items/Bottle", Vec3.Zero);
+        var handle = bottle.GetComponent<CarryableCircle>()!;
+        scene.Host.Frames(2);
+
+        scene.Host.Press(BodyScene.CircleOf(bottle));
+        scene.Host.Move(BodyScene.ScreenOf(new Vec3(0f, 0f, 1f)));
+        handle.Hide();   // as a closing device's zone does
+        scene.Host.Frames(5);
+        scene.Host.Release();
+
+        Assert.False(handle.GetComponent<PartOfBody>()!.IsHeld);
+        Assert.False(handle.IsCarryingThis);
+        Assert.Null(BodyScene.Mover.currentBehaviour);
+    }
+
+    [Fact]
     public void AHandleDestroyedBeforeItsFirstFrameNeverMakesACircle()
     {
         using var scene = new BodyScene();
