@@ -6,8 +6,10 @@ using static Raylib_cs.Raylib;
 namespace NoTrace.Desktop.Rendering;
 
 /// <summary>
-/// The system's bold sans-serif, loaded once per pixel size so text is crisp at every size.
-/// raylib's built-in pixel font is the last fallback when no font file can be found.
+/// The system's bold sans-serif, its glyphs rendered at a ladder of pixel sizes: text draws from
+/// the smallest rendering at least as large as asked, so it is crisp at every size, and a text
+/// that scales every frame (a pop-in) does not load a new atlas per pixel. raylib's built-in pixel
+/// font is the last fallback when no font file can be found.
 /// </summary>
 public sealed class FontLibrary : IDisposable
 {
@@ -16,6 +18,10 @@ public sealed class FontLibrary : IDisposable
         .Concat(Enumerable.Range(160, 96))
         .Concat(new[] { '€', '→', '←', '★', '×', '•', '…', '−', '✓' }.Select(c => (int)c))
         .ToArray();
+
+    // Each step at most ~20 % above the last, so drawing scales an atlas down by less than that.
+    // Above the top the atlas (16 MB there) is scaled up instead: larger ones cost too much memory.
+    static readonly int[] Ladder = [8, 10, 12, 14, 16, 18, 20, 22, 24, 28, 32, 36, 40, 44, 48, 54, 60, 66, 72, 80, 88, 96, 108, 120, 136, 152, 168, 192];
 
     readonly Dictionary<int, Font> _bySize = new();
     readonly string? _file;
@@ -26,10 +32,11 @@ public sealed class FontLibrary : IDisposable
         if (_file is null) Log.Write("No TrueType font found; text uses the built-in pixel font");
     }
 
-    /// <summary>The font with glyphs rendered at <paramref name="pixelSize"/> pixels.</summary>
+    /// <summary>The font to draw <paramref name="pixelSize"/>-pixel text with (its glyphs rendered at that size or a little above).</summary>
     public Font Get(int pixelSize)
     {
-        pixelSize = Math.Clamp(pixelSize, 6, 512);
+        int at = Array.BinarySearch(Ladder, pixelSize);
+        pixelSize = Ladder[Math.Min(at >= 0 ? at : ~at, Ladder.Length - 1)];
         if (_bySize.TryGetValue(pixelSize, out var font)) return font;
         font = _file is null ? GetFontDefault() : LoadFontEx(_file, pixelSize, Codepoints, Codepoints.Length);
         if (!IsFontValid(font) || font.GlyphCount == 0) font = GetFontDefault();
