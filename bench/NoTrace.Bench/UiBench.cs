@@ -5,7 +5,8 @@ namespace NoTrace.Bench;
 
 /// <summary>
 /// Cost of the user interface with 400 elements in nested panels: the renderer's per-frame walk of
-/// the drawing order, and frames in which the pointer presses and releases over a button.
+/// the drawing order, and frames in which the pointer presses and releases over a button; then the
+/// renderer's per-frame read of every drawn element's world corners.
 /// </summary>
 public sealed class UiBench : IBenchmark
 {
@@ -64,5 +65,12 @@ public sealed class UiBench : IBenchmark
         report.Figure("ui-clicks", clicks, "count");
         report.Figure("ui-frame-time", clock.Elapsed.TotalMicroseconds / frames, "us");
         report.Figure("ui-frame-allocated", (double)bytes / frames, "bytes");
+
+        Span<Vec3> corners = stackalloc Vec3[4];
+        clock.Restart();
+        for (int f = 0; f < frames; f++)
+            foreach (var g in drawn) g.GetWorldCorners(corners);
+        clock.Stop();
+        report.Figure("ui-corners-time", clock.Elapsed.TotalMicroseconds / frames, "us");
     }
 }

@@ -31,4 +31,7 @@ internal readonly record struct WorldPose(Vec3 Position, Quaternion Rotation, Ve
 
     /// <summary>A point given in this pose's unscaled frame, in world space.</summary>
     public Vec3 Apply(Vec3 local) => Position + Vec3.Transform(local, Rotation);
+
+    /// <summary>A local point (scaled, as <see cref="Transform.TransformPoint"/> takes it) in world space.</summary>
+    public Vec3 TransformPoint(Vec3 local) => Apply(local * Scale);
 }

@@ -34,7 +34,7 @@ public sealed class Image : Graphic
     public void GetDrawCorners(Span<Vec3> corners)
     {
         var rect = Rect;
-        Vector2 min = rect.LocalMin, max = rect.LocalMax;
+        rect.GetLocalBounds(out var min, out var max);
         if (PreserveAspect && Sprite is { NativeSize: { X: > 0, Y: > 0 } native})
         {
             var size = max - min;

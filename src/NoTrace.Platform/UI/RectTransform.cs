@@ -86,15 +86,30 @@ public sealed class RectTransform : Component
     /// Writes the four world corners (screen pixels on a screen-space canvas) into
     /// <paramref name="corners"/>: bottom left, top left, top right, bottom right.
     /// </summary>
-    public void GetWorldCorners(Span<Vec3> corners) => GetWorldCorners(LocalMin, LocalMax, corners);
+    public void GetWorldCorners(Span<Vec3> corners)
+    {
+        GetLocalBounds(out var min, out var max);
+        GetWorldCorners(min, max, corners);
+    }
 
     /// <summary>The world corners of a sub-rectangle given relative to the pivot, in the order of <see cref="GetWorldCorners(Span{Vec3})"/>.</summary>
     public void GetWorldCorners(Vector2 localMin, Vector2 localMax, Span<Vec3> corners)
     {
-        corners[0] = LocalToWorld(localMin);
-        corners[1] = LocalToWorld(new Vector2(localMin.X, localMax.Y));
-        corners[2] = LocalToWorld(localMax);
-        corners[3] = LocalToWorld(new Vector2(localMax.X, localMin.Y));
+        // The renderer asks for every element each frame: walk the transform chain once, not per corner.
+        var pose = WorldPose.Of(Transform);
+        corners[0] = pose.TransformPoint(new Vec3(localMin, 0f));
+        corners[1] = pose.TransformPoint(new Vec3(localMin.X, localMax.Y, 0f));
+        corners[2] = pose.TransformPoint(new Vec3(localMax, 0f));
+        corners[3] = pose.TransformPoint(new Vec3(localMax.X, localMin.Y, 0f));
+    }
+
+    /// <summary><see cref="LocalMin"/> and <see cref="LocalMax"/> from one walk up the layout.</summary>
+    internal void GetLocalBounds(out Vector2 min, out Vector2 max)
+    {
+        var size = Size;
+        var pivot = EffectivePivot;
+        min = -pivot * size;
+        max = (Vector2.One - pivot) * size;
     }
 
     /// <summary>Makes the rectangle <paramref name="size"/> reference pixels along <paramref name="axis"/>, keeping the anchors.</summary>
