@@ -3,7 +3,7 @@ using NoTrace.Platform;
 
 namespace NoTrace.Bench;
 
-/// <summary>Cost of the presentation step: animators with curves and events, looping tween sequences, particles and trails.</summary>
+/// <summary>Cost of the presentation step: animators with curves and events, looping tween sequences, particles and trails; then the renderer's per-frame read of every mesh's world matrix.</summary>
 public sealed class PresentationBench : IBenchmark
 {
     public string Name => "presentation";
@@ -65,5 +65,18 @@ public sealed class PresentationBench : IBenchmark
         report.Figure("presentation-events", events, "count");
         report.Figure("presentation-frame-time", clock.Elapsed.TotalMicroseconds / frames, "us");
         report.Figure("presentation-frame-allocated", (double)bytes / frames, "bytes");
+
+        var meshes = host.Engine.Rendering.Meshes;
+        void ReadMatrices(int count)
+        {
+            for (int f = 0; f < count; f++)
+                for (int i = 0; i < meshes.Count; i++) _ = meshes[i].WorldMatrix;
+        }
+        ReadMatrices(warmup);
+        clock.Restart();
+        ReadMatrices(frames);
+        clock.Stop();
+        report.Figure("presentation-meshes", meshes.Count, "count");
+        report.Figure("presentation-mesh-matrices-time", clock.Elapsed.TotalMicroseconds / frames, "us");
     }
 }

@@ -66,10 +66,15 @@ public sealed class UiBench : IBenchmark
         report.Figure("ui-frame-time", clock.Elapsed.TotalMicroseconds / frames, "us");
         report.Figure("ui-frame-allocated", (double)bytes / frames, "bytes");
 
-        Span<Vec3> corners = stackalloc Vec3[4];
+        void ReadCorners(int count)
+        {
+            Span<Vec3> corners = stackalloc Vec3[4];
+            for (int f = 0; f < count; f++)
+                foreach (var g in drawn) g.GetWorldCorners(corners);
+        }
+        ReadCorners(300);
         clock.Restart();
-        for (int f = 0; f < frames; f++)
-            foreach (var g in drawn) g.GetWorldCorners(corners);
+        ReadCorners(frames);
         clock.Stop();
         report.Figure("ui-corners-time", clock.Elapsed.TotalMicroseconds / frames, "us");
     }

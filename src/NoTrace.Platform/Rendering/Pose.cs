@@ -4,6 +4,10 @@ namespace NoTrace.Platform;
 public static class Pose
 {
     /// <summary>Local space of <paramref name="t"/> to world space: scale, then rotation, then translation.</summary>
-    public static Matrix4x4 WorldMatrix(Transform t) =>
-        Matrix4x4.CreateScale(t.LossyScale) * Matrix4x4.CreateFromQuaternion(t.Rotation) * Matrix4x4.CreateTranslation(t.Position);
+    public static Matrix4x4 WorldMatrix(Transform t)
+    {
+        // One walk up the ancestors gives all three; the transform's own properties walk once each.
+        var pose = WorldPose.Of(t);
+        return Matrix4x4.CreateScale(pose.Scale) * Matrix4x4.CreateFromQuaternion(pose.Rotation) * Matrix4x4.CreateTranslation(pose.Position);
+    }
 }
