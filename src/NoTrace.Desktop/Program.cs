@@ -24,6 +24,18 @@ public static class Program
             Console.WriteLine(CommandLineParser.Usage);
             return ExitCode.Ok;
         }
+        if (!options.Headless || options.DataDir is not null)
+        {
+            try
+            {
+                Directory.CreateDirectory(options.DataFolder);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"NoTrace: the data folder {options.DataFolder} cannot be used: {e.Message}");
+                return ExitCode.Failed;
+            }
+        }
         if (options.Headless) return HeadlessRun.Run(options);
         if (!DisplayCheck.CanOpenWindow(out var why))
         {

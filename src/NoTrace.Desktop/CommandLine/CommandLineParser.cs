@@ -54,7 +54,7 @@ public static partial class CommandLineParser
                 "--seed" => o with { Seed = Seed(Value()) },
                 "--autoplay" => o with { Autoplay = true },
                 "--frames" => o with { Frames = Count(arg, Value(), 1) },
-                "--screenshot" => o with { Screenshot = Path.GetFullPath(Value()) },
+                "--screenshot" => o with { Screenshot = FullPath(arg, Value()) },
                 "--headless" => o with { Headless = true },
                 "--scenes" => o with { Scenes = Count(arg, Value(), 1) },
                 "--bench-render" => o with { BenchRender = true },
@@ -78,10 +78,18 @@ public static partial class CommandLineParser
         if (o.Headless && o.BenchRender) throw new CommandLineError("--bench-render needs a window; drop --headless.");
     }
 
-    static string DataDir(string text)
+    static string DataDir(string text) => FullPath("--data-dir", text);
+
+    static string FullPath(string option, string text)
     {
-        if (text.Length == 0) throw new CommandLineError("--data-dir needs a folder.");
-        return Path.GetFullPath(text);
+        try
+        {
+            return Path.GetFullPath(text);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new CommandLineError($"{option} needs a path, not '{text}' ({e.Message}).");
+        }
     }
 
     static int Count(string option, string text, int min)

@@ -86,5 +86,16 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
         Assert.Contains(message, err);
     }
 
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_refused_with_its_path()
+    {
+        var file = Path.Combine(_folder, "a-file");
+        File.WriteAllText(file, "");
+        var (exit, _, err) = DesktopProgram.Run(["--headless", "--frames", "1", "--data-dir", Path.Combine(file, "data")], withDisplay: false);
+        Assert.Equal(1, exit);
+        Assert.Contains("the data folder", err);
+        Assert.Contains(file, err);
+    }
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 }
