@@ -7,6 +7,9 @@ public static class DeviceContent
 {
     public const string Folder = "Devices/";
 
+    /// <summary>The mark a lid shows over a part it could not close on.</summary>
+    public const string ExclamationMarkPath = Folder + "ExclamationMark";
+
     /// <summary>Each device kind with its interchangeable variants, in pool order.</summary>
     public static readonly string[][] Kinds =
     [
@@ -18,6 +21,7 @@ public static class DeviceContent
 
     public static void Register(AssetStore assets)
     {
+        assets.RegisterTemplate(ExclamationMarkPath, ExclamationMarkContent.Create());
         Add(assets, FreezerContent.Freezer());
         Add(assets, FreezerContent.Locker());
         Add(assets, ShredderContent.Plain());

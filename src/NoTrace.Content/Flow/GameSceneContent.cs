@@ -28,6 +28,7 @@ public static class GameSceneContent
         {
             s.levelsCount = CountHandMadeLevels();
             BodyContent.ConfigureCircles(s);
+            s.exclamationParticles = Assets.LoadTemplate(Devices.DeviceContent.ExclamationMarkPath);
             s.policeLightPosition1 = new Vec3(-4f, 3f, 6f);
             s.policeLightPosition2 = new Vec3(4f, 3f, 6f);
             s.bodyLocalPosition = new Vec3(0f, 0.6f, -1.5f);

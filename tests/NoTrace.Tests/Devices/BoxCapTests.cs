@@ -15,7 +15,9 @@ public class BoxCapTests
         if (!closed) hinge.Transform.LocalEulerAngles = new Vec3(maxAngle, 0f, 0f);
         hinge.With<Rigidbody>(b => b.IsKinematic = true);
         hinge.With<BoxCollider>(c => { c.Size = new Vec3(2f, 0.1f, 1f); c.Center = new Vec3(0f, 0f, -0.5f); });
-        var cutter = hinge.Child("Cutter").Inactive();
+        var cutter = hinge.Child("Cutter").At(0f, -0.1f, -0.9f).Inactive()
+            .With<BoxCollider>(c => { c.Size = new Vec3(2f, 0.3f, 0.25f); c.IsTrigger = true; })
+            .With<Cutter>();
         hinge.With(out BoxCap c);
         {
             c.time = 1f;
@@ -110,6 +112,27 @@ public class BoxCapTests
         Assert.False(lid.IsClosed);
         Assert.Contains(HapticKind.HeavyImpact, ((FakeHaptics)host.Engine.Services.Haptics).Played);
         Assert.False(torso.GetComponent<PartOfBody>()!.IsDestroyed);
+    }
+
+    [Fact]
+    public void AnArmUnderTheLidDoesNotStopItAndIsCutOffOnceTheCuttersAreOn()
+    {
+        using var host = Host();
+        var marks = 0;
+        new SceneObject("Settings").With<GeneralSettings>(s => s.exclamationParticles = new Template("Mark", _ => marks++));
+        new SceneObject("Ground").At(0f, -0.85f, 0f).With<BoxCollider>(c => c.Size = new Vec3(10f, 1f, 10f));
+        new SceneObject("Arm").At(0f, -0.25f, -0.9f).OnLayer(Layers.Carryable)
+            .With<Rigidbody>(b => b.Mass = 0.5f)
+            .With<BoxCollider>(c => c.Size = new Vec3(0.5f, 0.15f, 0.15f))
+            .With(out PartOfBody part, p => p.IsDetachable = true);
+        var lid = Lid();
+        lid.IsAbleToStopClosing = true;
+        lid.maxPressureToStopClosing = 0f;
+        host.Frames(20);
+        lid.Close();
+        host.RunUntil(() => lid.IsClosed, 2f, "the lid closes over the arm");
+        Assert.True(part.IsDetached);
+        Assert.Equal(0, marks);
     }
 
     /// <summary>Fully open: the lid's far edge stands 100 degrees up from closed.</summary>

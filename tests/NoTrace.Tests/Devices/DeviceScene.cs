@@ -31,7 +31,6 @@ internal sealed class DeviceScene : IDisposable
         });
         CrimeScene = crimeScene!;
         Device = Assets.Instantiate(DeviceContent.Folder + device, CrimeScene.Transform)!.GetComponent<BoxAbstract>()!;
-        Host.Frame();
     }
 
     public HeadlessHost Host => _scene.Host;

@@ -1,0 +1,72 @@
+using NoTrace.Game;
+using NoTrace.Platform;
+
+namespace NoTrace.Tests.Devices;
+
+public class FreezerTests
+{
+    static readonly string[] Items = ["Items/Box", "Items/Bag"];
+
+    /// <summary>Drops the items into the container, each <paramref name="rise"/> higher than the one before so they arrive one by one.</summary>
+    static (DeviceScene scene, Freezer freezer) Fill(string device, bool tutorial, float rise = 0f)
+    {
+        var scene = new DeviceScene(device);
+        StaticData.IsNeededTutorial = tutorial;
+        var freezer = (Freezer)scene.Device;
+        var inside = freezer.zone.Transform.Position;
+        for (int i = 0; i < Items.Length; i++) scene.AddPart(Items[i], inside + new Vec3(0.7f * i - 0.35f, 0.2f + rise * i, 0f));
+        scene.StartGameplay();
+        return (scene, freezer);
+    }
+
+    static bool HandleShown(Freezer freezer) => freezer.circle.CircleOnScreen!.SceneObject.ActiveSelf;
+
+    [Fact]
+    public void OnTheFirstCrimeSceneTheHandleAndPointerComeOnlyWithTheLastPartAndOnlyOnce()
+    {
+        var (scene, freezer) = Fill("Freezer", tutorial: true, rise: 1.5f);
+        using var _ = scene;
+        scene.Host.Frames(3);
+        Assert.False(HandleShown(freezer));
+        scene.Host.RunUntil(() => freezer.zone.partsInZoneList.Count == 1, 3f, "the first part is in");
+        Assert.False(HandleShown(freezer));
+        scene.Host.RunUntil(() => freezer.zone.AreAllPartsInside, 3f, "the last part is in");
+        Assert.True(HandleShown(freezer));
+        Assert.True(freezer.tutorial!.ActiveSelf);
+        Assert.False(StaticData.IsNeededTutorial);
+        Assert.Single(scene.Host.Engine.Log.Lines, "Need no tutor");
+
+        scene.Host.TapUi(freezer.circle.CircleOnScreen!.SceneObject);
+        Assert.True(freezer.AreCirclesHidden);
+        Assert.False(freezer.tutorial.ActiveSelf);
+        scene.Host.RunUntil(() => freezer.IsBodyHiddenTrigger, 3f, "the closed freezer holds every part");
+        Assert.All(freezer.zone.partsInZoneList, p => Assert.True(p.GetComponent<Rigidbody>()!.IsKinematic, "frozen"));
+    }
+
+    [Fact]
+    public void TheLockerNeverHidesItsHandleNorShowsThePointer()
+    {
+        var (scene, freezer) = Fill("Locker", tutorial: true);
+        using var _ = scene;
+        scene.Host.Frames(3);
+        Assert.True(HandleShown(freezer));
+        scene.Host.RunUntil(() => freezer.zone.AreAllPartsInside, 3f, "every part is in");
+        Assert.True(StaticData.IsNeededTutorial);
+        Assert.Null(freezer.tutorial);
+    }
+
+    [Fact]
+    public void ClosingWithAPartOutsideFreezesNothing()
+    {
+        var (scene, freezer) = Fill("Freezer", tutorial: false);
+        using var _ = scene;
+        var outside = scene.AddPart("Items/Phone", freezer.Transform.Position + new Vec3(0f, 0.1f, -3f));
+        scene.Host.RunSeconds(1.5f);
+        scene.Host.TapUi(freezer.circle.CircleOnScreen!.SceneObject);
+        scene.Host.RunUntil(() => freezer.cap.IsClosed, 2f, "the lid closes");
+        Assert.All(freezer.zone.partsInZoneList, p => Assert.False(p.GetComponent<Rigidbody>()!.IsKinematic));
+        scene.Host.RunSeconds(0.5f);
+        Assert.False(freezer.IsBodyHiddenTrigger);
+        Assert.False(outside.IsInsideZone);
+    }
+}
