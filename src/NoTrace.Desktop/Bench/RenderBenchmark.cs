@@ -32,23 +32,28 @@ public static class RenderBenchmark
             var area = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
             var ours = new List<double>(FramesPerPhase * Rounds);
             var theirs = new List<double>(FramesPerPhase * Rounds);
-            Measure(WarmUpFrames, () => renderer.Draw(host.Engine, area, Vec3.Zero, null), null);
-            Measure(WarmUpFrames, bare.Draw, null);
+            var oursSubmit = new List<double>(FramesPerPhase * Rounds);
+            var theirsSubmit = new List<double>(FramesPerPhase * Rounds);
+            Measure(WarmUpFrames, () => renderer.Draw(host.Engine, area, Vec3.Zero, null), null, null);
+            Measure(WarmUpFrames, bare.Draw, null, null);
             long allocated = 0;
             for (int round = 0; round < Rounds; round++)
             {
                 long before = GC.GetAllocatedBytesForCurrentThread();
-                Measure(FramesPerPhase, () => renderer.Draw(host.Engine, area, Vec3.Zero, null), ours);
+                Measure(FramesPerPhase, () => renderer.Draw(host.Engine, area, Vec3.Zero, null), ours, oursSubmit);
                 allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-                Measure(FramesPerPhase, bare.Draw, theirs);
+                Measure(FramesPerPhase, bare.Draw, theirs, theirsSubmit);
             }
             bare.Dispose();
             Figure("render-scene-meshes", host.Engine.Rendering.Meshes.Count, "meshes");
             Figure("render-ours-frame", Mean(ours), "ms");
             Figure("render-ours-frame-p95", Percentile(ours, 0.95), "ms");
+            Figure("render-ours-submit", Mean(oursSubmit), "ms");
             Figure("render-bare-frame", Mean(theirs), "ms");
             Figure("render-bare-frame-p95", Percentile(theirs, 0.95), "ms");
+            Figure("render-bare-submit", Mean(theirsSubmit), "ms");
             Figure("render-overhead-ratio", Mean(ours) / Mean(theirs), "x");
+            Figure("render-submit-ratio", Mean(oursSubmit) / Mean(theirsSubmit), "x");
             Figure("render-ours-allocated", (double)allocated / (FramesPerPhase * Rounds), "bytes/frame");
             return ExitCode.Ok;
         }
@@ -58,7 +63,8 @@ public static class RenderBenchmark
         }
     }
 
-    static void Measure(int frames, Action draw, List<double>? into)
+    /// <summary>Draws <paramref name="frames"/> frames; each frame's whole time goes to <paramref name="frame"/>, the time to hand the drawing to raylib (before the rasteriser and the swap) to <paramref name="submit"/>.</summary>
+    static void Measure(int frames, Action draw, List<double>? frame, List<double>? submit)
     {
         var watch = new Stopwatch();
         for (int i = 0; i < frames; i++)
@@ -66,8 +72,10 @@ public static class RenderBenchmark
             watch.Restart();
             BeginDrawing();
             draw();
+            Rlgl.DrawRenderBatchActive();
+            submit?.Add(watch.Elapsed.TotalMilliseconds);
             EndDrawing();
-            into?.Add(watch.Elapsed.TotalMilliseconds);
+            frame?.Add(watch.Elapsed.TotalMilliseconds);
         }
     }
 
