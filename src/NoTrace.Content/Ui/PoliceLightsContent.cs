@@ -1,5 +1,4 @@
 using NoTrace.Content.Building;
-using NoTrace.Game;
 using NoTrace.Game.Ui;
 using NoTrace.Platform;
 
@@ -30,28 +29,34 @@ public static class PoliceLightsContent
         rect.AnchorMin = rect.AnchorMax = new Vector2(side < 0 ? 0 : 1, 1);
         rect.SizeDelta = new Vector2(10);
         rect.AnchoredPosition = Vector2.Zero;
-        var glow = anchor.Rect(name, 0, 0, 620, 620).Inactive();
-        glow.Picture(UiSprites.Glow, color);
+        var glow = anchor.Rect(name, 0, 0, 560, 560).Inactive();
+        glow.Picture(UiSprites.Glow, color.WithAlpha(0.7f));
         glow.With<BlinkingLight>(b => b.offset = offset);
         return glow;
     }
 
-    /// <summary>Two beacons at the settings' police-light positions, and the controller that turns the mood on.</summary>
+    // On the pavement behind the crime scene's corners, clear of the device and the body.
+    static readonly Vec3 LeftBeacon = new(-3.1f, 0f, 4.4f);
+    static readonly Vec3 RightBeacon = new(3.1f, 0f, 4.4f);
+    const float PoleHeight = 1.5f;
+
+    /// <summary>Two beacons on poles behind the scene, and the controller that turns the mood on.</summary>
     public static PoliceLightsController BuildBeacons(SceneObject parent)
     {
         var root = parent.Child("PoliceLights");
         var controller = root.AddComponent<PoliceLightsController>();
         controller.dirLightOn = Color.FromHex("#FFF1D6");
         controller.dirLightOff = Color.FromHex("#C9C2E8");
-        controller.polLight = [Beacon(root, "Beacon1", GeneralSettings.PoliceLightPosition1, 1.1f), Beacon(root, "Beacon2", GeneralSettings.PoliceLightPosition2, -1.3f)];
+        controller.polLight = [Beacon(root, "Beacon1", LeftBeacon, 1.1f), Beacon(root, "Beacon2", RightBeacon, -1.3f)];
         return controller;
     }
 
     static SceneObject Beacon(SceneObject root, string name, Vec3 at, float speed)
     {
         var beacon = root.Child(name).At(at).Inactive();
-        beacon.Child("Base").With<MeshRenderer>(m => { m.Size = new Vec3(0.7f, 0.14f, 0.3f); m.Color = Color.FromHex("#2B2F3A"); });
-        var lamps = beacon.Child("Lamps").At(0, 0.14f, 0);
+        beacon.Child("Pole").At(0, PoleHeight / 2, 0).With<MeshRenderer>(m => { m.Mesh = PrimitiveMesh.Cylinder; m.Size = new Vec3(0.09f, PoleHeight, 0.09f); m.Color = Color.FromHex("#3C3F47"); });
+        beacon.Child("Base").At(0, PoleHeight, 0).With<MeshRenderer>(m => { m.Size = new Vec3(0.7f, 0.14f, 0.3f); m.Color = Color.FromHex("#2B2F3A"); });
+        var lamps = beacon.Child("Lamps").At(0, PoleHeight + 0.14f, 0);
         Lamp(lamps, "Red", -0.18f, BeaconRed);
         Lamp(lamps, "Blue", 0.18f, BeaconBlue);
         beacon.With<PoliceLight>(p => { p.lights = [lamps.Transform]; p.moveSpeed = speed; });
