@@ -22,17 +22,19 @@ internal sealed class RoutineScheduler
         return r;
     }
 
+    // Stopping runs the bodies' finally blocks, which may start routines: index to the live count,
+    // so those are seen (and stopped too when they belong to what is being stopped).
     public void StopAll(Behaviour owner)
     {
-        foreach (var r in _routines)
-            if (r.Owner == owner) r.Stop();
+        for (int i = 0; i < _routines.Count; i++)
+            if (_routines[i].Owner == owner) _routines[i].Stop();
     }
 
     /// <summary>Stops the routines of every behaviour on <paramref name="obj"/>.</summary>
     public void StopAllOn(SceneObject obj)
     {
-        foreach (var r in _routines)
-            if (r.Owner.SceneObject == obj) r.Stop();
+        for (int i = 0; i < _routines.Count; i++)
+            if (_routines[i].Owner.SceneObject == obj) _routines[i].Stop();
     }
 
     /// <summary>Resumes routines waiting for a physics step.</summary>

@@ -16,6 +16,17 @@ public class FrameAndRoutineTests
         }
     }
 
+    sealed class Cleaner : Behaviour
+    {
+        public Waiter Helper = null!;
+
+        public IEnumerator<Wait> Body()
+        {
+            try { yield return Wait.ForSeconds(10f); }
+            finally { Helper.StartRoutine(Helper.Body(Wait.Frame)); }
+        }
+    }
+
     sealed class Thrower : Behaviour
     {
         public int Calls;
@@ -125,6 +136,28 @@ public class FrameAndRoutineTests
         host.RunSeconds(0.5f);
         Assert.True(routine.IsDone);
         Assert.Equal(new[] { "begin" }, w.Marks);
+    }
+
+    [Theory]
+    [InlineData("deactivate")]
+    [InlineData("stop all")]
+    [InlineData("destroy")]
+    public void ARoutineStoppedWithItsBehaviourMayStartAnotherInItsCleanup(string how)
+    {
+        using var host = TestScenes.Host();
+        var helper = new SceneObject("Helper").AddComponent<Waiter>();
+        var cleaner = new SceneObject("Cleaner").AddComponent<Cleaner>();
+        cleaner.Helper = helper;
+        var routine = cleaner.StartRoutine(cleaner.Body());
+        switch (how)
+        {
+            case "deactivate": cleaner.SceneObject.SetActive(false); break;
+            case "stop all": cleaner.StopAllRoutines(); break;
+            default: cleaner.SceneObject.Destroy(); break;
+        }
+        host.Frames(2);
+        Assert.True(routine.IsDone);
+        Assert.Equal(new[] { "begin", "end" }, helper.Marks);
     }
 
     [Fact]
