@@ -8,8 +8,6 @@ internal sealed class RoutineScheduler
 
     public RoutineScheduler(Engine engine) => _engine = engine;
 
-    public int Count => _routines.Count;
-
     public Routine Start(Behaviour owner, IEnumerator<Wait> body)
     {
         var r = new Routine(owner, body);
