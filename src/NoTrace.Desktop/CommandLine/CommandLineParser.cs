@@ -43,16 +43,16 @@ public static partial class CommandLineParser
             o = arg switch
             {
                 "--data-dir" => o with { DataDir = DataDir(Value()) },
-                "--reset" => o with { Reset = true },
-                "--level" => o with { Level = Count(arg, Value(), 0) },
-                "--scene" => o with { Scene = Count(arg, Value(), 0) },
+                "--reset" => o with { Launch = o.Launch with { Reset = true } },
+                "--level" => o with { Launch = o.Launch with { Level = Count(arg, Value(), 0) } },
+                "--scene" => o with { Launch = o.Launch with { Scene = Count(arg, Value(), 0) } },
                 "--feature" => AddFeature(o, features, Value()),
-                "--all-features" => o with { AllFeatures = true },
-                "--ads" => o with { Ads = OnOff(Value()) },
+                "--all-features" => o with { Launch = o.Launch with { AllFeatures = true } },
+                "--ads" => o with { Launch = o.Launch with { Ads = OnOff(Value()) } },
                 "--size" => Size(o, Value()),
                 "--fullscreen" => o with { Fullscreen = true },
                 "--seed" => o with { Seed = Seed(Value()) },
-                "--autoplay" => o with { Autoplay = true },
+                "--autoplay" => o with { Launch = o.Launch with { Autoplay = true } },
                 "--frames" => o with { Frames = Count(arg, Value(), 1) },
                 "--screenshot" => o with { Screenshot = FullPath(arg, Value()) },
                 "--headless" => o with { Headless = true },
@@ -63,17 +63,17 @@ public static partial class CommandLineParser
                 _ => throw new CommandLineError($"Unknown option '{arg}'."),
             };
         }
-        o = o with { Features = features };
+        o = o with { Launch = o.Launch with { Features = features } };
         Check(o);
         return o;
     }
 
     static void Check(DesktopOptions o)
     {
-        if (o.Scene is not null && o.Level is null) throw new CommandLineError("--scene needs --level.");
+        if (o.Launch.Scene is not null && o.Launch.Level is null) throw new CommandLineError("--scene needs --level.");
         if (o.Screenshot is not null && o.Frames is null) throw new CommandLineError("--screenshot needs --frames N.");
         if (o.Screenshot is not null && o.Headless) throw new CommandLineError("--screenshot needs a window; drop --headless.");
-        if (o.Scenes is not null && !(o.Headless && o.Autoplay)) throw new CommandLineError("--scenes needs --headless and --autoplay.");
+        if (o.Scenes is not null && !(o.Headless && o.Launch.Autoplay)) throw new CommandLineError("--scenes needs --headless and --autoplay.");
         if (o.Headless && o.Frames is null && o.Scenes is null) throw new CommandLineError("--headless needs --frames N or --scenes N to know when to stop.");
         if (o.Headless && o.BenchRender) throw new CommandLineError("--bench-render needs a window; drop --headless.");
     }

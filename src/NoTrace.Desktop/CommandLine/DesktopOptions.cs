@@ -11,17 +11,10 @@ public sealed record DesktopOptions
     public const int DefaultHeight = 960;
 
     public string? DataDir { get; init; }
-    public bool Reset { get; init; }
-    public int? Level { get; init; }
-    public int? Scene { get; init; }
-    public IReadOnlyDictionary<string, bool> Features { get; init; } = new Dictionary<string, bool>();
-    public bool AllFeatures { get; init; }
-    public bool? Ads { get; init; }
     public int Width { get; init; } = DefaultWidth;
     public int Height { get; init; } = DefaultHeight;
     public bool Fullscreen { get; init; }
     public ulong? Seed { get; init; }
-    public bool Autoplay { get; init; }
     public int? Frames { get; init; }
     public string? Screenshot { get; init; }
     public bool Help { get; init; }
@@ -30,20 +23,11 @@ public sealed record DesktopOptions
     public bool BenchRender { get; init; }
     public bool Sample { get; init; }
 
+    /// <summary>The choices the game itself reads at start-up (reset, level and scene, features, ads, autoplay).</summary>
+    public LaunchOptions Launch { get; init; } = new();
+
     /// <summary>The scene the game opens: the game scene, or the renderer's sample scene with <c>--sample</c>.</summary>
     public string FirstScene => Sample ? SampleScene.Name : GameContent.FirstScene;
-
-    /// <summary>The choices the game itself reads at start-up.</summary>
-    public LaunchOptions Launch => new()
-    {
-        Reset = Reset,
-        Level = Level,
-        Scene = Scene,
-        Features = Features,
-        AllFeatures = AllFeatures,
-        Ads = Ads,
-        Autoplay = Autoplay,
-    };
 
     /// <summary>The data folder asked for, or the per-user one.</summary>
     public string DataFolder => DataDir ?? AppPaths.DefaultDataFolder;

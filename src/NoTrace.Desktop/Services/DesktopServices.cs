@@ -8,7 +8,7 @@ public sealed class DesktopServices
 {
     DesktopServices(DesktopOptions options, string dataFolder, bool window)
     {
-        var remote = new FileRemoteValues(dataFolder, options.Features, options.AllFeatures);
+        var remote = new FileRemoteValues(dataFolder, options.Launch.Features, options.Launch.AllFeatures);
         var analytics = new JsonLinesAnalytics(dataFolder);
         var fakes = ServiceSet.Fakes();
         Set = new ServiceSet

@@ -50,7 +50,7 @@ public static class WindowRun
     static int Loop(GameHost host, Renderer renderer, PointerInput pointer, DesktopServices services, DesktopOptions options)
     {
         var engine = host.Engine;
-        var autoplayer = options.Autoplay ? new Autoplayer() : null;
+        var autoplayer = options.Launch.Autoplay ? new Autoplayer() : null;
         if (autoplayer is not null) autoplayer.CrimeSceneEnded += result => Console.WriteLine(result);
         var clock = Stopwatch.StartNew();
         double last = 0;

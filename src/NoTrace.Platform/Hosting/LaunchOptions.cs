@@ -4,7 +4,7 @@ namespace NoTrace.Platform;
 /// How the player asked the game to start (the desktop command line). The game flow reads it
 /// once at start-up through <see cref="Engine.Launch"/>; an unset value means "as the game decides".
 /// </summary>
-public sealed class LaunchOptions
+public sealed record LaunchOptions
 {
     /// <summary>Start from empty progress (<c>--reset</c>).</summary>
     public bool Reset { get; init; }
