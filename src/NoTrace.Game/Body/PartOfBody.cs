@@ -99,6 +99,13 @@ public sealed class PartOfBody : Behaviour
     public void DestroyImmidiatly()
     {
         BeginRemoval(detachChildren: false);
+        // Nothing holds the children once this object goes: one without a handle would lie out of reach.
+        foreach (var child in childParts)
+        {
+            if (child is not { IsDestroyed: false, IsAboutToDestroy: false, HasCircle: false }) continue;
+            child.AddHandle();
+            Mover.Instance?.allPartsWithCircles.Add(child);
+        }
         DestroyMesh();
         SceneObject.Destroy();
     }
@@ -121,6 +128,14 @@ public sealed class PartOfBody : Behaviour
     }
 
     /// <summary>Cuts the part off its parent with a push away from it; the stump gets a handle of its own.</summary>
+    /// <summary>Gives the part a carry handle of its own, listed with the crime scene's handles.</summary>
+    void AddHandle()
+    {
+        HasCircle = true;
+        circle = SceneObject.AddComponent<CarryableCircle>();
+        GameManager.Instance?.currentCrimeScene?.allCarryableCircles.Add(circle);
+    }
+
     public void DetachPartOfBody()
     {
         if (IsDetached || !IsDetachable) return;
@@ -128,11 +143,8 @@ public sealed class PartOfBody : Behaviour
             Rigidbody.AddForce(Transform.Position - connected.Transform.Position, ForceMode.Impulse);
         if (parentPart is { IsAboutToDestroy: false, HasCircle: false, IsDestroyed: false })
         {
-            parentPart.HasCircle = true;
-            var handle = parentPart.SceneObject.AddComponent<CarryableCircle>();
-            parentPart.circle = handle;
+            parentPart.AddHandle();
             Mover.Instance?.allPartsWithCircles.Add(this);
-            GameManager.Instance?.currentCrimeScene?.allCarryableCircles.Add(handle);
         }
         if (Joint is not null)
         {

@@ -147,6 +147,25 @@ public class RagdollTests
     }
 
     [Fact]
+    public void DestroyImmidiatlyOnTheTorsoLeavesNoChildOutOfReach()
+    {
+        var (scene, body) = Victim();
+        using var _ = scene;
+        var spine = Part(body, "Spine");
+        var children = spine.childParts.ToArray();
+        var hand = Part(body, "Elbow_L");
+
+        spine.DestroyImmidiatly();
+        scene.Host.Frames(2);
+
+        Assert.True(spine.IsDestroyed);
+        // The head had no handle and nothing holds it now: it gets one; the arms too, their hands keep theirs.
+        Assert.All(children, child => Assert.Equal(1, Handles(child)));
+        Assert.All(children, child => Assert.NotNull(child.circle!.circleOnScreen));
+        Assert.Equal(1, Handles(hand));
+    }
+
+    [Fact]
     public void RemovingAHeldPartEndsTheCarryBeforeMarkingIt()
     {
         var (scene, body) = Victim();
