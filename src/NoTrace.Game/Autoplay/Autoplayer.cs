@@ -120,6 +120,6 @@ public sealed class Autoplayer
         _reported = true;
         var crimeScene = manager.currentCrimeScene!;
         CrimeSceneEnded?.Invoke(new CrimeSceneResult(StaticData.CurrentLevel, StaticData.CurrentScene,
-            crimeScene.hideBox.SceneObject.Name, manager.IsWon, (float)(Time.GameTime - _playStart)));
+            crimeScene.hideBox.SceneObject.Name, manager.IsWon, (float)(Time.GameTime - _playStart), crimeScene.timeOnScene));
     }
 }

@@ -5,8 +5,8 @@ namespace NoTrace.Game.Autoplay;
 
 /// <summary>
 /// Solves one device from its <see cref="Walkthrough"/> through the finger alone: presses a part's
-/// screen circle, swipes it to the drop point, holds until it arrives, lets go and waits for it to
-/// settle; once nothing is left to carry it taps the finish handle (or the lid itself).
+/// screen circle, swipes it where the walkthrough aims it (round the device, up its ramp, to the
+/// drop point), holds until it arrives, lets go and waits for it to settle; once nothing is left to carry it taps the finish handle (or the lid itself).
 /// </summary>
 public sealed class DeviceSolver
 {
@@ -19,8 +19,8 @@ public sealed class DeviceSolver
     /// <summary>Game seconds the finger waits for the finish lid to close after its handle is tapped.</summary>
     public const float LidLimitSeconds = 3f;
 
-    /// <summary>How near the drop point, as a share of the screen height, a carried part counts as arrived.</summary>
-    public const float ArrivedScreenShare = 0.04f;
+    /// <summary>How near the drop point, across the ground (units), a carried part counts as arrived.</summary>
+    public const float ArrivedDistance = 0.4f;
 
     /// <summary>Below this speed (units per second) an arrived part is let go; faster, a release would fling it on.</summary>
     public const float LetGoSpeed = 1f;
@@ -117,15 +117,16 @@ public sealed class DeviceSolver
             yield break;
         }
 
-        // The handle goes where it puts the part over the drop point.
+        // The handle goes where it brings the part to its aim, even when the part hangs from it.
         var handleOffset = handle.Transform.Position - part.Transform.Position;
+        handleOffset.Y = 0f;
         double swipeStart = Time.GameTime;
         for (float t = 0f; t < 1f; t = (float)(Time.GameTime - swipeStart) / SwipeSeconds)
-            yield return _finger.MoveTo(Vector2.Lerp(from, ScreenPoint(walkthrough.dropPoint.Position + handleOffset), t));
+            yield return _finger.MoveTo(Vector2.Lerp(from, ScreenPoint(walkthrough.AimFor(part) + handleOffset), t));
 
         double holdUntil = Time.GameTime + HoldLimitSeconds;
-        while (mover.IsHeldingPart && Time.GameTime < holdUntil && walkthrough.IsOutstanding(part) && !HasArrived(part, walkthrough))
-            yield return _finger.MoveTo(ScreenPoint(walkthrough.dropPoint.Position + handleOffset));
+        while (mover.IsHeldingPart && Time.GameTime < holdUntil && walkthrough.IsOutstanding(part) && !HasArrived(part, walkthrough.dropPoint.Position))
+            yield return _finger.MoveTo(ScreenPoint(walkthrough.AimFor(part) + handleOffset));
 
         yield return _finger.Up();
         foreach (var frame in _finger.Rest(walkthrough.settleSeconds)) yield return frame;
@@ -169,12 +170,11 @@ public sealed class DeviceSolver
 
     static Vector2 ScreenPoint(Vec3 world) => MainCamera.Camera is { } camera ? ScreenXY(camera.WorldToScreenPoint(world)) : Vector2.Zero;
 
-    /// <summary>The part is over the drop point and nearly still.</summary>
-    static bool HasArrived(PartOfBody part, Walkthrough walkthrough)
-    {
-        return Vector2.Distance(ScreenPoint(part.Transform.Position), ScreenPoint(walkthrough.dropPoint.Position)) < ArrivedScreenShare * Engine.Require().ScreenHeight
-            && (part.Rigidbody is null || part.Rigidbody.Velocity.Length() < LetGoSpeed);
-    }
+    /// <summary>The part is over <paramref name="spot"/>, across the ground, and nearly still.</summary>
+    static bool HasArrived(PartOfBody part, Vec3 spot) =>
+        AcrossTheGround(part.Transform.Position, spot) < ArrivedDistance && (part.Rigidbody is null || part.Rigidbody.Velocity.Length() < LetGoSpeed);
+
+    static float AcrossTheGround(Vec3 a, Vec3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
 
     static Vector2 ScreenXY(Vec3 screen) => new(screen.X, screen.Y);
 }
