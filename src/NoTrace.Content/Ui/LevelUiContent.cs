@@ -62,6 +62,7 @@ public static class LevelUiContent
         tap.Picture(UiSprites.White, Color.Clear, takesPointer: true);
         popup._tapToPlayButton = tap.AddComponent<Button>();
 
+        o.Rect("Shade", 0, 660, 1080, 600).Picture(TitleShade);
         o.Rect("Title", 0, 560, 960, 200).Label("NO TRACE", 170, UiPalette.Gold);
         o.Rect("Subtitle", 0, 430, 960, 90).Label("CLEAN UP BEFORE THE COPS ARRIVE", 46);
         var prompt = o.Rect("TapPrompt", 0, -520, 700, 130);
@@ -83,6 +84,9 @@ public static class LevelUiContent
         popup._roomButton = roomButton;
         return popup;
     }
+
+    // Darkens the scene behind the title, fading out downwards.
+    static readonly Sprite TitleShade = new() { Name = "ui/title-shade", Shape = SpriteShape.Gradient, Fill = UiPalette.Night.WithAlpha(0.85f), Accent = UiPalette.Night.WithAlpha(0f) };
 
     static readonly Sprite LairSprite = new()
     {
