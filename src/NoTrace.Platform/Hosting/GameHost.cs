@@ -41,10 +41,16 @@ public class GameHost : IDisposable
     /// <summary>Ends the game: everything unsaved is saved.</summary>
     public void Dispose()
     {
-        if (_disposed) return;
+        Dispose(disposing: true);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Ends the game once: every object is destroyed and everything unsaved is saved. A derived host cleans up after calling this.</summary>
+    protected virtual void Dispose(bool disposing)
+    {
+        if (_disposed || !disposing) return;
         _disposed = true;
         Engine.MakeCurrent();
         Engine.Shutdown();
-        GC.SuppressFinalize(this);
     }
 }

@@ -6,18 +6,33 @@ namespace NoTrace.Platform;
 /// </summary>
 public class HeadlessHost : GameHost
 {
+    readonly string? _ownFolder;
     Vector2 _pointer;
     bool _down;
 
-    /// <summary>Creates a headless host; component exceptions are rethrown unless <paramref name="options"/> says otherwise.</summary>
+    /// <summary>
+    /// Creates a headless host; component exceptions are rethrown unless <paramref name="options"/> says otherwise.
+    /// Without a data folder in the options it plays in a fresh temporary one, removed when the host is disposed.
+    /// </summary>
     public HeadlessHost(Action<Engine> registerContent, string firstScene, HostOptions? options = null)
         : base(WithDataFolder(options ?? new HostOptions { RethrowExceptions = true }), registerContent, firstScene)
     {
+        if (options?.DataFolder is null) _ownFolder = Engine.DataFolder;
     }
 
     // A test that names no folder must never touch the player's real progress.
     static HostOptions WithDataFolder(HostOptions o) =>
         o.DataFolder is not null ? o : o with { DataFolder = Directory.CreateTempSubdirectory("notrace-").FullName };
+
+    /// <summary>Ends the game, then removes the temporary data folder the host made (never one it was given).</summary>
+    protected override void Dispose(bool disposing)
+    {
+        base.Dispose(disposing);
+        if (!disposing || _ownFolder is null || !Directory.Exists(_ownFolder)) return;
+        // Every run left one behind before; a file still held open elsewhere just keeps this temporary one.
+        try { Directory.Delete(_ownFolder, recursive: true); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
 
     /// <summary>Real seconds one <see cref="Frame()"/> lasts.</summary>
     public float FrameSeconds { get; set; } = 1f / 60f;

@@ -83,6 +83,22 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void AHeadlessHostRemovesTheFolderItMadeButNeverANamedOne()
+    {
+        string made;
+        using (var host = TestScenes.Host())
+        {
+            made = host.Engine.DataFolder;
+            Preferences.SetInt("currentLevel", 1);
+            host.Frame();
+            Assert.True(File.Exists(Path.Combine(made, PreferenceStore.FileName)));
+        }
+        Assert.False(Directory.Exists(made));
+        using (Host()) Preferences.SetInt("currentLevel", 1);
+        Assert.True(File.Exists(PrefsFile));
+    }
+
+    [Fact]
     public void ALeftoverTempFileIsIgnored()
     {
         using (var first = Host())
