@@ -8,6 +8,9 @@ namespace NoTrace.Content.Ui;
 internal static class OverlayContent
 {
     const float BarWidth = 800;
+    // A bought distraction holds the cops this long; the frozen-cops boost a little longer.
+    const int DistractionSeconds = 15;
+    const int FreezeSeconds = 20;
 
     public static readonly Sprite DistractionBase = UiSprites.SmallBlueButton;
     public static readonly Sprite DistractionFeature = UiSprites.SmallGoldButton;
@@ -17,6 +20,8 @@ internal static class OverlayContent
         var root = parent.Stretch("GameOverlay");
         var overlay = root.AddComponent<GameOverlay>();
         overlay._walletAnimator = wallet.GetComponent<Animator>()!;
+        overlay.distractionTime = DistractionSeconds;
+        overlay.freezeDistractionTime = FreezeSeconds;
 
         var frame = root.Rect("ProgressBar", 0, 770, 840, 84);
         overlay._progressBarAnimator = frame.Animate(UiLooks.Appearing());
@@ -76,7 +81,7 @@ internal static class OverlayContent
         var o = holder.Rect("DistractionButton", 0, 0, 240, 150);
         var image = o.Picture(DistractionBase, takesPointer: true);
         o.Rect("Icon", -55, 8, 90, 90).Picture(UiSprites.Clock);
-        o.Rect("Seconds", 50, 8, 120, 80).Label("+15s", 46);
+        o.Rect("Seconds", 50, 8, 120, 80).Label($"+{DistractionSeconds}s", 46);
         var stripe = o.Rect("Stripe", 0, 6, 36, 110);
         stripe.Picture(UiSprites.White, Color.White.WithAlpha(0));
         var distraction = o.AddComponent<DistractionButton>();

@@ -19,8 +19,8 @@ public sealed class GameOverlay : Behaviour
     internal TextLabel? _moneyCountText;
     internal DistractionButton _distraction = null!;
     internal ReplayButton _replayButton = null!;
-    internal float distractionTime = 15;
-    internal float freezeDistractionTime = 20;
+    internal float distractionTime;
+    internal float freezeDistractionTime;
     UIController _controller = null!;
 
     public bool IsFirstHideOfHint;
