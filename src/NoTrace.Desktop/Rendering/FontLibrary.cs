@@ -64,17 +64,19 @@ public sealed class FontLibrary : IDisposable
         if (OperatingSystem.IsMacOS())
             return FirstExisting("/System/Library/Fonts/Supplemental/Arial Bold.ttf", "/Library/Fonts/Arial Bold.ttf",
                 "/System/Library/Fonts/Supplemental/Verdana Bold.ttf");
-        return FontConfigMatch() ?? FirstExisting("/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf");
+        // A collection (.ttc) or bitmap answer is no use to raylib: ask for the common families next.
+        return FontConfigMatch("sans-serif:bold") ?? FontConfigMatch("DejaVu Sans:bold") ?? FontConfigMatch("Liberation Sans:bold")
+            ?? FirstExisting("/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf");
     }
 
-    static string? FontConfigMatch()
+    static string? FontConfigMatch(string pattern)
     {
         try
         {
             var start = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, UseShellExecute = false };
             start.ArgumentList.Add("-f");
             start.ArgumentList.Add("%{file}");
-            start.ArgumentList.Add("sans-serif:bold");
+            start.ArgumentList.Add(pattern);
             using var process = Process.Start(start);
             if (process is null) return null;
             var file = process.StandardOutput.ReadToEnd().Trim();
