@@ -7,8 +7,6 @@ namespace NoTrace.Content.Ui;
 /// <summary>The win popup: ribbon, three stars, the coin counter, the half-dial gauge and the two claims.</summary>
 internal static class WinPopupContent
 {
-    // Section boundaries of the gauge in degrees, symmetric about the top: ×1.5, ×2, ×3, ×2, ×1.5.
-    static readonly float[] SectionAngles = [-85f, -50f, -16f, 16f, 50f, 85f];
     const float DialRadius = 250f;
 
     static readonly Sprite X1hButton = UiSprites.BlueButton;
@@ -87,7 +85,8 @@ internal static class WinPopupContent
         var holder = shaker.Rect("Gauge", 0, -40, 640, 340);
         win._gauge = holder.Animate(UiLooks.Appearing());
         var gauge = holder.AddComponent<RewardGauge>();
-        gauge._sectionAngles = SectionAngles;
+        // The dial is drawn from the gauge's own section boundaries, so what shows is what pays.
+        var sectionAngles = gauge._sectionAngles;
         gauge._moveOneSideDuration = 0.55f;
         gauge._x1h = new ClaimMultiplier { MultiplierType = ClaimMultiplierTypes.X1h, _claimButtonSprite = X1hButton, _claimButtonFreeSprite = X1hButton };
         gauge._x2 = new ClaimMultiplier { MultiplierType = ClaimMultiplierTypes.X2, _claimButtonSprite = X2Button, _claimButtonFreeSprite = X2Button };
@@ -104,7 +103,7 @@ internal static class WinPopupContent
         (string Text, Color Color)[] sections = [("x1.5", UiPalette.LightBlue), ("x2", UiPalette.Green), ("x3", UiPalette.Gold), ("x2", UiPalette.Green), ("x1.5", UiPalette.LightBlue)];
         for (int i = 0; i < sections.Length; i++)
         {
-            float from = SectionAngles[i], to = SectionAngles[i + 1];
+            float from = sectionAngles[i], to = sectionAngles[i + 1];
             float width = DialRadius * (to - from) * MathF.PI / 180f - 8f;
             var arm = hub.Rect("Section" + i, 0, 0, 10, 10).Rotated(0, 0, (from + to) / 2);
             var tile = arm.Rect("Tile", 0, DialRadius, width, 120);

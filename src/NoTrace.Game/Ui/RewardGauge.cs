@@ -13,7 +13,8 @@ public sealed class RewardGauge : Behaviour
 
     internal float _moveOneSideDuration = 0.6f;
     internal Transform _arrow = null!;
-    internal float[] _sectionAngles = [-85f, -50f, -17f, 17f, 50f, 85f];
+    // Ascending section boundaries in degrees, symmetric about the top: ×1.5, ×2, ×3, ×2, ×1.5.
+    internal float[] _sectionAngles = [-85f, -50f, -16f, 16f, 50f, 85f];
     public ClaimMultiplier _x1h = ClaimMultiplier.X1h;
     public ClaimMultiplier _x2 = ClaimMultiplier.X2;
     public ClaimMultiplier _x3 = ClaimMultiplier.X3;
