@@ -6,27 +6,32 @@ namespace NoTrace.Desktop.Services;
 /// <summary>
 /// Remote values of the desktop: the defaults, overlaid by the JSON object in
 /// <c>remoteValues.json</c> of the data folder (names to texts, numbers or booleans), then by the
-/// command line: <c>--all-features</c> turns every known value to "1" and each <c>--feature</c>
-/// sets its own. A missing file is normal; a damaged one is logged and ignored.
+/// command line: <c>--all-features</c> turns every registered feature (the defaults' keys) to "1"
+/// and each <c>--feature</c> sets its own. A missing file is normal; a damaged one is logged and ignored.
 /// </summary>
 public sealed class FileRemoteValues(string dataFolder, IReadOnlyDictionary<string, bool> features, bool allFeatures) : IRemoteValues
 {
     public const string FileName = "remoteValues.json";
 
     readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
+    readonly HashSet<string> _features = new(StringComparer.Ordinal);
 
     public IReadOnlyDictionary<string, string> Values => _values;
 
     public void SetDefaults(IReadOnlyDictionary<string, string> defaults)
     {
-        foreach (var (key, value) in defaults) _values.TryAdd(key, value);
+        foreach (var (key, value) in defaults)
+        {
+            _values.TryAdd(key, value);
+            _features.Add(key);
+        }
     }
 
     public void Fetch(Action done)
     {
         foreach (var (key, value) in ReadFile()) _values[key] = value;
         if (allFeatures)
-            foreach (var key in _values.Keys.ToArray()) _values[key] = "1";
+            foreach (var key in _features) _values[key] = "1";
         foreach (var (key, on) in features) _values[key] = on ? "1" : "0";
         done();
     }
