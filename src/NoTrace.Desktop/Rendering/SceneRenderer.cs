@@ -39,7 +39,10 @@ public sealed class SceneRenderer : IDisposable
             bool seeThrough = pass == 1;
             if (seeThrough) { Rlgl.DrawRenderBatchActive(); Rlgl.DisableDepthMask(); }
             for (int i = 0; i < meshes.Count; i++)
-                if ((meshes[i].Color.A < 0.999f) == seeThrough) DrawMesh(meshes[i]);
+            {
+                float alpha = meshes[i].Color.A;
+                if (alpha > 0f && (alpha < 0.999f) == seeThrough) DrawMesh(meshes[i]);
+            }
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
