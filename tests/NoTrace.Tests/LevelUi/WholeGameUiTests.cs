@@ -29,4 +29,20 @@ public class WholeGameUiTests
         Assert.Equal(NumbersPresentation.PresentNumber(paid), game.Ui.Wallet!._text.Text);
         Assert.Equal(1f, Time.Scale);
     }
+
+    [Fact]
+    public void Only_the_latest_loading_fill_ends_the_loading_screen()
+    {
+        using var game = new FlowGame(FlowGame.NewFolder());
+        game.WaitForTap();
+        int ends = 0;
+        game.Manager.loadingScreenDisappearedEvent.Subscribe(() => ends++);
+        game.Ui.SetLoadingScreenPercentage(0.5f);
+        game.Host.RunSeconds(0.3f);
+        game.Ui.SetLoadingScreenPercentage(1f);
+        game.Host.RunSeconds(0.6f);
+        Assert.Equal(0, ends);
+        game.Host.RunSeconds(0.3f);
+        Assert.Equal(1, ends);
+    }
 }
