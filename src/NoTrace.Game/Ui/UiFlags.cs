@@ -13,6 +13,4 @@ public static class UiFlags
     public const string MoveInPosition = "MoveInPosition";
     public const string Flash = "Flash";
     public const string Flash2 = "Flash2";
-    public const string Stop = "Stop";
-    public const string IsOpen = "IsOpen";
 }
