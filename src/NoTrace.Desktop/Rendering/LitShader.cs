@@ -4,9 +4,10 @@ using static Raylib_cs.Raylib;
 namespace NoTrace.Desktop.Rendering;
 
 /// <summary>
-/// Soft Lambert lighting for raylib's immediate-mode batch: one directional light plus ambient,
-/// on vertex colours and world-space vertex normals. A zero normal draws unlit. The batch is by
-/// far the cheapest lit path on a software rasteriser (one draw call for many objects).
+/// Soft Lambert lighting for raylib's immediate-mode batch: one directional light, up to
+/// <see cref="MaxPointLights"/> point lights fading to nothing at their range, and ambient, on
+/// vertex colours and world-space vertices and normals. A zero normal draws unlit. The batch is
+/// by far the cheapest lit path on a software rasteriser (one draw call for many objects).
 /// </summary>
 public sealed class LitShader : IDisposable
 {
@@ -16,9 +17,11 @@ public sealed class LitShader : IDisposable
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
+        out vec3 fragPosition;
         out vec3 fragNormal;
         out vec4 fragColor;
         void main() {
+            fragPosition = vertexPosition;
             fragNormal = vertexNormal;
             fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -28,25 +31,38 @@ public sealed class LitShader : IDisposable
     // Wrapped diffuse: the side away from the light fades into the ambient instead of going black.
     const string Fragment = """
         #version 330
+        in vec3 fragPosition;
         in vec3 fragNormal;
         in vec4 fragColor;
         uniform vec4 colDiffuse;
         uniform vec3 lightDir;
         uniform vec3 lightColor;
         uniform vec3 ambient;
+        uniform int pointCount;
+        uniform vec3 pointPosition[4];
+        uniform vec3 pointColor[4];
+        uniform float pointRange[4];
         out vec4 finalColor;
         void main() {
             float len = length(fragNormal);
             vec3 light = vec3(1.0);
             if (len > 0.5) {
-                float wrapped = max((dot(fragNormal / len, -lightDir) + 0.35) / 1.35, 0.0);
-                light = ambient + lightColor * wrapped;
+                vec3 n = fragNormal / len;
+                light = ambient + lightColor * max((dot(n, -lightDir) + 0.35) / 1.35, 0.0);
+                for (int i = 0; i < pointCount; i++) {
+                    vec3 toLight = pointPosition[i] - fragPosition;
+                    float dist = length(toLight);
+                    float fade = clamp(1.0 - dist / pointRange[i], 0.0, 1.0);
+                    light += pointColor[i] * fade * fade * max(dot(n, toLight / max(dist, 0.0001)), 0.0);
+                }
             }
             finalColor = vec4(fragColor.rgb * light, fragColor.a) * colDiffuse;
         }
         """;
 
-    readonly int _lightDir, _lightColor, _ambient;
+    public const int MaxPointLights = 4;
+
+    readonly int _lightDir, _lightColor, _ambient, _pointCount, _pointPosition, _pointColor, _pointRange;
 
     public LitShader()
     {
@@ -56,6 +72,10 @@ public sealed class LitShader : IDisposable
         _lightDir = GetShaderLocation(Shader, "lightDir");
         _lightColor = GetShaderLocation(Shader, "lightColor");
         _ambient = GetShaderLocation(Shader, "ambient");
+        _pointCount = GetShaderLocation(Shader, "pointCount");
+        _pointPosition = GetShaderLocation(Shader, "pointPosition");
+        _pointColor = GetShaderLocation(Shader, "pointColor");
+        _pointRange = GetShaderLocation(Shader, "pointRange");
     }
 
     public Shader Shader { get; }
@@ -66,6 +86,16 @@ public sealed class LitShader : IDisposable
         SetShaderValue(Shader, _lightDir, Vector3.Normalize(direction), ShaderUniformDataType.Vec3);
         SetShaderValue(Shader, _lightColor, colour, ShaderUniformDataType.Vec3);
         SetShaderValue(Shader, _ambient, ambient, ShaderUniformDataType.Vec3);
+    }
+
+    /// <summary>Sets the first <paramref name="count"/> point lights (raylib space; colours times intensity; ranges in units).</summary>
+    public void SetPointLights(int count, Vector3[] positions, Vector3[] colours, float[] ranges)
+    {
+        SetShaderValue(Shader, _pointCount, count, ShaderUniformDataType.Int);
+        if (count == 0) return;
+        SetShaderValueV(Shader, _pointPosition, positions, ShaderUniformDataType.Vec3, count);
+        SetShaderValueV(Shader, _pointColor, colours, ShaderUniformDataType.Vec3, count);
+        SetShaderValueV(Shader, _pointRange, ranges, ShaderUniformDataType.Float, count);
     }
 
     public void Dispose() => UnloadShader(Shader);

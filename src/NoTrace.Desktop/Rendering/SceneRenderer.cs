@@ -7,8 +7,9 @@ namespace NoTrace.Desktop.Rendering;
 
 /// <summary>
 /// Draws the 3D scene from the main camera into the game area: primitive meshes lit by the first
-/// directional light and the ambient light, lines and trails, then particles. Everything goes through raylib's batch with world-space
-/// vertices, so a frame costs a few draw calls whatever the number of objects.
+/// directional light, a few point lights and the ambient light, lines and trails, then particles.
+/// Everything goes through raylib's batch with world-space vertices, so a frame costs a few draw
+/// calls whatever the number of objects.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -20,6 +21,9 @@ public sealed class SceneRenderer : IDisposable
     readonly LitShader _shader = new();
     readonly RibbonPainter _ribbons = new();
     readonly ParticlePainter _particles = new();
+    readonly Vector3[] _pointPositions = new Vector3[LitShader.MaxPointLights];
+    readonly Vector3[] _pointColours = new Vector3[LitShader.MaxPointLights];
+    readonly float[] _pointRanges = new float[LitShader.MaxPointLights];
 
     /// <summary>Draws the scene; <paramref name="cameraOffset"/> (world units, our space) shakes the view without touching the camera.</summary>
     public void Draw(Engine engine, Letterbox area, Vec3 cameraOffset)
@@ -83,23 +87,33 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.Viewport(0, 0, GetRenderWidth(), GetRenderHeight());
     }
 
+    // The first directional light and the first few point lights; the rest go unseen.
     void SetLight(RenderRegistry rendering)
     {
         Vec3 direction = DefaultLightDirection;
-        var colour = DefaultLightColour;
-        float intensity = 1f;
+        var colour = RaylibConvert.Linear(DefaultLightColour, 1f);
+        bool directional = false;
+        int points = 0;
         var lights = rendering.Lights;
         for (int i = 0; i < lights.Count; i++)
         {
             var light = lights[i];
-            if (light.Kind != LightKind.Directional) continue;
-            direction = light.Direction;
-            colour = light.Color;
-            intensity = light.Intensity;
-            break;
+            if (light.Kind == LightKind.Directional && !directional)
+            {
+                directional = true;
+                direction = light.Direction;
+                colour = RaylibConvert.Linear(light.Color, light.Intensity);
+            }
+            else if (light.Kind == LightKind.Point && points < LitShader.MaxPointLights && light.Range > 0)
+            {
+                _pointPositions[points] = RaylibConvert.ToRaylib(light.Transform.Position);
+                _pointColours[points] = RaylibConvert.Linear(light.Color, light.Intensity);
+                _pointRanges[points] = light.Range;
+                points++;
+            }
         }
-        var a = rendering.AmbientColor;
-        _shader.SetLight(RaylibConvert.ToRaylib(direction), new Vector3(colour.R, colour.G, colour.B) * intensity, new Vector3(a.R, a.G, a.B));
+        _shader.SetLight(RaylibConvert.ToRaylib(direction), colour, RaylibConvert.Linear(rendering.AmbientColor, 1f));
+        _shader.SetPointLights(points, _pointPositions, _pointColours, _pointRanges);
     }
 
     void DrawMesh(MeshRenderer renderer)
