@@ -150,7 +150,7 @@ public sealed partial class Engine
     }
 
     /// <summary>Destroys an object and its subtree at once: OnDisable, then OnDestroy, then removal.</summary>
-    internal void DestroyNow(SceneObject o)
+    void DestroyNow(SceneObject o)
     {
         if (o.IsDestroyed) return;
         Sleep(o);
@@ -173,6 +173,12 @@ public sealed partial class Engine
         }
         o.SetActiveInHierarchy(false);
         o.MarkDestroyed();
+    }
+
+    /// <summary>Destroys every root object of <paramref name="scene"/> at once, the last first.</summary>
+    internal void DestroyRoots(Scene scene)
+    {
+        for (int i = scene.Roots.Count - 1; i >= 0; i--) DestroyNow(scene.Roots[i]);
     }
 
     void DestroyNow(Component c)

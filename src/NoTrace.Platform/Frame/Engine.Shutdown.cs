@@ -8,9 +8,8 @@ public sealed partial class Engine
     /// <summary>Ends the game: every object is destroyed and <see cref="ShuttingDown"/> is raised.</summary>
     internal void Shutdown()
     {
-        var scenes = new[] { Scenes.ActiveScene, Scenes.Survivors };
-        foreach (var scene in scenes)
-            for (int i = scene.Roots.Count - 1; i >= 0; i--) DestroyNow(scene.Roots[i]);
+        DestroyRoots(Scenes.ActiveScene);
+        DestroyRoots(Scenes.Survivors);
         Physics.Dispose();
         ShuttingDown?.Invoke();
         _preferences?.Save();

@@ -67,8 +67,7 @@ public sealed class SceneRegistry
     internal void LoadNow(string name)
     {
         var (index, build) = _byName[name];
-        var old = ActiveScene;
-        for (int i = old.Roots.Count - 1; i >= 0; i--) _engine.DestroyNow(old.Roots[i]);
+        _engine.DestroyRoots(ActiveScene);
         ActiveScene = new Scene(name, index);
         using (_engine.BeginBuild()) build(ActiveScene);
         Loaded?.Invoke(ActiveScene);
