@@ -171,17 +171,14 @@ public sealed class Transform
     }
 
     /// <summary>Rotates by <paramref name="degrees"/> about <paramref name="axis"/> in the given space.</summary>
-    public void Rotate(Vec3 axis, float degrees, Space space = Space.Self)
-    {
-        var q = Quaternion.CreateFromAxisAngle(Vec3.Normalize(axis), degrees * MathF.PI / 180f);
-        if (space == Space.Self) LocalRotation = _localRotation * q;
-        else Rotation = q * Rotation;
-    }
+    public void Rotate(Vec3 axis, float degrees, Space space = Space.Self) =>
+        Rotate(Quaternion.CreateFromAxisAngle(Vec3.Normalize(axis), degrees * MathF.PI / 180f), space);
 
     /// <summary>Rotates by Euler angles (degrees) in the given space.</summary>
-    public void Rotate(Vec3 eulerDegrees, Space space = Space.Self)
+    public void Rotate(Vec3 eulerDegrees, Space space = Space.Self) => Rotate(Euler.ToQuaternion(eulerDegrees), space);
+
+    void Rotate(Quaternion q, Space space)
     {
-        var q = Euler.ToQuaternion(eulerDegrees);
         if (space == Space.Self) LocalRotation = _localRotation * q;
         else Rotation = q * Rotation;
     }
