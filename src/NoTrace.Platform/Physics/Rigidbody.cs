@@ -126,8 +126,8 @@ public sealed class Rigidbody : Component
         get => Body?.Velocity.ToV() ?? Vec3.Zero;
         set
         {
-            if (Body is null || _isKinematic) return;
-            Body.Velocity = value.ToJ();
+            if (!CanBePushed) return;
+            Body!.Velocity = value.ToJ();
             Wake();
         }
     }
@@ -138,8 +138,8 @@ public sealed class Rigidbody : Component
         get => Body?.AngularVelocity.ToV() ?? Vec3.Zero;
         set
         {
-            if (Body is null || _isKinematic) return;
-            Body.AngularVelocity = value.ToJ();
+            if (!CanBePushed) return;
+            Body!.AngularVelocity = value.ToJ();
             Wake();
         }
     }
