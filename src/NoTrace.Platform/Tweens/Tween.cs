@@ -101,12 +101,8 @@ public abstract class Tween
     /// <summary>Advances a top-level tween by the frame's seconds (game or real, as it asks).</summary>
     internal void Tick(float seconds)
     {
-        if (IsPaused) return;
-        if (Link is { IsDestroyed: true })
-        {
-            IsKilled = true;
-            return;
-        }
+        // Before the pause: a paused tween whose object is gone dies too, and leaves the runner.
+        if (DiedWithLink() || IsPaused) return;
         seconds *= TimeScale;
         if (seconds <= 0f) return;
         if (_delayLeft > 0f)
@@ -125,12 +121,7 @@ public abstract class Tween
     /// </summary>
     internal void GoTo(float position)
     {
-        if (IsKilled) return;
-        if (Link is { IsDestroyed: true })
-        {
-            IsKilled = true;
-            return;
-        }
+        if (IsKilled || DiedWithLink()) return;
         float full = FullDuration;
         if (IsComplete)
         {
@@ -174,6 +165,14 @@ public abstract class Tween
         if (!finish || IsKilled) return;
         IsComplete = true;
         _onComplete?.Invoke();
+    }
+
+    /// <summary>Kills the tween, without completing, once its linked object is destroyed; true then.</summary>
+    bool DiedWithLink()
+    {
+        if (Link is not { IsDestroyed: true }) return false;
+        IsKilled = true;
+        return true;
     }
 
     void RenderLoop(int loop, float local)

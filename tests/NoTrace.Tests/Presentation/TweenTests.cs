@@ -192,11 +192,14 @@ public class TweenTests
         bool moved = false, faded = false;
         o.Transform.TweenMove(new Vec3(5, 0, 0), 1f).OnComplete(() => moved = true);
         image.TweenFade(0f, 1f).OnComplete(() => faded = true);
+        var paused = o.Transform.TweenScale(2f, 1f);
+        paused.Pause();
         host.RunSeconds(0.5f);
         o.Destroy();
         host.RunSeconds(1f);
         Assert.False(moved);
         Assert.False(faded);
+        Assert.True(paused.IsKilled);
         Assert.Equal(0, host.Engine.Tweens.Count);
     }
 
