@@ -45,6 +45,7 @@ public static class SampleScene
         Mesh(street, "Puddle", PrimitiveMesh.Cylinder, new(-1.2f, 0.01f, -0.4f), new(1.5f, 0.005f, 1f), Color.FromHex("#B3001B"));
         Mesh(street, "Tarp", PrimitiveMesh.Plane, new(2.4f, 0.01f, -0.8f), new(1.3f, 1f, 1f), Color.FromHex("#6B7F4A"), rotated: new(0, 20, 0));
         Mesh(street, "Sign", PrimitiveMesh.Quad, new(-2.6f, 1.2f, 2.6f), new(1.2f, 0.8f, 1f), Color.FromHex("#3FA9F5"), rotated: new(0, -15, 0));
+        Mesh(street, "Shelter Glass", PrimitiveMesh.Cube, new(1.2f, 0.7f, 3.3f), new(1.8f, 1.4f, 0.06f), Color.FromHex("#BFE3FF").WithAlpha(0.35f));
         Mesh(street, "Bin", PrimitiveMesh.Cube, new(3.3f, 0.55f, 3.6f), new(0.8f, 1.1f, 0.8f), Color.FromHex("#2E7D4F"));
         street.Child("Police Tape").With<LineRenderer>(l =>
         {

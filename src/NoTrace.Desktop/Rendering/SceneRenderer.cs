@@ -24,6 +24,8 @@ public sealed class SceneRenderer : IDisposable
     readonly Vector3[] _pointPositions = new Vector3[LitShader.MaxPointLights];
     readonly Vector3[] _pointColours = new Vector3[LitShader.MaxPointLights];
     readonly float[] _pointRanges = new float[LitShader.MaxPointLights];
+    readonly List<(float Distance, MeshRenderer Mesh)> _seeThrough = new();
+    static readonly Comparison<(float Distance, MeshRenderer Mesh)> FarthestFirst = (a, b) => b.Distance.CompareTo(a.Distance);
 
     /// <summary>Draws the scene; <paramref name="cameraOffset"/> (world units, our space) shakes the view without touching the camera.</summary>
     public void Draw(Engine engine, Letterbox area, Vec3 cameraOffset)
@@ -36,18 +38,23 @@ public sealed class SceneRenderer : IDisposable
         var view = Begin3D(camera, area, cameraOffset);
         SetLight(engine.Rendering);
         BeginShaderMode(_shader.Shader);
+        // Opaque meshes first; then see-through ones, farthest first and without writing depth, so
+        // what lies behind them still shows.
         var meshes = engine.Rendering.Meshes;
-        for (int pass = 0; pass < 2; pass++)
+        var eye = camera.Transform.Position;
+        _seeThrough.Clear();
+        for (int i = 0; i < meshes.Count; i++)
         {
-            // Opaque first, then see-through meshes without writing depth, so what lies behind still shows.
-            bool seeThrough = pass == 1;
-            if (seeThrough) { Rlgl.DrawRenderBatchActive(); Rlgl.DisableDepthMask(); }
-            for (int i = 0; i < meshes.Count; i++)
-            {
-                float alpha = meshes[i].Color.A;
-                if (alpha > 0f && (alpha < 0.999f) == seeThrough) DrawMesh(meshes[i]);
-            }
+            var mesh = meshes[i];
+            float alpha = mesh.Color.A;
+            if (alpha >= 0.999f) DrawMesh(mesh);
+            else if (alpha > 0f) _seeThrough.Add((Vec3.DistanceSquared(mesh.Transform.Position, eye), mesh));
         }
+        _seeThrough.Sort(FarthestFirst);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        foreach (var (_, mesh) in _seeThrough) DrawMesh(mesh);
+        _seeThrough.Clear();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
         _ribbons.Draw(engine.Rendering, view.Position);
