@@ -193,10 +193,7 @@ public sealed class GameManager : Behaviour
         StaticData.CurrentScene = -1;
         StaticData.CurrentMoney = 0;
         StaticData.CurrentTotalScene = 1;
-        Preferences.SetInt(P_LEVEL, 0);
-        Preferences.SetInt(P_MONEY, 0);
-        Preferences.SetInt(P_SCENE, -1);
-        Preferences.SetInt(P_TOT_SC_INDEX, 1);
+        SaveProgress();
         Preferences.SetString(P_GANGSKINSET, DefaultGangSkinSet);
     }
 
