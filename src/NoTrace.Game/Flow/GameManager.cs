@@ -204,7 +204,9 @@ public sealed class GameManager : Behaviour
         if (Preferences.HasKey(P_LEVEL)) StaticData.CurrentLevel = Preferences.GetInt(P_LEVEL);
         else SetNullProgress();
         if (StaticData.CurrentLevel >= GeneralSettings.LevelsCount) StaticData.IsProceduralGeneration = true;
-        if (Preferences.HasKey(P_SCENE) && Preferences.GetInt(P_SCENE, -1) != -1) StaticData.CurrentScene = Preferences.GetInt(P_SCENE);
+        // A missing key reads as -1, like a stored -1: the level has not been entered and the scene stays.
+        int scene = Preferences.GetInt(P_SCENE, -1);
+        if (scene != -1) StaticData.CurrentScene = scene;
         if (IsFeatureOn(F_LAIR) && !Preferences.HasKey(P_GANGSKINSET)) Preferences.SetString(P_GANGSKINSET, DefaultGangSkinSet);
         Wallet.Instance?.SetMoneySilently(StaticData.CurrentMoney);
     }
