@@ -488,23 +488,23 @@ public sealed class GameManager : Behaviour
 
     public void RestartLevel() => CloseScreen();
 
+    /// <summary>Fades to black for a reload of the game scene.</summary>
     void CloseScreen()
     {
-        Log.Write("BS close");
-        blackScreen.Close();
         IsWaitingForScreenToTurnBlack = true;
+        FadeToBlack();
     }
 
     public void OnTappedRoomButton()
     {
-        Log.Write("BS close");
         IsWaitingForGoToRoom = true;
-        blackScreen.Close();
+        FadeToBlack();
     }
 
-    void OnCutsceneReachedBlackScreen()
+    void OnCutsceneReachedBlackScreen() => CloseScreen();
+
+    void FadeToBlack()
     {
-        IsWaitingForScreenToTurnBlack = true;
         Log.Write("BS close");
         blackScreen.Close();
     }
