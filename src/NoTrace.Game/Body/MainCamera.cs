@@ -29,7 +29,7 @@ public sealed class MainCamera : Initializable
     public Vec3 borderPushOffset;
     public bool IsInGame;
 
-    public float pushBordersLowerThreshold { get; set; } = 0.15f;
+    public float pushBordersLowerThreshold { get; } = 0.15f;
 
     public override void Initialize()
     {
