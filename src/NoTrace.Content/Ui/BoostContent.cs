@@ -67,7 +67,7 @@ public static class BoostContent
         var select = panel.ChunkyButton("SelectButton", 0, -340, UiSprites.GreenButton, "", super: true);
         select.SceneObject.Rect("Video", -150, 8, 90, 90).Picture(UiSprites.Video);
         select.SceneObject.Rect("Text", 50, 8, 360, 120).Label("TAKE IT", 68);
-        select.SceneObject.GetComponent<Animator>()!.SetBool("Appear", true);
+        select.SceneObject.GetComponent<Animator>()!.SetBool(UiFlags.Appear, true);
         select.SceneObject.With<InteractableTint>(t => t.notInteractableColor = UiPalette.Greyed);
         var noThanks = panel.Rect("NoThanks", 0, -500, 420, 100);
         noThanks.Picture(UiSprites.White, Color.Clear, takesPointer: true);
