@@ -43,8 +43,20 @@ public static class WindowRun
         InitWindow(width, height, Title);
         SetExitKey(KeyboardKey.Null); // Escape belongs to the game
         SetWindowMinSize(135, 240);
+        SetIcon();
         SetTargetFPS(60);
         if (fullscreen) ToggleBorderlessWindowed();
+    }
+
+    // The window's icon, drawn rather than shipped: a gold disc with a red cross on night blue.
+    static void SetIcon()
+    {
+        var icon = GenImageColor(64, 64, new Raylib_cs.Color(27, 31, 59, 255));
+        ImageDrawCircle(ref icon, 32, 32, 26, new Raylib_cs.Color(255, 201, 60, 255));
+        ImageDrawLineEx(ref icon, new Vector2(20, 20), new Vector2(44, 44), 9, new Raylib_cs.Color(226, 59, 59, 255));
+        ImageDrawLineEx(ref icon, new Vector2(44, 20), new Vector2(20, 44), 9, new Raylib_cs.Color(226, 59, 59, 255));
+        SetWindowIcon(icon);
+        UnloadImage(icon);
     }
 
     static int Loop(GameHost host, Renderer renderer, PointerInput pointer, DesktopServices services, DesktopOptions options)
