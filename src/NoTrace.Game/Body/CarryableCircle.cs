@@ -84,24 +84,18 @@ public sealed class CarryableCircle : Behaviour
         base.Destroy();
     }
 
-    public void Hide()
-    {
-        if (circleOnScreen is not null)
-        {
-            circleOnScreen.SceneObject.SetActive(false);
-            circleOnScreen.IsHidden = true;
-        }
-        IsHidden = true;
-    }
+    public void Hide() => SetHidden(true);
 
-    public void Show()
+    public void Show() => SetHidden(false);
+
+    void SetHidden(bool hidden)
     {
         if (circleOnScreen is not null)
         {
-            circleOnScreen.SceneObject.SetActive(true);
-            circleOnScreen.IsHidden = false;
+            circleOnScreen.SceneObject.SetActive(!hidden);
+            circleOnScreen.IsHidden = hidden;
         }
-        IsHidden = false;
+        IsHidden = hidden;
     }
 
     public void Highlight()
