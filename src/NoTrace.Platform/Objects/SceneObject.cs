@@ -196,6 +196,7 @@ public sealed class SceneObject
             SetSceneRecursive(parent.SceneObject.Scene);
         }
         RefreshActive();
+        _engine.Physics.Reparented(this);
     }
 
     /// <summary>Moves this object and its subtree to <paramref name="scene"/> (the caller keeps the roots list).</summary>

@@ -13,7 +13,6 @@ public sealed partial class PhysicsWorld
     readonly List<ColliderShape> _triggerShapes = new();
     Action<SceneObject>? _layerChanged;
 
-
     internal void Add(Rigidbody rb)
     {
         if (_disposed || rb.Body is not null) return;
@@ -29,11 +28,23 @@ public sealed partial class PhysicsWorld
         rb.SyncedPose = pose;
         _bodies.Add(rb);
         // Colliders below (static so far, or an ancestor body's) now belong to this body.
+        ResolveSubtree(rb.SceneObject);
+        MarkDirty(rb);
+    }
+
+    /// <summary>An object moved to another parent: the colliders below it may belong to another body, or sit elsewhere on theirs.</summary>
+    internal void Reparented(SceneObject o)
+    {
+        if (_world is not null && !_disposed) ResolveSubtree(o);
+    }
+
+    /// <summary>Has every collider in the world at or below <paramref name="o"/> find its body again at the next flush.</summary>
+    void ResolveSubtree(SceneObject o)
+    {
         _subtreeColliders.Clear();
-        rb.SceneObject.CollectInChildren(_subtreeColliders);
+        o.CollectInChildren(_subtreeColliders);
         foreach (var c in _subtreeColliders)
             if (c.InWorld) MarkDirty(c);
-        MarkDirty(rb);
     }
 
     internal void Remove(Rigidbody rb)

@@ -175,6 +175,29 @@ public class BodyTests
     }
 
     [Fact]
+    public void AColliderMovedUnderAnotherBodyBelongsToThatBody()
+    {
+        using var host = PhysicsScenes.Host();
+        Rigidbody Holder(string name, float x)
+        {
+            var rb = new SceneObject(name).At(x, 5, 0).AddComponent<Rigidbody>();
+            rb.IsKinematic = true;
+            return rb;
+        }
+        var a = Holder("A", 0);
+        var b = Holder("B", 10);
+        var lid = a.SceneObject.Child("Lid").With<BoxCollider>();
+        host.Steps(2);
+        Assert.Same(a, lid.GetComponent<BoxCollider>()!.AttachedRigidbody);
+        lid.Transform.SetParent(b.Transform, keepWorld: false);
+        host.Steps(2);
+        Assert.Same(b, lid.GetComponent<BoxCollider>()!.AttachedRigidbody);
+        Assert.True(Platform.Physics.Raycast(new Ray(new Vec3(10, 10, 0), -Vec3.UnitY), 10, -1, out var hit));
+        Assert.Same(b, hit.Rigidbody);
+        Assert.False(Platform.Physics.Raycast(new Ray(new Vec3(0, 10, 0), -Vec3.UnitY), 10, -1, out _));
+    }
+
+    [Fact]
     public void ARigidbodyAddedToAnObjectWithAStaticColliderTakesItOver()
     {
         using var host = PhysicsScenes.Host();
