@@ -42,7 +42,7 @@ public sealed class HideZone : Behaviour
     {
         if (AreCirclesHidden) part.circle?.Hide();
         part.IsInsideZone = true;
-        if (partsInZoneList.Count == DisposalCount()) AreAllPartsInside = true;
+        if (partsInZoneList.Count == BoxAbstract.DisposalCount) AreAllPartsInside = true;
         _partAddedEvent.Raise(part);
     }
 
@@ -53,7 +53,4 @@ public sealed class HideZone : Behaviour
         AreAllPartsInside = false;
         _partLeavedEvent.Raise(part);
     }
-
-    /// <summary>The parts still to dispose of: every part of the crime scene less its destroyed secondary items.</summary>
-    static int DisposalCount() => GameManager.Instance?.currentCrimeScene?.UndestroyedPartsCount ?? 0;
 }
