@@ -29,7 +29,7 @@ public static class RenderBenchmark
             host.Frames(120); // the start screen is up, the body has settled
             using var renderer = new Renderer();
             var bare = new BareScene(host.Engine);
-            var area = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
+            var area = Framebuffer.GameArea();
             var ours = new List<double>(FramesPerPhase * Rounds);
             var theirs = new List<double>(FramesPerPhase * Rounds);
             var oursSubmit = new List<double>(FramesPerPhase * Rounds);
@@ -70,7 +70,7 @@ public static class RenderBenchmark
         for (int i = 0; i < frames; i++)
         {
             watch.Restart();
-            BeginDrawing();
+            Framebuffer.BeginFrame();
             draw();
             Rlgl.DrawRenderBatchActive();
             submit?.Add(watch.Elapsed.TotalMilliseconds);
@@ -151,6 +151,7 @@ public static class RenderBenchmark
             }
             foreach (var (at, size, colour) in _particles) DrawBillboard(_camera, _disc, at, size, colour);
             EndMode3D();
+            Rlgl.LoadIdentity(); // framebuffer pixels, as ours
             foreach (var (rect, colour) in _panels) DrawRectangleRounded(rect, 0.3f, 24, colour);
             foreach (var (text, at, pixels) in _texts) DrawTextEx(_font, text, at, pixels, 0, Raylib_cs.Color.White);
         }

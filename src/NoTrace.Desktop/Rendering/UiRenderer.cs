@@ -18,7 +18,7 @@ public sealed class UiRenderer(FontLibrary fonts)
     {
         _graphics.Clear();
         engine.Ui.CollectGraphics(_graphics);
-        BeginScissorMode(area.X, area.Y, area.Width, area.Height);
+        Framebuffer.Clip(area.X, area.Y, area.Width, area.Height);
         foreach (var g in _graphics)
         {
             switch (g)
@@ -28,7 +28,7 @@ public sealed class UiRenderer(FontLibrary fonts)
                 case RawImage raw: DrawRaw(raw, area); break;
             }
         }
-        EndScissorMode();
+        Framebuffer.EndClip();
         _graphics.Clear();
     }
 
@@ -56,7 +56,7 @@ public sealed class UiRenderer(FontLibrary fonts)
         if (image.FillMethod != ImageFill.None && image.FillAmount <= 0f) return;
         bool partial = image.FillMethod != ImageFill.None && image.FillAmount < 1f;
         bool round = image.Sprite?.Shape is SpriteShape.Circle or SpriteShape.Coin or SpriteShape.Ring;
-        // The revealed part of an upright image; scissor clips in window pixels.
+        // The revealed part of an upright image; scissor clips in framebuffer pixels.
         bool clipped = partial && !(image.FillMethod == ImageFill.Radial && round);
         if (clipped)
         {
@@ -68,7 +68,7 @@ public sealed class UiRenderer(FontLibrary fonts)
                 _ => new Rectangle(centre.X + r.X, centre.Y + r.Y, r.Width, r.Height),
             };
             var clip = Intersect(cut, new Rectangle(area.X, area.Y, area.Width, area.Height));
-            BeginScissorMode((int)clip.X, (int)clip.Y, (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
+            Framebuffer.Clip((int)clip.X, (int)clip.Y, (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
         }
         Rlgl.PushMatrix();
         Rlgl.Translatef(centre.X, centre.Y, 0);
@@ -80,7 +80,7 @@ public sealed class UiRenderer(FontLibrary fonts)
         else
             _sprites.Draw(image.Sprite, r, scale, tint);
         Rlgl.PopMatrix();
-        if (clipped) BeginScissorMode(area.X, area.Y, area.Width, area.Height);
+        if (clipped) Framebuffer.Clip(area.X, area.Y, area.Width, area.Height);
     }
 
     // A radial fill shows a pie of the sprite's colour; rings and circles keep their shape.

@@ -14,7 +14,7 @@ public sealed class PointerInput : IDisposable
     /// <summary>Feeds this frame's pointer; while an advert covers the game, the advert takes the mouse instead.</summary>
     public void Feed(Engine engine, Letterbox area, HouseAdNetwork ads)
     {
-        var position = area.ToScreen(GetMousePosition());
+        var position = area.ToScreen(Framebuffer.Mouse());
         bool held = IsMouseButtonDown(MouseButton.Left);
         bool pressed = IsMouseButtonPressed(MouseButton.Left);
         bool released = IsMouseButtonReleased(MouseButton.Left);

@@ -22,7 +22,7 @@ public static class WindowRun
         {
             using var renderer = new Renderer();
             using var pointer = new PointerInput();
-            var area = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
+            var area = Framebuffer.GameArea();
             var services = DesktopServices.ForWindow(options, options.DataFolder);
             using var log = new LogFile(options.DataFolder);
             using var host = new GameHost(options.HostOptions(area.Width, area.Height, options.DataFolder, services.Set), GameContent.Register, options.FirstScene);
@@ -39,7 +39,7 @@ public static class WindowRun
     public static void OpenWindow(int width, int height, bool fullscreen)
     {
         SetTraceLogLevel(TraceLogLevel.Error); // raylib's warnings are about glyph sizes, not faults
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
         InitWindow(width, height, Title);
         SetExitKey(KeyboardKey.Null); // Escape belongs to the game
         SetWindowMinSize(135, 240);
@@ -70,7 +70,7 @@ public static class WindowRun
         {
             var keys = KeyInput.Poll();
             if (keys.Contains(KeyboardKey.F11)) ToggleBorderlessWindowed();
-            var area = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
+            var area = Framebuffer.GameArea();
             engine.ScreenWidth = area.Width;
             engine.ScreenHeight = area.Height;
             if (autoplayer is not null) AutoplayInput.Feed(engine, services.Ads, autoplayer);
@@ -82,7 +82,7 @@ public static class WindowRun
             last = now;
             host.Frame(seconds);
 
-            BeginDrawing();
+            Framebuffer.BeginFrame();
             renderer.Draw(engine, area, services.Rumble.Offset(seconds), services.Ads);
             if (autoplayer is not null) AutoplayInput.DrawFinger(area, autoplayer);
             bool lastFrame = engine.Clock.FrameCount >= options.Frames;
