@@ -8,18 +8,22 @@ namespace NoTrace.Desktop.Window;
 /// <summary>With <c>--autoplay</c>: the autoplayer's finger in place of the mouse, drawn over the game so one can watch it play.</summary>
 public static class AutoplayInput
 {
-    /// <summary>Real seconds the autoplayer looks at an advert before it presses the close button, as a player would.</summary>
+    /// <summary>Real seconds the autoplayer looks at an interstitial before it presses the close button, as a player would.</summary>
     const float AdvertLookSeconds = 1f;
 
     static readonly Raylib_cs.Color FingerUp = new(255, 255, 255, 110);
     static readonly Raylib_cs.Color FingerDown = new(255, 214, 64, 190);
 
-    /// <summary>Feeds this frame's pointer from <paramref name="autoplayer"/>; while an advert covers the game, the finger closes it instead.</summary>
+    /// <summary>
+    /// Feeds this frame's pointer from <paramref name="autoplayer"/>. While an advert covers the game
+    /// the finger closes an interstitial, and lets a rewarded one run out, since closing it early
+    /// forfeits the reward the autoplayer asked for.
+    /// </summary>
     public static void Feed(Engine engine, HouseAdNetwork ads, Autoplayer autoplayer)
     {
         if (ads.Showing is { } advert)
         {
-            if (advert.Elapsed >= AdvertLookSeconds) ads.Close();
+            if (advert.Kind == AdKind.Interstitial && advert.Elapsed >= AdvertLookSeconds) ads.Close();
             engine.Pointer.Feed(autoplayer.Finger.Position, held: false);
             return;
         }

@@ -1,3 +1,4 @@
+using NoTrace.Game.Ui;
 using NoTrace.Platform;
 
 namespace NoTrace.Game.Autoplay;
@@ -5,7 +6,8 @@ namespace NoTrace.Game.Autoplay;
 /// <summary>
 /// Plays the whole game through the pointer, as a person would: taps the start popup (and the
 /// tutorial, and declines the boost), solves the current crime scene's device from its
-/// <see cref="Walkthrough"/>, takes the plain claim on the win popup and tries again after a loss.
+/// <see cref="Walkthrough"/>, takes the plain claim on the win popup (the multiplied one where no
+/// plain claim is offered) and tries again after a loss.
 /// The host calls <see cref="FeedPointer"/> before every frame in place of a real pointer.
 /// </summary>
 public sealed class Autoplayer
@@ -13,11 +15,15 @@ public sealed class Autoplayer
     /// <summary>Host seconds before a button that was tapped and still shows is tapped again (a tap the game was not ready for).</summary>
     public const float RetapSeconds = 2f;
 
+    /// <summary>Host seconds the multiplied claim shows without a plain claim beside it before the autoplayer takes it (a plain claim that never comes).</summary>
+    public const float PlainClaimPatienceSeconds = 3f;
+
     readonly Finger _finger = new();
     readonly DeviceSolver _solver;
     readonly IEnumerator<PointerFrame> _script;
     SceneObject? _lastTapped;
     double _lastTapTime;
+    double? _multiClaimSince;
     GameManager? _played;
     double _playStart;
     bool _reported;
@@ -77,8 +83,21 @@ public sealed class Autoplayer
         return Tappable(manager.tutorial?.SceneObject.GetComponentInChildren<Button>()?.SceneObject)
             ?? Tappable(manager._preGameBoost?._noThanksButton.SceneObject)
             ?? (manager.IsWaitingForTap ? Tappable(ui._startPopup._tapToPlayButton.SceneObject) : null)
-            ?? Tappable(ui._winPopup._claimDefaultButton.SceneObject)
+            ?? Claim(ui._winPopup)
             ?? Tappable(ui._losePopup._tryAgainButton.SceneObject);
+    }
+
+    /// <summary>The plain claim; the multiplied one only when it has waited alone for a while (the plain claim is not offered).</summary>
+    SceneObject? Claim(WinPopup popup)
+    {
+        if (Tappable(popup._claimDefaultButton.SceneObject) is { } plain) return plain;
+        if (Tappable(popup._claimMultiButton.SceneObject) is not { } multi)
+        {
+            _multiClaimSince = null;
+            return null;
+        }
+        _multiClaimSince ??= Time.RealTime;
+        return Time.RealTime - _multiClaimSince >= PlainClaimPatienceSeconds ? multi : null;
     }
 
     /// <summary>The button when it shows and a press at its centre reaches it, unless it was just tapped.</summary>

@@ -22,12 +22,16 @@ public sealed class DeviceSolver
     /// <summary>How near the drop point, across the ground (units), a carried part counts as arrived.</summary>
     public const float ArrivedDistance = 0.4f;
 
+    /// <summary>How far from the drop point (units) the way round a device passes beside it and in front of it.</summary>
+    public const float RoundDistance = 2.5f;
+
     /// <summary>Below this speed (units per second) an arrived part is let go; faster, a release would fling it on.</summary>
     public const float LetGoSpeed = 1f;
 
     readonly Finger _finger;
     readonly List<(PartOfBody Handle, PartOfBody Part)> _carries = new();
     int _fruitlessMoves;
+    PartOfBody? _lastFruitlessPart;
 
     /// <summary>A solver that moves <paramref name="finger"/>.</summary>
     public DeviceSolver(Finger finger) => _finger = finger;
@@ -120,17 +124,45 @@ public sealed class DeviceSolver
         // The handle goes where it brings the part to its aim, even when the part hangs from it.
         var handleOffset = handle.Transform.Position - part.Transform.Position;
         handleOffset.Y = 0f;
-        double swipeStart = Time.GameTime;
-        for (float t = 0f; t < 1f; t = (float)(Time.GameTime - swipeStart) / SwipeSeconds)
-            yield return _finger.MoveTo(Vector2.Lerp(from, ScreenPoint(walkthrough.AimFor(part) + handleOffset), t));
-
-        double holdUntil = Time.GameTime + HoldLimitSeconds;
-        while (mover.IsHeldingPart && Time.GameTime < holdUntil && walkthrough.IsOutstanding(part) && !HasArrived(part, walkthrough.dropPoint.Position))
-            yield return _finger.MoveTo(ScreenPoint(walkthrough.AimFor(part) + handleOffset));
+        // A part the last carry could not bring in either is caught behind or against the device: go round it to its front first.
+        if (part == _lastFruitlessPart)
+            foreach (var waypoint in WayRound(walkthrough, part))
+                foreach (var frame in Pull(mover, walkthrough, part, () => waypoint + handleOffset, waypoint)) yield return frame;
+        foreach (var frame in Pull(mover, walkthrough, part, () => walkthrough.AimFor(part) + handleOffset, walkthrough.dropPoint.Position)) yield return frame;
 
         yield return _finger.Up();
         foreach (var frame in _finger.Rest(walkthrough.settleSeconds)) yield return frame;
-        _fruitlessMoves = CollectHandles(walkthrough) < outstandingBefore ? 0 : _fruitlessMoves + 1;
+        bool fruitless = CollectHandles(walkthrough) >= outstandingBefore;
+        _lastFruitlessPart = fruitless ? part : null;
+        _fruitlessMoves = fruitless ? _fruitlessMoves + 1 : 0;
+    }
+
+    /// <summary>
+    /// Swipes the held finger to <paramref name="aim"/> and holds it there, following the aim, until
+    /// the part is over <paramref name="arriveAt"/> and nearly still, is placed, or the hold limit passes.
+    /// </summary>
+    IEnumerable<PointerFrame> Pull(Mover mover, Walkthrough walkthrough, PartOfBody part, Func<Vec3> aim, Vec3 arriveAt)
+    {
+        var from = _finger.Position;
+        double swipeStart = Time.GameTime;
+        for (float t = 0f; t < 1f; t = (float)(Time.GameTime - swipeStart) / SwipeSeconds)
+            yield return _finger.MoveTo(Vector2.Lerp(from, ScreenPoint(aim()), t));
+
+        double holdUntil = Time.GameTime + HoldLimitSeconds;
+        while (mover.IsHeldingPart && Time.GameTime < holdUntil && walkthrough.IsOutstanding(part) && !HasArrived(part, arriveAt))
+            yield return _finger.MoveTo(ScreenPoint(aim()));
+    }
+
+    /// <summary>Two spots on the ground that lead round the device: beside it on the part's side, then in front of it, on the camera's side.</summary>
+    static Vec3[] WayRound(Walkthrough walkthrough, PartOfBody part)
+    {
+        var drop = walkthrough.dropPoint.Position;
+        var front = (MainCamera.Camera?.Transform.Position ?? drop) - drop;
+        front.Y = 0f;
+        front = front.LengthSquared() > 1e-6f ? Vec3.Normalize(front) : -Vec3.UnitZ;
+        var side = new Vec3(front.Z, 0f, -front.X);
+        if (Vec3.Dot(part.Transform.Position - drop, side) < 0f) side = -side;
+        return [drop + side * RoundDistance, drop + front * RoundDistance];
     }
 
     IEnumerable<PointerFrame> TapFinish(Walkthrough walkthrough, bool waitForLid)

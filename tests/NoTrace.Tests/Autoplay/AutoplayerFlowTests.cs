@@ -38,4 +38,20 @@ public class AutoplayerFlowTests
         StepUntil(game, autoplayer, () => GameManager.Instance is { currentCrimeScene.hideBox: ScriptedBox { Starts: 1 } } manager && manager != first, 30f, "try-again reloads the crime scene and the start tap plays it again");
         Assert.Equal((0, 1), (StaticData.CurrentLevel, StaticData.CurrentScene));
     }
+
+    [Fact]
+    public void WhereNoPlainClaimIsOfferedItTakesTheMultipliedOneAfterWaitingForIt()
+    {
+        // With "Claim2SecLater" on, the first crime scene of the game offers only the multiplied claim.
+        using var game = new FlowGame(FlowGame.NewFolder(), levels: 1, scenesPerLevel: 2, remote: new Dictionary<string, string> { ["Claim2SecLater"] = "1" });
+        var autoplayer = new Autoplayer();
+
+        StepUntil(game, autoplayer, () => GameManager.Instance?.currentCrimeScene?.hideBox is ScriptedBox { Starts: 1 }, 20f, "the crime scene is started");
+        game.Box.Solved = true;
+        var popup = game.Ui.WinPopup;
+        StepUntil(game, autoplayer, () => popup.IsClaimButtonClicked, 20f, "a claim is taken");
+        Assert.False(popup._claimDefaultButton.SceneObject.ActiveInHierarchy, "no plain claim was offered");
+        StepUntil(game, autoplayer, () => StaticData.CurrentScene == 1 && GameManager.Instance is { IsWaitingForTap: true }, 30f, "the multiplied claim moves the game on");
+        Assert.True(StaticData.CurrentMoney > FixtureLevels.MoneyForScene, $"the multiplied claim paid {StaticData.CurrentMoney}");
+    }
 }
