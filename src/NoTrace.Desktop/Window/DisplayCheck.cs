@@ -19,14 +19,14 @@ public static partial class DisplayCheck
         }
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
+            var display = Xlib.XOpenDisplay(IntPtr.Zero);
             if (display == IntPtr.Zero)
             {
                 why = $"the X display '{Environment.GetEnvironmentVariable("DISPLAY")}' cannot be opened";
                 return false;
             }
             bool glx = glXQueryExtension(display, out _, out _) != 0;
-            _ = XCloseDisplay(display);
+            _ = Xlib.XCloseDisplay(display);
             if (!glx) why = "the X display has no OpenGL (GLX)";
             return glx;
         }
@@ -36,12 +36,6 @@ public static partial class DisplayCheck
             return false;
         }
     }
-
-    [LibraryImport("libX11.so.6")]
-    private static partial IntPtr XOpenDisplay(IntPtr name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(IntPtr display);
 
     [LibraryImport("libGL.so.1")]
     private static partial int glXQueryExtension(IntPtr display, out int errorBase, out int eventBase);
