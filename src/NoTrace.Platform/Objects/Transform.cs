@@ -55,7 +55,7 @@ public sealed class Transform
     /// <summary>World position in units.</summary>
     public Vec3 Position
     {
-        get => Parent is null ? _localPosition : Parent.TransformPoint(_localPosition);
+        get => Parent is null ? _localPosition : WorldPose.Of(Parent).TransformPoint(_localPosition);
         set => _localPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
@@ -187,14 +187,18 @@ public sealed class Transform
     public void Translate(Vec3 delta, Space space = Space.Self) =>
         Position += space == Space.Self ? TransformDirection(delta) : delta;
 
+    // Points go through the pose composed in one walk up the ancestors: asking Position, Rotation and
+    // LossyScale each walks on its own, and Position at every level again (deep rigs paid quadratically).
+
     /// <summary>A local point to world space (position, rotation and scale).</summary>
-    public Vec3 TransformPoint(Vec3 local) => Position + Vec3.Transform(local * LossyScale, Rotation);
+    public Vec3 TransformPoint(Vec3 local) => WorldPose.Of(this).TransformPoint(local);
 
     /// <summary>A world point to local space.</summary>
     public Vec3 InverseTransformPoint(Vec3 world)
     {
-        var v = Vec3.Transform(world - Position, Quaternion.Inverse(Rotation));
-        var s = LossyScale;
+        var pose = WorldPose.Of(this);
+        var v = Vec3.Transform(world - pose.Position, Quaternion.Inverse(pose.Rotation));
+        var s = pose.Scale;
         return new Vec3(SafeDiv(v.X, s.X), SafeDiv(v.Y, s.Y), SafeDiv(v.Z, s.Z));
     }
 
