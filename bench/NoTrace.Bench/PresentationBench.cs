@@ -72,7 +72,7 @@ public sealed class PresentationBench : IBenchmark
             for (int f = 0; f < count; f++)
                 for (int i = 0; i < meshes.Count; i++) _ = meshes[i].WorldMatrix;
         }
-        ReadMatrices(warmup);
+        ReadMatrices(frames);
         clock.Restart();
         ReadMatrices(frames);
         clock.Stop();

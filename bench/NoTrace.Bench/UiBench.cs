@@ -72,7 +72,7 @@ public sealed class UiBench : IBenchmark
             for (int f = 0; f < count; f++)
                 foreach (var g in drawn) g.GetWorldCorners(corners);
         }
-        ReadCorners(300);
+        ReadCorners(frames);
         clock.Restart();
         ReadCorners(frames);
         clock.Stop();
