@@ -64,8 +64,9 @@ public sealed class Autoplayer
         {
             var move = ButtonToTap() is { } button ? TapButton(button)
                 : PlayedWalkthrough() is { } walkthrough ? _solver.NextMove(walkthrough)
-                : _finger.Rest(0f);
-            foreach (var frame in move) yield return frame;
+                : null;
+            if (move is null) yield return _finger.Frame;
+            else foreach (var frame in move) yield return frame;
         }
     }
 

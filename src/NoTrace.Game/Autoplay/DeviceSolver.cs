@@ -40,24 +40,39 @@ public sealed class DeviceSolver
     public IEnumerable<PointerFrame> Solve(Walkthrough walkthrough)
     {
         while (true)
-            foreach (var frame in NextMove(walkthrough))
-                yield return frame;
+        {
+            if (NextMove(walkthrough) is not { } move) yield return _finger.Frame;
+            else foreach (var frame in move) yield return frame;
+        }
     }
 
     /// <summary>
     /// The frames of the next move: a carry while a part with a handle is outstanding and the finish
     /// lid is open; reopening the lid while parts are outstanding; the finish tap once nothing is left
-    /// to carry; otherwise a one-frame rest.
+    /// to carry. Null when there is nothing to do this frame (the finger rests).
     /// </summary>
-    public IEnumerable<PointerFrame> NextMove(Walkthrough walkthrough)
+    public IEnumerable<PointerFrame>? NextMove(Walkthrough walkthrough)
     {
         int outstanding = CollectHandles(walkthrough);
         bool lidClosed = walkthrough.finishLid is { IsClosed: true };
-        if (_carries.Count > 0 && !lidClosed) return Carry(walkthrough, _carries[_fruitlessMoves % _carries.Count], outstanding);
-        if (lidClosed && outstanding > 0) return TapFinish(walkthrough, waitForLid: false);
-        if (!lidClosed) return TapFinish(walkthrough, waitForLid: true);
-        return _finger.Rest(0f);
+        if (_carries.Count > 0 && !lidClosed)
+        {
+            var carry = _carries[_fruitlessMoves % _carries.Count];
+            if (IsPressable(carry.Handle)) return Carry(walkthrough, carry, outstanding);
+            // Covered by something else this frame; the next move tries another part.
+            _fruitlessMoves++;
+            return null;
+        }
+        // Closed on every part: the device decides.
+        if (lidClosed && outstanding == 0) return null;
+        return FinishTarget(walkthrough) is { } at ? TapFinish(walkthrough, at, waitForLid: !lidClosed) : null;
     }
+
+    /// <summary>Whether a press on the handle's circle reaches a carry circle: any will do, a press carries the part whose circle is nearest the finger.</summary>
+    static bool IsPressable(PartOfBody handle) =>
+        Engine.Require().Ui.RaycastTarget(CircleCentre(handle))?.SceneObject.GetComponentInParent<CarryableCircleOnScreen>() is { circleOrigin: not null };
+
+    static Vector2 CircleCentre(PartOfBody handle) => ScreenXY(handle.circle!.circleOnScreen!.Transform.Position);
 
     /// <summary>Fills the carries that bring the outstanding parts in, one per handle, and returns how many parts are outstanding.</summary>
     int CollectHandles(Walkthrough walkthrough)
@@ -101,18 +116,7 @@ public sealed class DeviceSolver
     IEnumerable<PointerFrame> Carry(Walkthrough walkthrough, (PartOfBody Handle, PartOfBody Part) carry, int outstandingBefore)
     {
         var (handle, part) = carry;
-        var circle = handle.circle!.circleOnScreen!;
-        var from = ScreenXY(circle.Transform.Position);
-        // Any carry circle on top will do: a press carries the part whose circle is nearest the finger.
-        if (Engine.Require().Ui.RaycastTarget(from)?.SceneObject.GetComponentInParent<CarryableCircleOnScreen>() is not { circleOrigin: not null })
-        {
-            // Covered by something else this frame; the next move tries another part.
-            _fruitlessMoves++;
-            yield return _finger.Frame;
-            yield break;
-        }
-
-        yield return _finger.Down(from);
+        yield return _finger.Down(CircleCentre(handle));
         var mover = Mover.Instance;
         if (mover is null || !mover.IsHeldingPart || mover.carryBodyBehaviour.part != handle)
         {
@@ -165,14 +169,8 @@ public sealed class DeviceSolver
         return [drop + side * RoundDistance, drop + front * RoundDistance];
     }
 
-    IEnumerable<PointerFrame> TapFinish(Walkthrough walkthrough, bool waitForLid)
+    IEnumerable<PointerFrame> TapFinish(Walkthrough walkthrough, Vector2 at, bool waitForLid)
     {
-        var target = FinishTarget(walkthrough);
-        if (target is not { } at)
-        {
-            yield return _finger.Frame;
-            yield break;
-        }
         foreach (var frame in _finger.Tap(at)) yield return frame;
         foreach (var frame in _finger.Rest(walkthrough.settleSeconds)) yield return frame;
         if (!waitForLid || walkthrough.finishLid is not { } lid) yield break;
