@@ -21,7 +21,7 @@ public abstract class Joint : Behaviour
     internal readonly List<JConstraint> Constraints = new();
     internal Rigidbody? BuiltOn;
     internal Rigidbody? BuiltTo;
-    internal bool Built;
+    internal bool Built => BuiltOn is not null;
     internal bool IgnoresCollision;
     internal bool InWorld;
     internal bool Failed;

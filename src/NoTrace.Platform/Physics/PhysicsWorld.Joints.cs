@@ -62,7 +62,6 @@ public sealed partial class PhysicsWorld
             }
             foreach (var c in j.Constraints) c.Tag = j;
             if (j is SpringJoint spring) _springs.Add(spring);
-            j.Built = true;
             j.BuiltOn = own;
             j.BuiltTo = to;
             own.Joints.Add(j);
@@ -99,7 +98,6 @@ public sealed partial class PhysicsWorld
         j.IgnoresCollision = false;
         j.BuiltOn = null;
         j.BuiltTo = null;
-        j.Built = false;
     }
 
     /// <summary>A body is about to leave the world: its joints go first, and wait for it to return.</summary>
