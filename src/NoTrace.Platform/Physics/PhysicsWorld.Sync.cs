@@ -11,12 +11,9 @@ public sealed partial class PhysicsWorld
         {
             var body = rb.Body!;
             var pose = WorldPose.Of(rb.Transform);
-            if (pose.Scale != rb.SyncedPose.Scale)
-            {
-                rb.SyncedPose = pose;
-                Rebuild(rb);
-                continue;
-            }
+            // A new scale reshapes the body at the pose; the step then goes on as for any other body
+            // (a kinematic one is already where it must be, so it must not keep last step's velocity).
+            if (pose.Scale != rb.SyncedPose.Scale) Rebuild(rb);
             if (rb.IsKinematic) FollowTransform(rb, pose, dt);
             else
             {

@@ -90,4 +90,20 @@ public class KinematicTests
         Assert.Equal(1f, platform.Position.X, 3);
         Assert.True(MathF.Abs(Quaternion.Dot(platform.Rotation, platform.Transform.Rotation)) > 0.9999f, "a frozen kinematic body still turns with its transform");
     }
+
+    [Fact]
+    public void AKinematicBodyMovedAndScaledAtOnceEndsEachStepAtItsTransform()
+    {
+        using var host = PhysicsScenes.Host();
+        var platform = new SceneObject("Platform").With<BoxCollider>().AddComponent<Rigidbody>();
+        platform.IsKinematic = true;
+        host.Steps(1);
+        for (int i = 0; i < 6; i++)
+        {
+            platform.Transform.Position += new Vec3(0.1f, 0, 0);
+            if (i >= 3) platform.Transform.LocalScale *= 1.1f;
+            host.Steps(1);
+            Assert.Equal(platform.Transform.Position.X, platform.Position.X, 4);
+        }
+    }
 }
