@@ -43,7 +43,6 @@ internal static class FreezerContent
             f.cap = cap;
             f.circle = circle;
             f.tutorial = tutorial;
-            f.AreCirclesHidden = false;
         });
         Wire(circle, cap, freezer);
         Walk(root, new Vec3(0f, 0.15f, 0.5f), rampFoot, inner.X, zone, circle, cap);
