@@ -68,13 +68,20 @@ public class KinematicTests
         protected override void OnPhysicsStep() => GetComponent<Rigidbody>()!.WakeUp();
     }
 
+    /// <summary>A kinematic unit box at the origin, one step into the world.</summary>
+    static Rigidbody Platform(HeadlessHost host)
+    {
+        var platform = new SceneObject("Platform").With<BoxCollider>().AddComponent<Rigidbody>();
+        platform.IsKinematic = true;
+        host.Steps(1);
+        return platform;
+    }
+
     [Fact]
     public void AKinematicBodyFollowsItsTransformWithTheVelocityOfThatMotion()
     {
         using var host = PhysicsScenes.Host();
-        var platform = new SceneObject("Platform").With<BoxCollider>().AddComponent<Rigidbody>();
-        platform.IsKinematic = true;
-        host.Steps(1);
+        var platform = Platform(host);
         for (int i = 0; i < 10; i++)
         {
             platform.Transform.Position += new Vec3(0.1f, 0, 0);
@@ -95,9 +102,7 @@ public class KinematicTests
     public void AKinematicBodyMovedAndScaledAtOnceEndsEachStepAtItsTransform()
     {
         using var host = PhysicsScenes.Host();
-        var platform = new SceneObject("Platform").With<BoxCollider>().AddComponent<Rigidbody>();
-        platform.IsKinematic = true;
-        host.Steps(1);
+        var platform = Platform(host);
         for (int i = 0; i < 6; i++)
         {
             platform.Transform.Position += new Vec3(0.1f, 0, 0);
