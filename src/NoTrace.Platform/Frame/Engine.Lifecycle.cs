@@ -118,14 +118,16 @@ public sealed partial class Engine
         var comps = o.Components;
         for (int i = 0; i < comps.Count; i++) MakeDormant(comps[i]);
         Routines.StopAllOn(o);
-        foreach (var child in o.Transform.Children) Sleep(child.SceneObject);
+        var children = o.Transform.Children;
+        for (int i = 0; i < children.Count; i++) Sleep(children[i].SceneObject);
     }
 
     static void SetActiveFlags(SceneObject o, bool parentActive)
     {
         bool now = parentActive && o.ActiveSelf;
         o.SetActiveInHierarchy(now);
-        foreach (var child in o.Transform.Children) SetActiveFlags(child.SceneObject, now);
+        var children = o.Transform.Children;
+        for (int i = 0; i < children.Count; i++) SetActiveFlags(children[i].SceneObject, now);
     }
 
     internal void QueueDestroy(SceneObject o) => _destroyObjects.Add(o);
