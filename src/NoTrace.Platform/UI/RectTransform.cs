@@ -77,7 +77,14 @@ public sealed class RectTransform : Component
     public Vector2 LocalMax => (Vector2.One - EffectivePivot) * Size;
 
     /// <summary>The centre of the rectangle in world space (screen pixels on a screen-space canvas).</summary>
-    public Vec3 WorldCenter => LocalToWorld((LocalMin + LocalMax) * 0.5f);
+    public Vec3 WorldCenter
+    {
+        get
+        {
+            GetLocalBounds(out var min, out var max);
+            return LocalToWorld((min + max) * 0.5f);
+        }
+    }
 
     /// <summary>A point of the rectangle's plane (reference pixels from the pivot) in world space, through the transform chain.</summary>
     public Vec3 LocalToWorld(Vector2 local) => Transform.TransformPoint(new Vec3(local, 0f));

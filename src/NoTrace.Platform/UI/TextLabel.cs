@@ -83,10 +83,10 @@ public sealed class TextLabel : Graphic
     public string? LinkAt(Vector2 screenPoint)
     {
         if (_links.Count == 0) return null;
-        var rect = Rect;
+        Rect.GetLocalBounds(out var min, out var max);
         var local = Transform.InverseTransformPoint(new Vec3(screenPoint, 0f));
         // From the rectangle's top-left corner, y down, as the lines are laid out.
-        float x = local.X - rect.LocalMin.X, y = rect.LocalMax.Y - local.Y;
+        float x = local.X - min.X, y = max.Y - local.Y;
         float charWidth = CharacterWidth, lineHeight = LineHeight;
         foreach (var line in LayoutLines())
         {
