@@ -46,7 +46,7 @@ public static class TutorialContent
         var video = store.Child("TutorialVideo").FullScreen()
             .With<RawImage>(r =>
             {
-                r.Color = Color.FromHex("#3A2F5B");
+                r.Color = Color.White;
                 r.Enabled = false;
             })
             .With<VideoPlayer>(v =>

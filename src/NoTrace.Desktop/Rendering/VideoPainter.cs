@@ -1,35 +1,74 @@
 using NoTrace.Platform;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using RlColor = Raylib_cs.Color;
 
 namespace NoTrace.Desktop.Rendering;
 
 /// <summary>
-/// The tutorial clip, drawn procedurally for the player's time: a finger drags a body part into a
-/// box, over and over. Nothing is decoded.
+/// The tutorial clip, drawn procedurally for the player's time: a finger drags a victim across the
+/// asphalt into an open freezer, over and over. Nothing is decoded.
 /// </summary>
 public sealed class VideoPainter
 {
+    static readonly Platform.Color Night = Platform.Color.FromHex("#1B1F3B");
+    static readonly Platform.Color Asphalt = Platform.Color.FromHex("#3C3F47");
+    static readonly Platform.Color Freezer = Platform.Color.FromHex("#E8F4FA");
+    static readonly Platform.Color Rim = Platform.Color.FromHex("#3FD3E8");
+    static readonly Platform.Color Inside = Platform.Color.FromHex("#9FB8C8");
+    static readonly Platform.Color Skin = Platform.Color.FromHex("#F1C27D");
+    static readonly Platform.Color Shirt = Platform.Color.FromHex("#E53935");
+    static readonly Platform.Color Jeans = Platform.Color.FromHex("#2F5DA8");
+    static readonly Platform.Color Finger = Platform.Color.White;
+
+    Platform.Color _tint;
+
     public void Draw(VideoPlayer player, Rectangle r, Platform.Color tint)
     {
-        var dark = RaylibConvert.ToRaylib(SpritePainter.Multiply(Platform.Color.FromHex("#1B1F3B"), tint));
-        DrawRectangleRec(r, dark);
-        float t = player.Length > 0 ? player.Time / player.Length : 0;
+        _tint = tint;
+        DrawRectangleRec(r, C(Night));
+        DrawRectangleRec(new Rectangle(r.X, r.Y + r.Height * 0.35f, r.Width, r.Height * 0.65f), C(Asphalt));
+
         float s = MathF.Min(r.Width, r.Height);
-        var box = new Rectangle(r.X + r.Width * 0.62f, r.Y + r.Height * 0.25f, s * 0.3f, s * 0.3f);
-        DrawRectangleRounded(box, 0.25f, 8, RaylibConvert.ToRaylib(SpritePainter.Multiply(Platform.Color.FromHex("#8A94A6"), tint)));
-        // Drag from lower left into the box during the first 70 % of the clip, then the part vanishes.
+        var box = new Rectangle(r.X + r.Width * 0.5f - s * 0.22f, r.Y + r.Height * 0.14f, s * 0.44f, s * 0.36f);
+        DrawRectangleRounded(box, 0.12f, 8, C(Freezer));
+        var opening = new Rectangle(box.X + s * 0.035f, box.Y + s * 0.035f, box.Width - s * 0.07f, box.Height * 0.55f);
+        DrawRectangleRec(opening, C(Inside));
+        DrawRectangleLinesEx(opening, s * 0.012f, C(Rim));
+
+        // The drag fills the first 70 % of the loop; the victim then drops out of sight into the box.
+        float t = player.Length > 0 ? player.Time / player.Length : 0;
         float drag = Math.Clamp(t / 0.7f, 0, 1);
         drag = drag * drag * (3 - 2 * drag);
-        var from = new Vector2(r.X + r.Width * 0.25f, r.Y + r.Height * 0.72f);
-        var to = new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2);
+        var from = new Vector2(r.X + r.Width * 0.3f, r.Y + r.Height * 0.78f);
+        var to = new Vector2(opening.X + opening.Width / 2, opening.Y + opening.Height / 2);
         var at = Vector2.Lerp(from, to, drag);
-        if (t < 0.75f) DrawCircleV(at, s * 0.09f, RaylibConvert.ToRaylib(SpritePainter.Multiply(Platform.Color.FromHex("#F1C27D"), tint)));
-        DrawRing(at, s * 0.11f, s * 0.13f, 0, 360, 32, RaylibConvert.ToRaylib(tint.WithAlpha(tint.A * 0.9f)));
+        float shrink = t < 0.7f ? 1f : MathF.Max(0f, 1f - (t - 0.7f) / 0.1f);
+        if (shrink > 0f) DrawVictim(at, s * 0.16f * shrink);
+
+        var tip = at + new Vector2(s * 0.015f, s * 0.01f);
+        if (t < 0.78f) DrawRing(at, s * 0.085f, s * 0.1f, 0, 360, 32, C(Finger.WithAlpha(0.9f)));
+        DrawRectangleRounded(new Rectangle(tip.X - s * 0.03f, tip.Y, s * 0.06f, s * 0.16f), 0.5f, 8, C(Finger));
+        DrawRectangleRounded(new Rectangle(tip.X - s * 0.03f, tip.Y + s * 0.1f, s * 0.13f, s * 0.12f), 0.4f, 8, C(Finger));
+
         if (!player.IsPlaying)
         {
             var c = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
-            DrawTriangle(c + new Vector2(-s * 0.08f, -s * 0.1f), c + new Vector2(-s * 0.08f, s * 0.1f), c + new Vector2(s * 0.1f, 0), RaylibConvert.ToRaylib(tint));
+            DrawTriangle(c + new Vector2(-s * 0.08f, -s * 0.1f), c + new Vector2(-s * 0.08f, s * 0.1f), c + new Vector2(s * 0.1f, 0), C(Finger));
         }
     }
+
+    // A sprawled victim seen from above, its chest at the finger.
+    void DrawVictim(Vector2 chest, float size)
+    {
+        float limb = size * 0.22f;
+        DrawLineEx(chest + new Vector2(-size * 0.2f, size * 0.35f), chest + new Vector2(-size * 0.45f, size * 1.05f), limb, C(Jeans));
+        DrawLineEx(chest + new Vector2(size * 0.2f, size * 0.35f), chest + new Vector2(size * 0.45f, size * 1.05f), limb, C(Jeans));
+        DrawLineEx(chest + new Vector2(-size * 0.3f, -size * 0.2f), chest + new Vector2(-size * 0.85f, size * 0.1f), limb * 0.8f, C(Skin));
+        DrawLineEx(chest + new Vector2(size * 0.3f, -size * 0.2f), chest + new Vector2(size * 0.85f, -size * 0.45f), limb * 0.8f, C(Skin));
+        DrawRectangleRounded(new Rectangle(chest.X - size * 0.35f, chest.Y - size * 0.35f, size * 0.7f, size * 0.8f), 0.3f, 8, C(Shirt));
+        DrawCircleV(chest + new Vector2(0, -size * 0.58f), size * 0.26f, C(Skin));
+    }
+
+    RlColor C(Platform.Color c) => RaylibConvert.ToRaylib(SpritePainter.Multiply(c, _tint));
 }
