@@ -58,8 +58,9 @@ internal static class ShredderContent
         for (int i = 0; i < 5; i++)
             root.Shape("Stripe" + i, new Vec3(-0.8f + i * 0.4f, Hopper.Y + 0.03f, -(Hopper.Z + 2 * Wall) * 0.5f + 0.05f), new Vec3(0.2f, 0.06f, 0.12f), DeviceLook.Hazard);
         root.Shape("Stripes", new Vec3(0f, Hopper.Y * 0.55f, -(Hopper.Z + 2 * Wall) * 0.5f - 0.01f), new Vec3(Hopper.X, 0.16f, 0.02f), DeviceLook.Hazard);
-        root.Shape("RollerFront", new Vec3(0f, 0.3f, -0.25f), new Vec3(0.4f, Hopper.X * 0.5f, 0.4f), DeviceLook.Dark, PrimitiveMesh.Cylinder).Rotated(0f, 0f, 90f);
-        root.Shape("RollerBack", new Vec3(0f, 0.3f, 0.25f), new Vec3(0.4f, Hopper.X * 0.5f, 0.4f), DeviceLook.Dark, PrimitiveMesh.Cylinder).Rotated(0f, 0f, 90f);
+        Roller(root, "RollerFront", new Vec3(0f, 0.3f, -0.25f));
+        Roller(root, "RollerBack", new Vec3(0f, 0.3f, 0.25f));
+        root.With<Animator>(a => a.Controller = Rollers);
         // The mouth reaches over the front rim, so a part that tops the ramp is taken.
         var mouth = root.Trigger("Mouth", new Vec3(0f, 0.6f, -0.15f), new Vec3(Hopper.X - 0.1f, 0.9f, Hopper.Z + 0.2f)).AddComponent<ShredderTrigger>();
         var suck = root.Child("SuckTarget").At(0f, 0.15f, 0f);
@@ -78,6 +79,29 @@ internal static class ShredderContent
             w.approachHalfWidth = Hopper.X * 0.5f;
         });
         return shredder;
+    }
+
+    /// <summary>The two toothed rollers turn towards each other, without end.</summary>
+    static readonly AnimatorController Rollers = new AnimatorController()
+        .State("Turn", AnimationClip.Build("Turn", 1f)
+            .Rotate("RollerFront", (0f, new Vec3(0f, 0f, 90f)), (0.5f, new Vec3(180f, 0f, 90f)), (1f, new Vec3(360f, 0f, 90f)))
+            .Rotate("RollerBack", (0f, new Vec3(360f, 0f, 90f)), (0.5f, new Vec3(180f, 0f, 90f)), (1f, new Vec3(0f, 0f, 90f)))
+            .Looping()
+            .Done())
+        .Default("Turn");
+
+    /// <summary>A dark roller across the hopper, studded with yellow teeth.</summary>
+    static void Roller(SceneObject root, string name, Vec3 at)
+    {
+        float half = Hopper.X * 0.5f;
+        var roller = root.Shape(name, at, new Vec3(0.4f, half, 0.4f), DeviceLook.Dark, PrimitiveMesh.Cylinder).Rotated(0f, 0f, 90f);
+        for (int row = 0; row < 4; row++)
+            for (int i = 0; i < 5; i++)
+            {
+                float angle = MathF.PI * 0.5f * row + 0.4f * (i % 2);
+                var tooth = new Vec3(MathF.Cos(angle) * 0.21f, -half * 0.8f + i * half * 0.4f, MathF.Sin(angle) * 0.21f);
+                roller.Shape("Tooth" + row + i, tooth, new Vec3(0.09f, 0.12f, 0.09f), DeviceLook.Hazard);
+            }
     }
 
     static BoxCap Flap(SceneObject bin, string name, Vec3 hingeAt, Vec3 plateCentre, bool turnedBackwards, float width, float depth)
