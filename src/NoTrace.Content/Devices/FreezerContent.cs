@@ -121,6 +121,13 @@ internal static class FreezerContent
     static SceneObject Pointer(SceneObject root, Vec3 at)
     {
         var pointer = root.Child("TutorialPointer").At(at).Inactive();
+        // The pointer bobs over the handle.
+        root.With<Animator>(a => a.Controller = new AnimatorController()
+            .State("Bob", AnimationClip.Build("Bob", 0.8f)
+                .Move("TutorialPointer", Ease.InOutQuad, (0f, at), (0.4f, at + new Vec3(0f, 0.3f, 0f)), (0.8f, at))
+                .Looping()
+                .Done())
+            .Default("Bob"));
         pointer.Shape("Shaft", new Vec3(0f, 0.25f, 0f), new Vec3(0.12f, 0.4f, 0.12f), DeviceLook.Pointer).GetComponent<MeshRenderer>()!.Unlit = true;
         pointer.Shape("Head", Vec3.Zero, new Vec3(0.3f, 0.12f, 0.3f), DeviceLook.Pointer).GetComponent<MeshRenderer>()!.Unlit = true;
         return pointer;

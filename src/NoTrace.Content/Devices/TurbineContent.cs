@@ -65,6 +65,7 @@ internal static class TurbineContent
                 p.GravityModifier = 1f;
                 p.ShapeAngle = 40f;
             });
+        root.With<Animator>(a => a.Controller = Spin);
         root.With<MyShakeCamera>(s => s.shakeForceAxes = new Vec3(0.03f, 0.03f, 0f));
         root.With(out Turbine turbine, t =>
         {
@@ -83,6 +84,14 @@ internal static class TurbineContent
         });
         return turbine;
     }
+
+    /// <summary>The blades spin without end.</summary>
+    static readonly AnimatorController Spin = new AnimatorController()
+        .State("Spin", AnimationClip.Build("Spin", 0.6f)
+            .Rotate("Rotor", (0f, Vec3.Zero), (0.3f, new Vec3(0f, 0f, 180f)), (0.6f, new Vec3(0f, 0f, 360f)))
+            .Looping()
+            .Done())
+        .Default("Spin");
 
     static TurbineDamageParticlesGradation Step(float emission, string smoke, float lifetime, float size) => new()
     {
