@@ -1,6 +1,6 @@
 namespace NoTrace.Platform;
 
-/// <summary>The engine's calls into components, named for fault reports.</summary>
+/// <summary>The engine's calls into components, named for fault reports; the trigger and contact ones also tag physics notifications.</summary>
 internal enum Hook
 {
     Create,
