@@ -137,6 +137,12 @@ public sealed class PreferenceStore
                     _values[entry.Name] = Read(section.Name, entry);
             }
         }
+        catch (UnauthorizedAccessException e)
+        {
+            // Not ours to read: leave it in place for the player and carry on from defaults.
+            _values.Clear();
+            Log.Write($"Preferences file {_path} could not be read ({e.Message}); started from defaults");
+        }
         catch (Exception e) when (e is JsonException or FormatException or IOException or InvalidOperationException)
         {
             _values.Clear();
@@ -165,7 +171,7 @@ public sealed class PreferenceStore
             File.Move(_path, aside, overwrite: true);
             Log.Write($"Preferences file {_path} is damaged ({reason}); kept it as {aside} and started from defaults");
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Write($"Preferences file {_path} is damaged ({reason}) and could not be set aside ({e.Message}); started from defaults");
         }

@@ -97,7 +97,7 @@ internal sealed class FlowGame : IDisposable
     }
 
     /// <summary>A fresh data folder of its own.</summary>
-    public static string NewFolder() => Directory.CreateTempSubdirectory("notrace-flow-").FullName;
+    public static string NewFolder() => TestFolders.New("flow-");
 
     /// <summary>Runs until the game scene has been loaded again (a new game manager waits for its tap).</summary>
     public void WaitForReload(GameManager before) =>

@@ -42,7 +42,7 @@ internal sealed class AutoplayGame : IDisposable
         return GeneralSettings.LevelsCount;
     }
 
-    public static string NewFolder() => Directory.CreateTempSubdirectory("notrace-autoplay-").FullName;
+    public static string NewFolder() => TestFolders.New("autoplay-");
 
     public void Dispose() => Host.Dispose();
 }
