@@ -21,8 +21,10 @@ public sealed class TryAgainButton : Behaviour
 
     public void Disappear() => _animator.SetBool(UiFlags.Disappear, true);
 
+    /// <summary>Takes one press only: a second one would retry twice or show a second advert.</summary>
     public void OnClicked()
     {
+        if (IsPressed) return;
         buttonClickedEvent.Raise();
         IsPressed = true;
         _animator.SetBool(UiFlags.Click, true);

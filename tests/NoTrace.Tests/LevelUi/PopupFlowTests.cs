@@ -55,6 +55,26 @@ public class PopupFlowTests
         Assert.Equal(1, rig.Count(TryAgain));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_press_on_try_again_neither_retries_twice_nor_shows_a_second_advert(bool ads)
+    {
+        using var rig = LevelUiRig.Start();
+        rig.Flow.ToUseAds = ads;
+        rig.Ui.LosePopupAppear();
+        rig.Host.RunSeconds(1.6f);
+
+        rig.Tap("LosePopup/TryAgainButton");
+        rig.Tap("LosePopup/TryAgainButton");
+        rig.Host.Frames(3);
+        rig.Tap("LosePopup/TryAgainButton");
+        rig.Host.Frames(3);
+
+        Assert.Equal(1, rig.Count(TryAgain));
+        Assert.Equal(ads ? 1 : 0, rig.Ads.Shows.Count(s => s.Kind == AdKind.Interstitial));
+    }
+
     [Fact]
     public void Replay_is_ignored_while_the_overlay_appears_and_works_once_it_is_in()
     {
