@@ -63,15 +63,15 @@ public sealed class GameOverlay : Behaviour
 
     IEnumerator<Wait> AppearRoutine()
     {
-        Show(_progressBarAnimator);
+        _progressBarAnimator.ActivateAndAppear();
         yield return Wait.ForSeconds(AppearStep);
         _progressBar.AppearStars();
         yield return Wait.ForSeconds(AppearStep);
-        Show(_carSliderHanleAnimator);
+        _carSliderHanleAnimator.ActivateAndAppear();
         yield return Wait.ForSeconds(AppearStep);
-        Show(_levelNumberAnimator);
+        _levelNumberAnimator.ActivateAndAppear();
         yield return Wait.ForSeconds(AppearStep);
-        Show(_walletAnimator);
+        _walletAnimator.ActivateAndAppear();
         yield return Wait.ForSeconds(AppearStep);
         yield return Wait.ForSeconds(AppearStep);
         _hintAnimator.SceneObject.SetActive(true);
@@ -86,12 +86,6 @@ public sealed class GameOverlay : Behaviour
         _replayButton.SceneObject.SetActive(true);
         if (AreButtonsAppear) _replayButton.Appear();
         OnAppeared();
-    }
-
-    static void Show(Animator animator)
-    {
-        animator.SceneObject.SetActive(true);
-        animator.SetBool(UiFlags.Appear, true);
     }
 
     public void OnAppeared()

@@ -132,8 +132,7 @@ public sealed class LevelProgressBar : Behaviour
     {
         foreach (var star in _stars)
         {
-            star.SceneObject.SetActive(true);
-            star.SetBool(UiFlags.Appear, true);
+            star.ActivateAndAppear();
             yield return Wait.ForSeconds(0.3f);
         }
     }

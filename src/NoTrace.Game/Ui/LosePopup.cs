@@ -47,17 +47,17 @@ public sealed class LosePopup : Behaviour
 
     IEnumerator<Wait> AppearRoutine()
     {
-        Show(_darkScreen);
+        _darkScreen.ActivateAndAppear();
         yield return Wait.ForSeconds(2 * Step);
-        Show(_lightsAnimator);
-        Show(_popupAnimator);
+        _lightsAnimator.ActivateAndAppear();
+        _popupAnimator.ActivateAndAppear();
         yield return Wait.ForSeconds(Step);
-        Show(_questionTextAnimator);
+        _questionTextAnimator.ActivateAndAppear();
         yield return Wait.ForSeconds(Step);
         _tryAgainButton.SceneObject.SetActive(true);
         _tryAgainButton.Appear();
         yield return Wait.ForSeconds(Step);
-        Show(_ropesAnimator);
+        _ropesAnimator.ActivateAndAppear();
         yield return Wait.ForSeconds(2 * Step);
         _rope1Particles.SetActive(true);
         _shaker.SetTrigger(UiFlags.Shake);
@@ -66,12 +66,6 @@ public sealed class LosePopup : Behaviour
         _shaker.SetTrigger(UiFlags.Shake);
         _rope2Particles.SetActive(true);
         _darkFlash.FlashUp();
-    }
-
-    static void Show(Animator animator)
-    {
-        animator.SceneObject.SetActive(true);
-        animator.SetBool(UiFlags.Appear, true);
     }
 
     public void Disappear()

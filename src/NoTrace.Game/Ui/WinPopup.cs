@@ -71,7 +71,7 @@ public sealed class WinPopup : Behaviour
     IEnumerator<Wait> AppearRoutine()
     {
         int earned = _earnedForLevel;
-        Show(_popup);
+        _popup.ActivateAndAppear();
         yield return Wait.ForSeconds(2 * Step);
         _claimCountHolder.SceneObject.SetActive(true);
         _claimDefaultCount.SetBool(UiFlags.Appear, true);
@@ -82,7 +82,7 @@ public sealed class WinPopup : Behaviour
         var counter = FirstChildRect(_claimDefaultCount.Transform.GetChild(0));
         for (int i = 0; i < _starsCount; i++)
         {
-            Show(_stars[i]);
+            _stars[i].ActivateAndAppear();
             yield return Wait.ForSeconds(2 * Step);
             _shaker.SetTrigger(UiFlags.Shake);
             _controller.Flash();
@@ -105,9 +105,9 @@ public sealed class WinPopup : Behaviour
 
         _claimCountHolder.Play(UiFlags.MoveInPosition);
         yield return Wait.ForSeconds(4 * Step);
-        Show(_gauge);
+        _gauge.ActivateAndAppear();
         yield return Wait.ForSeconds(2 * Step);
-        Show(_claimMulti);
+        _claimMulti.ActivateAndAppear();
 
         if (StaticData.IsFeatureOn(GameManager.F_CLAIM2SECLATER))
         {
@@ -122,14 +122,8 @@ public sealed class WinPopup : Behaviour
         {
             yield return Wait.ForSeconds(2 * Step);
         }
-        Show(_claimDefault);
+        _claimDefault.ActivateAndAppear();
         yield return Wait.ForSeconds(Step);
-    }
-
-    static void Show(Animator animator)
-    {
-        animator.SceneObject.SetActive(true);
-        animator.SetBool(UiFlags.Appear, true);
     }
 
     static RectTransform FirstChildRect(Transform parent) => parent.GetChild(0).SceneObject.GetComponent<RectTransform>()!;
