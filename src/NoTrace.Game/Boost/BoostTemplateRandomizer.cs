@@ -11,8 +11,6 @@ public sealed class BoostTemplateRandomizer : Behaviour
     internal List<BoostTemplate> _allBoostTemplatesSet = [];
     List<BoostTemplate> _boostTemplatesSet = [];
 
-    public IReadOnlyList<BoostTemplate> Pool => _boostTemplatesSet;
-
     protected override void OnCreate() => RefreshTemplateSet();
 
     public BoostTemplate GetRandomTemplate() => _boostTemplatesSet[GameRandom.Range(0, _boostTemplatesSet.Count)];
