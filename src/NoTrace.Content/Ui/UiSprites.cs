@@ -13,7 +13,6 @@ internal static class UiSprites
     public static readonly Sprite GreenButton = Rounded("ui/button/green", UiPalette.Green, UiPalette.GreenEdge, 600, 170, 44, 16);
     public static readonly Sprite BlueButton = Rounded("ui/button/blue", UiPalette.Blue, UiPalette.BlueEdge, 600, 170, 44, 16);
     public static readonly Sprite GoldButton = Rounded("ui/button/gold", UiPalette.Gold, UiPalette.GoldEdge, 600, 170, 44, 16);
-    public static readonly Sprite RedButton = Rounded("ui/button/red", UiPalette.Red, UiPalette.RedEdge, 600, 170, 44, 16);
     public static readonly Sprite SmallBlueButton = Rounded("ui/button/small-blue", UiPalette.Blue, UiPalette.BlueEdge, 240, 150, 40, 14);
     public static readonly Sprite SmallGoldButton = Rounded("ui/button/small-gold", UiPalette.Gold, UiPalette.GoldEdge, 240, 150, 40, 14);
     public static readonly Sprite RoundButton = Rounded("ui/button/round", UiPalette.Violet, UiPalette.Night, 150, 150, 75, 12);
@@ -37,7 +36,6 @@ internal static class UiSprites
     public static readonly Sprite Video = Icon("video", SpriteIcon.Video, Color.White, UiPalette.GreenEdge, 80);
     public static readonly Sprite Home = Icon("home", SpriteIcon.Home, Color.White, UiPalette.Violet, 90);
     public static readonly Sprite Hand = Icon("hand", SpriteIcon.Hand, Color.White, UiPalette.Night, 110);
-    public static readonly Sprite Play = Icon("play", SpriteIcon.Play, Color.White, UiPalette.GreenEdge, 90);
 
     static Sprite Rounded(string name, Color fill, Color edge, float w, float h, float radius, float edgeThickness) =>
         new() { Name = name, Shape = SpriteShape.RoundedRect, Fill = fill, Accent = edge, NativeSize = new(w, h), CornerRadius = radius, EdgeThickness = edgeThickness };
