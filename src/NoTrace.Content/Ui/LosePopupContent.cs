@@ -38,7 +38,7 @@ internal static class LosePopupContent
         tryAgain.Picture(UiSprites.GreenButton, takesPointer: true);
         tryAgain.Rect("Icon", -200, 8, 90, 90).Picture(UiSprites.Replay);
         tryAgain.Rect("Text", 50, 8, 420, 120).Label("TRY AGAIN", 68);
-        tryAgain.Animate(UiLooks.Appearing(click: true));
+        tryAgain.Animate(UiLooks.AppearingPressedOnce());
         lose._tryAgainButton = tryAgain.AddComponent<TryAgainButton>();
         tryAgain.AddComponent<Button>().onClick.Subscribe(lose._tryAgainButton.OnClicked);
 

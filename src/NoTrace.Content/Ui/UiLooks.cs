@@ -19,6 +19,9 @@ internal static class UiLooks
         .Scale("", Ease.InQuad, (0f, 1f), (0.06f, 1.1f), (0.2f, 0f)).Alpha("", (0f, 1f), (0.1f, 1f), (0.2f, 0f)).Done();
     static readonly AnimationClip ClickClip = AnimationClip.Build(UiFlags.Click, 0.16f)
         .Scale("", (0f, 1f), (0.06f, 0.92f), (0.16f, 1f)).Done();
+    // Squeezes in and stays; opaque, in case the press came while the button was still fading in.
+    static readonly AnimationClip PressedClip = AnimationClip.Build(UiFlags.Click, 0.08f)
+        .Scale("", (0f, 1f), (0.08f, 0.92f)).Alpha("", (0f, 1f), (0.08f, 1f)).Done();
     static readonly AnimationClip PopClip = AnimationClip.Build(UiFlags.Pop, 0.18f)
         .Scale("", Ease.OutQuad, (0f, 1f), (0.07f, 1.18f), (0.18f, 1f)).Done();
 
@@ -57,6 +60,11 @@ internal static class UiLooks
         if (pop) c.State(UiFlags.Pop, PopClip).Transition(UiFlags.Pop, Shown, atEnd: true);
         return c;
     }
+
+    /// <summary>Pops in on "Appear"; the flag "Click" presses it in for good, as a button that takes one press.</summary>
+    public static AnimatorController AppearingPressedOnce() => Appearing()
+        .State(UiFlags.Click, PressedClip)
+        .Transition(AnimatorController.AnyState, UiFlags.Click, when: UiFlags.Click);
 
     /// <summary>Visible from the start; "Click" squeezes it and "Pop" bounces it.</summary>
     public static AnimatorController Clicking() => new AnimatorController()

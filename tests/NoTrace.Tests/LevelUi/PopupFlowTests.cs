@@ -73,6 +73,9 @@ public class PopupFlowTests
 
         Assert.Equal(1, rig.Count(TryAgain));
         Assert.Equal(ads ? 1 : 0, rig.Ads.Shows.Count(s => s.Kind == AdKind.Interstitial));
+        var button = rig.Find("LosePopup/TryAgainButton");
+        Assert.True(button.GetComponent<Animator>()!.IsInState(UiFlags.Click), "the button stays pressed in");
+        Assert.Equal(0.92f, button.Transform.LocalScale.X, 3);
     }
 
     [Fact]
