@@ -37,7 +37,7 @@ public sealed class AdCardPainter(FontLibrary fonts)
     {
         float w = area.Width, h = area.Height;
         DrawRectangle(area.X, area.Y, area.Width, area.Height, new RlColor(12, 10, 26, 235));
-        var accent = Platform.Color.FromHex(shown.Advert.Colour);
+        var accent = shown.Advert.Colour;
         var card = new Rectangle(area.X + w * 0.08f, area.Y + h * 0.16f, w * 0.84f, h * 0.66f);
         DrawRectangleRounded(card, 0.12f, 16, new RlColor(42, 36, 80, 255));
         _icons.Draw(shown.Advert.Icon, new Vector2(card.X + card.Width / 2, card.Y + card.Height * 0.3f), w * 0.18f,

@@ -15,9 +15,9 @@ public sealed class HouseAdNetwork : IAdMediation
 
     static readonly HouseAdvert[] Campaigns =
     [
-        new("NoTrace Gold", "Twice the coins on every crime scene", "#FFC93C", SpriteIcon.Plus),
-        new("The Lair", "New killer skins every week", "#3FA9F5", SpriteIcon.Shirt),
-        new("Turbo Shredder", "Nothing left behind. Nothing.", "#FF4B5C", SpriteIcon.Knife),
+        new("NoTrace Gold", "Twice the coins on every crime scene", Color.FromHex("#FFC93C"), SpriteIcon.Plus),
+        new("The Lair", "New killer skins every week", Color.FromHex("#3FA9F5"), SpriteIcon.Shirt),
+        new("Turbo Shredder", "Nothing left behind. Nothing.", Color.FromHex("#FF4B5C"), SpriteIcon.Knife),
     ];
 
     readonly Queue<(AdKind Kind, AdEvent Event)> _pending = new();

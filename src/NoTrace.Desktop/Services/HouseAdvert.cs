@@ -3,4 +3,4 @@ using NoTrace.Platform;
 namespace NoTrace.Desktop.Services;
 
 /// <summary>One of the game's own adverts: what its card says and shows.</summary>
-public sealed record HouseAdvert(string Title, string Tagline, string Colour, SpriteIcon Icon);
+public sealed record HouseAdvert(string Title, string Tagline, Color Colour, SpriteIcon Icon);
