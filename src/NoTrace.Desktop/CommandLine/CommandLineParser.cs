@@ -42,7 +42,7 @@ public static partial class CommandLineParser
                 : throw new CommandLineError($"{arg} needs a value.");
             o = arg switch
             {
-                "--data-dir" => o with { DataDir = DataDir(Value()) },
+                "--data-dir" => o with { DataDir = FullPath(arg, Value()) },
                 "--reset" => o with { Launch = o.Launch with { Reset = true } },
                 "--level" => o with { Launch = o.Launch with { Level = Count(arg, Value(), 0) } },
                 "--scene" => o with { Launch = o.Launch with { Scene = Count(arg, Value(), 0) } },
@@ -77,8 +77,6 @@ public static partial class CommandLineParser
         if (o.Headless && o.Frames is null && o.Scenes is null) throw new CommandLineError("--headless needs --frames N or --scenes N to know when to stop.");
         if (o.Headless && o.BenchRender) throw new CommandLineError("--bench-render needs a window; drop --headless.");
     }
-
-    static string DataDir(string text) => FullPath("--data-dir", text);
 
     static string FullPath(string option, string text)
     {
