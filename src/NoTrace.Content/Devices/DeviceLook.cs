@@ -36,11 +36,23 @@ internal static class DeviceLook
     public static void Tub(this SceneObject parent, Vec3 inner, float wall, Color color)
     {
         float w = inner.X, h = inner.Y, d = inner.Z;
-        parent.Block("Floor", new Vec3(0f, wall * 0.5f, 0f), new Vec3(w + 2 * wall, wall, d + 2 * wall), color.Shade(0.85f));
+        parent.Floor(new Vec3(w + 2 * wall, wall, d + 2 * wall), color.Shade(0.85f));
         parent.Block("WallFront", new Vec3(0f, h * 0.5f, -(d + wall) * 0.5f), new Vec3(w + 2 * wall, h, wall), color);
         parent.Block("WallBack", new Vec3(0f, h * 0.5f, (d + wall) * 0.5f), new Vec3(w + 2 * wall, h, wall), color);
         parent.Block("WallLeft", new Vec3(-(w + wall) * 0.5f, h * 0.5f, 0f), new Vec3(wall, h, d), color.Shade(0.92f));
         parent.Block("WallRight", new Vec3((w + wall) * 0.5f, h * 0.5f, 0f), new Vec3(wall, h, d), color.Shade(0.92f));
+    }
+
+    /// <summary>
+    /// A container's floor, <paramref name="size"/>.Y thick above the ground, on the carry surface:
+    /// a part dragged inside is pulled onto the floor, not through it towards the ground below.
+    /// It reaches deep into the ground, so that no part can end up wedged under it.
+    /// </summary>
+    public static void Floor(this SceneObject parent, Vec3 size, Color color)
+    {
+        const float sunk = 0.5f;
+        var full = size with { Y = size.Y + sunk };
+        parent.Block("Floor", new Vec3(0f, (size.Y - sunk) * 0.5f, 0f), full, color).OnLayer(Layers.CarrySurface);
     }
 
     /// <summary>

@@ -53,7 +53,7 @@ internal static class FreezerContent
     {
         var inner = new Vec3(1.9f, 1.9f, 1.5f);
         root.At(0f, 0f, 2.5f);
-        root.Block("Floor", new Vec3(0f, Wall * 0.5f, 0f), new Vec3(inner.X + 2 * Wall, Wall, inner.Z + 2 * Wall), DeviceLook.FreezerWhite.Shade(0.85f));
+        root.Floor(new Vec3(inner.X + 2 * Wall, Wall, inner.Z + 2 * Wall), DeviceLook.FreezerWhite.Shade(0.85f));
         root.Block("Top", new Vec3(0f, inner.Y + Wall * 0.5f, 0f), new Vec3(inner.X + 2 * Wall, Wall, inner.Z + 2 * Wall), DeviceLook.FreezerWhite);
         root.Block("WallBack", new Vec3(0f, inner.Y * 0.5f, (inner.Z + Wall) * 0.5f), new Vec3(inner.X + 2 * Wall, inner.Y, Wall), DeviceLook.FreezerWhite.Shade(0.9f));
         root.Block("WallLeft", new Vec3(-(inner.X + Wall) * 0.5f, inner.Y * 0.5f, 0f), new Vec3(Wall, inner.Y, inner.Z), DeviceLook.FreezerWhite);

@@ -39,10 +39,14 @@ internal static class TurbineContent
         for (int i = 0; i < 8; i++)
             rotor.Shape("Blade" + i, Vec3.Zero, new Vec3(0.16f, diameter * 0.42f, 0.04f), DeviceLook.Blade).Rotated(0f, 12f, 45f * i)
                 .GetComponent<MeshRenderer>()!.Offset = new Vec3(0f, diameter * 0.22f, 0f);
-        root.Child("Body").At(0f, centre, 0.1f).With<BoxCollider>(c => c.Size = new Vec3(diameter, diameter, length - 0.2f));
+        // The housing's collider and the blades' trigger reach into the ground: through the gap under them a
+        // thin item slid beneath the blades, got caught under the housing and was thrown out of the scene.
+        const float sunk = 0.1f;
+        float top = centre + diameter * 0.5f;
+        root.Child("Body").At(0f, (top - sunk) * 0.5f, 0.1f).With<BoxCollider>(c => c.Size = new Vec3(diameter, top + sunk, length - 0.2f));
         root.Shape("Skid", new Vec3(0f, 0.03f, 0.2f), new Vec3(diameter * 0.9f, 0.06f, length), DeviceLook.Dark);
 
-        var blades = root.Trigger("Blades", new Vec3(0f, centre, intake - 0.15f), new Vec3(diameter * 0.95f, diameter, 0.35f)).AddComponent<ShredderTrigger>();
+        var blades = root.Trigger("Blades", new Vec3(0f, (top - sunk) * 0.5f, intake - 0.15f), new Vec3(diameter * 0.95f, top + sunk, 0.35f)).AddComponent<ShredderTrigger>();
         var zone = root.Zone("SuckZone", new Vec3(0f, 1.2f, intake - 1.1f), new Vec3(diameter + 1.2f, 2.4f, 2f));
         root.Child("Smoke").At(0f, centre + diameter * 0.3f, length * 0.5f).Rotated(-60f, 0f, 0f).Inactive()
             .With(out ParticleEffect constant, p =>
@@ -80,6 +84,9 @@ internal static class TurbineContent
         root.With<Walkthrough>(w =>
         {
             w.dropPoint = root.DropPoint(new Vec3(0f, 0.5f, intake - 0.3f));
+            // In front of the intake, beyond the suck zone: a part behind or beside the housing is brought round to the front, not pulled into the back.
+            w.approachPoint = root.Child("Approach").At(0f, 0.15f, intake - 2.4f).Transform;
+            w.approachHalfWidth = diameter * 0.5f;
             w.settleSeconds = 1f;
         });
         return turbine;

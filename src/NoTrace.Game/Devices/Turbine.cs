@@ -9,6 +9,9 @@ public sealed class Turbine : BoxAbstract
     const float ShakePerPart = 0.1f;
     const float BurstShake = 2f;
 
+    /// <summary>A part lighter than this (kg) gets its mass's share of the pull, so it speeds up no faster than one this heavy; at full pull a light item crossed the blades' trigger in one step and bounced off the housing.</summary>
+    public const float LightestPull = 1f;
+
     public ParticleEffect constantParticles = null!;
     public ParticleEffect burstParticles = null!;
     public ShredderTrigger shredderTrigger = null!;
@@ -39,7 +42,8 @@ public sealed class Turbine : BoxAbstract
         foreach (var part in partsInSuckZone)
         {
             if (part.IsDestroyed || part.GetComponent<Rigidbody>() is not { } body) continue;
-            body.AddForce(Vec3.Normalize(blades - part.Transform.Position) * suckForce, ForceMode.Force);
+            float share = MathF.Min(body.Mass / LightestPull, 1f);
+            body.AddForce(Vec3.Normalize(blades - part.Transform.Position) * (suckForce * share), ForceMode.Force);
         }
     }
 

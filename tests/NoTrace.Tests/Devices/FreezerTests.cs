@@ -1,4 +1,5 @@
 using NoTrace.Game;
+using NoTrace.Tests.Body;
 using NoTrace.Platform;
 
 namespace NoTrace.Tests.Devices;
@@ -68,5 +69,33 @@ public class FreezerTests
         scene.Host.RunSeconds(0.5f);
         Assert.False(freezer.IsBodyHiddenTrigger);
         Assert.False(outside.IsInsideZone);
+    }
+
+    [Theory]
+    [InlineData("Freezer")]
+    [InlineData("Locker")]
+    public void AThinItemDraggedAboutInsideStaysOnTheFloorNotPressedIntoItTowardsTheGround(string device)
+    {
+        using var scene = new DeviceScene(device);
+        var drop = scene.Device.GetComponent<Walkthrough>()!.dropPoint.Position;
+        var floor = scene.Device.Transform.Find("Floor")!.SceneObject.GetComponent<BoxCollider>()!;
+        float floorTop = floor.Transform.Position.Y + floor.Size.Y * 0.5f;
+        var phone = scene.AddPart("Items/Phone", drop + new Vec3(0.3f, 0.05f, 0f));
+        scene.Host.Frames(3);
+
+        // The finger pressing the phone down at the middle of the floor, then rubbing it to and fro.
+        float lowest = float.MaxValue;
+        scene.Host.Press(BodyScene.CircleOf(phone.SceneObject));
+        for (int i = 0; i < 6; i++)
+        {
+            scene.Host.Move(BodyScene.ScreenOf(drop + new Vec3(i % 2 == 0 ? -0.5f : 0.5f, 0f, 0f)));
+            for (int frame = 0; frame < 15; frame++)
+            {
+                scene.Host.Frames(1);
+                lowest = MathF.Min(lowest, phone.Transform.Position.Y);
+            }
+        }
+        scene.Host.Release();
+        Assert.True(lowest > floorTop - 0.03f, $"the phone sank to {lowest:0.00} through a floor whose top is at {floorTop:0.00}");
     }
 }

@@ -1,4 +1,5 @@
 using NoTrace.Game;
+using NoTrace.Tests.Body;
 
 namespace NoTrace.Tests.Devices;
 
@@ -34,6 +35,45 @@ public class ShreddingDeviceTests
         scene.Host.RunUntil(() => turbine.IsBodyHiddenTrigger, 8f, "every part is shredded and the win holds");
         Assert.Equal(turbine.gradation[2].emissionRate.Max, turbine.constantParticles.EmissionRate.Max);
         Assert.Equal(1.3f, turbine.shake!.force, 3);
+    }
+
+    [Theory]
+    [InlineData("Turbine")]
+    [InlineData("TurbineJet")]
+    public void ALightItemAtTheEdgeOfTheSuckZoneComesInSlowEnoughForTheBladesToTakeIt(string device)
+    {
+        using var scene = new DeviceScene(device);
+        var turbine = (Turbine)scene.Device;
+        var zone = turbine.zone.Transform.Position;
+        var phone = scene.AddPart("Items/Phone", new Vec3(zone.X + 0.8f, 0.1f, zone.Z - 0.9f));
+        scene.StartGameplay();
+        float fastest = 0f;
+        scene.Host.RunUntil(() =>
+        {
+            if (!phone.IsDestroyed) fastest = MathF.Max(fastest, phone.Rigidbody!.Velocity.Length());
+            return turbine.shreddedPartsCount == 1;
+        }, 4f, "the phone reaches the blades");
+        // Faster than this a part crosses the blades' trigger between two physics steps.
+        Assert.True(fastest < 15f, $"the phone came in at {fastest:0.0} units/s");
+    }
+
+    [Theory]
+    [InlineData("Turbine")]
+    [InlineData("TurbineJet")]
+    public void AThinItemDraggedAlongTheGroundIntoTheIntakeIsTakenByTheBlades(string device)
+    {
+        using var scene = new DeviceScene(device);
+        var turbine = (Turbine)scene.Device;
+        var drop = turbine.GetComponent<Walkthrough>()!.dropPoint.Position;
+        var part = scene.AddPart("Items/Knife", new Vec3(drop.X + 1.5f, 0f, drop.Z - 2.5f));
+        scene.StartGameplay();
+        scene.Host.Frames(3);
+
+        scene.Host.Press(BodyScene.CircleOf(part.SceneObject));
+        scene.Host.Move(BodyScene.ScreenOf(drop));
+        scene.Host.RunUntil(() => part.IsDestroyed, 2f, "the item held at the intake is taken, not pushed under the housing");
+        scene.Host.Release();
+        Assert.Equal(1, turbine.shreddedPartsCount);
     }
 
     [Fact]
