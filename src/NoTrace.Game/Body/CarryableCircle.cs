@@ -58,7 +58,7 @@ public sealed class CarryableCircle : Behaviour
 
     public void Spawn()
     {
-        circleOnScreen = ScreenCircles.Spawn(SceneObject.Name, onTop: false);
+        circleOnScreen = ScreenCircles.Spawn(SceneObject.Name, tap: false);
         if (circleOnScreen is null) return;
         circleOnScreen.beginDragEvent.Subscribe(OnBeginDrag);
         circleOnScreen.endDragEvent.Subscribe(OnEndDrag);

@@ -14,7 +14,7 @@ public sealed class ClickableCircle : Behaviour
 
     protected override void OnStart()
     {
-        _circleOnScreen = ScreenCircles.Spawn(SceneObject.Name, onTop: true);
+        _circleOnScreen = ScreenCircles.Spawn(SceneObject.Name, tap: true);
         if (_circleOnScreen is not null)
         {
             _circleOnScreen.clickEvent.Subscribe(OnClicked);

@@ -9,11 +9,11 @@ static class ScreenCircles
 
     /// <summary>
     /// Makes a screen circle from the settings' template on the in-game screen layer, named after
-    /// its handle; carry circles go beneath all others, tap circles on top.
+    /// its handle: a carry circle beneath all others, a tap circle (its own look) on top.
     /// </summary>
-    public static CarryableCircleOnScreen? Spawn(string handleName, bool onTop)
+    public static CarryableCircleOnScreen? Spawn(string handleName, bool tap)
     {
-        var template = GeneralSettings.PartCircle;
+        var template = tap ? GeneralSettings.TapCircle : GeneralSettings.PartCircle;
         if (template is null)
         {
             Log.Write("No screen-circle template");
@@ -21,7 +21,7 @@ static class ScreenCircles
         }
         var circle = template.Instantiate(GameUiScreen.Instance?.Transform);
         circle.Name = template.Name + handleName;
-        if (onTop) circle.Transform.SetAsLastSibling();
+        if (tap) circle.Transform.SetAsLastSibling();
         else circle.Transform.SetAsFirstSibling();
         return circle.GetComponent<CarryableCircleOnScreen>();
     }

@@ -11,6 +11,7 @@ public sealed class GeneralSettings : Component
     static readonly EngineLocal<GeneralSettings> _current = new(static () => new GeneralSettings());
 
     public Template? partCircle;
+    public Template? tapCircle;
     public Template? exclamationParticles;
     public int circleMask;
     public int hiddenZoneMask;
@@ -26,6 +27,7 @@ public sealed class GeneralSettings : Component
     static GeneralSettings S => _current.Value;
 
     public static Template? PartCircle => S.partCircle;
+    public static Template? TapCircle => S.tapCircle;
     public static Template? ExclamationParticles => S.exclamationParticles;
     public static int CircleMask => S.circleMask;
     public static int HiddenZoneMask => S.hiddenZoneMask;
