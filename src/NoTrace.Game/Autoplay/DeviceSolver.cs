@@ -22,8 +22,11 @@ public sealed class DeviceSolver
     /// <summary>How near the drop point, across the ground (units), a carried part counts as arrived.</summary>
     public const float ArrivedDistance = 0.4f;
 
-    /// <summary>How far from the drop point (units) the way round a device passes beside it and in front of it.</summary>
+    /// <summary>How far beside the drop point (units) the way round a device passes.</summary>
     public const float RoundDistance = 2.5f;
+
+    /// <summary>How far in front of the way in (units) the way round a device turns towards it.</summary>
+    public const float RoundMargin = 0.6f;
 
     /// <summary>Below this speed (units per second) an arrived part is let go; faster, a release would fling it on.</summary>
     public const float LetGoSpeed = 1f;
@@ -115,20 +118,22 @@ public sealed class DeviceSolver
     /// <summary>Drags <paramref name="carry"/>'s handle so that its part, which may hang from the handle, comes over the drop point.</summary>
     IEnumerable<PointerFrame> Carry(Walkthrough walkthrough, (PartOfBody Handle, PartOfBody Part) carry, int outstandingBefore)
     {
-        var (handle, part) = carry;
-        yield return _finger.Down(CircleCentre(handle));
+        yield return _finger.Down(CircleCentre(carry.Handle));
         var mover = Mover.Instance;
-        if (mover is null || !mover.IsHeldingPart || mover.carryBodyBehaviour.part != handle)
+        // Circles that overlap: the press took the nearest, which may be another outstanding part's handle; that part is carried instead.
+        int taken = mover is { IsHeldingPart: true } ? _carries.FindIndex(c => c.Handle == mover.carryBodyBehaviour.part) : -1;
+        if (mover is null || taken < 0)
         {
             _fruitlessMoves++;
             yield return _finger.Up();
             yield break;
         }
+        var (handle, part) = _carries[taken];
 
         // The handle goes where it brings the part to its aim, even when the part hangs from it.
         var handleOffset = handle.Transform.Position - part.Transform.Position;
         handleOffset.Y = 0f;
-        // A part the last carry could not bring in either is caught behind or against the device: go round it to its front first.
+        // A part the last carry could not bring in either is caught behind or against the device (or something beside it): go round to its front first.
         if (part == _lastFruitlessPart)
             foreach (var waypoint in WayRound(walkthrough, part))
                 foreach (var frame in Pull(mover, walkthrough, part, () => waypoint + handleOffset, waypoint)) yield return frame;
@@ -157,16 +162,26 @@ public sealed class DeviceSolver
             yield return _finger.MoveTo(ScreenPoint(aim()));
     }
 
-    /// <summary>Two spots on the ground that lead round the device: beside it on the part's side, then in front of it, on the camera's side.</summary>
+    /// <summary>
+    /// Two spots on the ground that lead round the device, each reached in a straight line: out
+    /// sideways on the part's side until clear of the device, then towards the camera until in front
+    /// of the way in (the approach point, else the drop point). From there the walkthrough's aim takes over.
+    /// </summary>
     static Vec3[] WayRound(Walkthrough walkthrough, PartOfBody part)
     {
         var drop = walkthrough.dropPoint.Position;
+        var entry = walkthrough.approachPoint?.Position ?? drop;
         var front = (MainCamera.Camera?.Transform.Position ?? drop) - drop;
         front.Y = 0f;
         front = front.LengthSquared() > 1e-6f ? Vec3.Normalize(front) : -Vec3.UnitZ;
         var side = new Vec3(front.Z, 0f, -front.X);
-        if (Vec3.Dot(part.Transform.Position - drop, side) < 0f) side = -side;
-        return [drop + side * RoundDistance, drop + front * RoundDistance];
+        var offset = part.Transform.Position - drop;
+        if (Vec3.Dot(offset, side) < 0f) side = -side;
+        var beside = side * MathF.Max(Vec3.Dot(offset, side), RoundDistance);
+        float ahead = Vec3.Dot(offset, front);
+        float inFront = Vec3.Dot(entry - drop, front) + RoundMargin;
+        var up = new Vec3(0f, entry.Y - drop.Y, 0f);
+        return [drop + up + beside + front * ahead, drop + up + beside + front * MathF.Max(ahead, inFront)];
     }
 
     IEnumerable<PointerFrame> TapFinish(Walkthrough walkthrough, Vector2 at, bool waitForLid)
