@@ -2,16 +2,12 @@ namespace NoTrace.Platform;
 
 public sealed partial class Engine
 {
-    /// <summary>Raised once when the game ends (before the preferences are written a last time).</summary>
-    public event Action? ShuttingDown;
-
-    /// <summary>Ends the game: every object is destroyed and <see cref="ShuttingDown"/> is raised.</summary>
+    /// <summary>Ends the game: every object is destroyed, the physics world released and the preferences written a last time.</summary>
     internal void Shutdown()
     {
         DestroyRoots(Scenes.ActiveScene);
         DestroyRoots(Scenes.Survivors);
         Physics.Dispose();
-        ShuttingDown?.Invoke();
         _preferences?.Save();
         if (_current == this) _current = null;
     }

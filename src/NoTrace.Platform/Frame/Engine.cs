@@ -69,9 +69,6 @@ public sealed partial class Engine
     /// </summary>
     public bool RethrowExceptions { get; set; }
 
-    /// <summary>Raised at the end of every frame, after destroys, scene loads and the preferences write.</summary>
-    public event Action? FrameEnded;
-
     /// <summary>
     /// Runs one frame of <paramref name="realSeconds"/>: starts, physics steps, input, frame hooks
     /// and routines, animation, late hooks, then destroys and a requested scene load.
@@ -98,7 +95,6 @@ public sealed partial class Engine
         ApplyDestroys();
         Scenes.ApplyPending();
         SaveStorage();
-        FrameEnded?.Invoke();
     }
 
     void PhysicsStep()

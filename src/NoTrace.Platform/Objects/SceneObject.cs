@@ -103,13 +103,6 @@ public sealed class SceneObject
         return null;
     }
 
-    /// <summary>True and the component when this object has one of type <typeparamref name="T"/>.</summary>
-    public bool TryGetComponent<T>(out T component) where T : class
-    {
-        component = GetComponent<T>()!;
-        return component is not null;
-    }
-
     /// <summary>Every component of type <typeparamref name="T"/> on this object.</summary>
     public List<T> GetComponents<T>() where T : class
     {

@@ -183,10 +183,6 @@ public sealed class Transform
         else Rotation = q * Rotation;
     }
 
-    /// <summary>Moves by <paramref name="delta"/> units in the given space.</summary>
-    public void Translate(Vec3 delta, Space space = Space.Self) =>
-        Position += space == Space.Self ? TransformDirection(delta) : delta;
-
     // Points go through the pose composed in one walk up the ancestors: asking Position, Rotation and
     // LossyScale each walks on its own, and Position at every level again (deep rigs paid quadratically).
 

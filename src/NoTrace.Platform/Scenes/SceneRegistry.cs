@@ -52,9 +52,6 @@ public sealed class SceneRegistry
         else Log.Write($"Scene with build index {buildIndex} is not registered");
     }
 
-    /// <summary>True while a load waits for the end of the frame.</summary>
-    public bool IsLoadPending => _pending is not null;
-
     internal void ApplyPending()
     {
         if (_pending is null) return;

@@ -61,14 +61,6 @@ public sealed class PreferenceStore
         if (_values.Remove(key)) _dirty = true;
     }
 
-    /// <summary>Removes every key.</summary>
-    public void DeleteAll()
-    {
-        if (_values.Count == 0) return;
-        _values.Clear();
-        _dirty = true;
-    }
-
     void Put(string key, object value)
     {
         if (_values.TryGetValue(key, out var old) && old.Equals(value)) return;

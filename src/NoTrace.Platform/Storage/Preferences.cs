@@ -21,8 +21,6 @@ public static class Preferences
     public static void SetString(string key, string value) => S.SetString(key, value);
     /// <summary>Removes a key.</summary>
     public static void DeleteKey(string key) => S.DeleteKey(key);
-    /// <summary>Removes every key.</summary>
-    public static void DeleteAll() => S.DeleteAll();
     /// <summary>Writes the file now.</summary>
     public static void Save() => S.Save();
 }
