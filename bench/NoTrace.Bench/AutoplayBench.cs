@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using NoTrace.Content;
 using NoTrace.Game.Autoplay;
-using NoTrace.Platform;
+using NoTrace.Platform.Hosting;
 
 namespace NoTrace.Bench;
 

@@ -1,5 +1,9 @@
 using System.Diagnostics;
-using NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Routines;
+using NoTrace.Platform.Signals;
 
 namespace NoTrace.Bench;
 

@@ -4,7 +4,9 @@ using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
 using Jitter2.LinearMath;
-using NoTrace.Platform;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
 using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace NoTrace.Bench;

@@ -1,5 +1,10 @@
 using System.Diagnostics;
-using NoTrace.Platform;
+using NoTrace.Platform.Animation;
+using NoTrace.Platform.Effects;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
+using NoTrace.Platform.Tweens;
 
 namespace NoTrace.Bench;
 

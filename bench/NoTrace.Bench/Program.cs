@@ -1,4 +1,3 @@
-
 namespace NoTrace.Bench;
 
 public static class Program

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using NoTrace.Content;
-using NoTrace.Game;
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Platform.Hosting;
 
 namespace NoTrace.Bench;
 

@@ -1,5 +1,7 @@
 using System.Diagnostics;
-using NoTrace.Platform;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.UI;
 
 namespace NoTrace.Bench;
 

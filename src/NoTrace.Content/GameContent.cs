@@ -1,5 +1,5 @@
 using NoTrace.Content.Sample;
-using NoTrace.Platform;
+using NoTrace.Platform.Frame;
 
 namespace NoTrace.Content;
 

@@ -3,7 +3,7 @@ using NoTrace.Content;
 using NoTrace.Desktop.CommandLine;
 using NoTrace.Desktop.Services;
 using NoTrace.Game.Autoplay;
-using NoTrace.Platform;
+using NoTrace.Platform.Hosting;
 
 namespace NoTrace.Desktop;
 

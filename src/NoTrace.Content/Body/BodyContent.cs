@@ -1,5 +1,6 @@
-using NoTrace.Game;
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Frame;
 
 namespace NoTrace.Content.Body;
 

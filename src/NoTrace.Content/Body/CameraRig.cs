@@ -1,6 +1,8 @@
 using NoTrace.Content.Building;
+using NoTrace.Content.Levels;
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Platform.Cameras;
+using NoTrace.Platform.Objects;
 
 namespace NoTrace.Content.Body;
 

@@ -1,5 +1,8 @@
 using NoTrace.Content.Building;
-using NoTrace.Platform;
+using NoTrace.Content.Levels;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
+using NoTrace.Platform.Rendering;
 
 namespace NoTrace.Content.Body;
 

@@ -1,6 +1,7 @@
 using NoTrace.Content.Building;
+using NoTrace.Content.Levels;
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
 
 namespace NoTrace.Content.Body;
 

@@ -1,6 +1,10 @@
 using NoTrace.Content.Building;
+using NoTrace.Content.Levels;
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Platform.Effects;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
+using NoTrace.Platform.Rendering;
 
 namespace NoTrace.Content.Body;
 

@@ -1,6 +1,14 @@
 using NoTrace.Content.Building;
+using NoTrace.Content.Levels;
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Platform.Animation;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
+using NoTrace.Platform.Sprites;
+using NoTrace.Platform.Tweens;
+using NoTrace.Platform.UI;
 
 namespace NoTrace.Content.Body;
 

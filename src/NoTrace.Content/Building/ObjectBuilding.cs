@@ -1,4 +1,4 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
 
 namespace NoTrace.Content.Building;
 

@@ -1,4 +1,4 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Assets;
 
 namespace NoTrace.Content.Devices;
 

@@ -1,6 +1,11 @@
 using NoTrace.Content.Building;
-using NoTrace.Game;
-using NoTrace.Platform;
+using NoTrace.Content.Levels;
+using NoTrace.Game.Devices;
+using NoTrace.Platform.Animation;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
+using NoTrace.Platform.Tweens;
 
 namespace NoTrace.Content.Devices;
 

@@ -1,7 +1,13 @@
 using NoTrace.Content.Building;
-using NoTrace.Game;
+using NoTrace.Content.Levels;
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Game.Devices;
+using NoTrace.Platform.Animation;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
+using NoTrace.Platform.Rendering;
+using NoTrace.Platform.Tweens;
 
 namespace NoTrace.Content.Devices;
 

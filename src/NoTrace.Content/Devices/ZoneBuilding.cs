@@ -1,5 +1,5 @@
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
 
 namespace NoTrace.Content.Devices;
 

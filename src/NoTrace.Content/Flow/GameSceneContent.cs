@@ -1,10 +1,17 @@
 using System.Globalization;
 using NoTrace.Content.Body;
 using NoTrace.Content.Building;
-using NoTrace.Content.Ui;
-using NoTrace.Game;
-using NoTrace.Game.Ui;
-using NoTrace.Platform;
+using NoTrace.Content.Levels;
+using NoTrace.Content.UI;
+using NoTrace.Game.Flow;
+using NoTrace.Game.Services;
+using NoTrace.Game.UI;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
+using NoTrace.Platform.Scenes;
 
 namespace NoTrace.Content.Flow;
 

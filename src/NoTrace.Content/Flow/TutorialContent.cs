@@ -1,6 +1,11 @@
 using NoTrace.Content.Building;
-using NoTrace.Game;
-using NoTrace.Platform;
+using NoTrace.Content.Levels;
+using NoTrace.Game.Flow;
+using NoTrace.Game.Services;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
+using NoTrace.Platform.Services;
+using NoTrace.Platform.UI;
 
 namespace NoTrace.Content.Flow;
 

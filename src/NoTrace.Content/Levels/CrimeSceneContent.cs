@@ -1,9 +1,11 @@
 using NoTrace.Content.Body;
 using NoTrace.Content.Building;
 using NoTrace.Content.Devices;
-using NoTrace.Game;
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Game.Devices;
+using NoTrace.Game.Levels;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Objects;
 
 namespace NoTrace.Content.Levels;
 

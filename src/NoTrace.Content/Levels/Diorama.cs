@@ -1,6 +1,7 @@
 using NoTrace.Content.Body;
 using NoTrace.Content.Building;
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
 
 namespace NoTrace.Content.Levels;
 

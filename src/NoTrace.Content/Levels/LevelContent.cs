@@ -2,8 +2,10 @@ using System.Globalization;
 using NoTrace.Content.Body;
 using NoTrace.Content.Devices;
 using NoTrace.Content.Flow;
-using NoTrace.Game;
-using NoTrace.Platform;
+using NoTrace.Game.Levels;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
 
 namespace NoTrace.Content.Levels;
 

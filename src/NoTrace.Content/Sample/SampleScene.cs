@@ -1,6 +1,15 @@
 using NoTrace.Content.Building;
-using NoTrace.Game;
-using NoTrace.Platform;
+using NoTrace.Content.Levels;
+using NoTrace.Game.Services;
+using NoTrace.Platform.Cameras;
+using NoTrace.Platform.Effects;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
+using NoTrace.Platform.Rendering;
+using NoTrace.Platform.Scenes;
+using NoTrace.Platform.Sprites;
+using NoTrace.Platform.UI;
 
 namespace NoTrace.Content.Sample;
 

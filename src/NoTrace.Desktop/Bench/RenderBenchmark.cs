@@ -3,10 +3,14 @@ using System.Globalization;
 using NoTrace.Content;
 using NoTrace.Desktop.Rendering;
 using NoTrace.Desktop.Window;
-using NoTrace.Platform;
+using NoTrace.Platform.Cameras;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Rendering;
+using NoTrace.Platform.UI;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
-using Image = NoTrace.Platform.Image;
+using Image = NoTrace.Platform.UI.Image;
 
 namespace NoTrace.Desktop.Bench;
 

@@ -1,6 +1,8 @@
 using NoTrace.Content;
 using NoTrace.Content.Sample;
-using NoTrace.Platform;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Services;
+using NoTrace.Platform.Storage;
 
 namespace NoTrace.Desktop.CommandLine;
 

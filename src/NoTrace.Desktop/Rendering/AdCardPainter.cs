@@ -1,6 +1,7 @@
 using NoTrace.Desktop.Services;
 using NoTrace.Desktop.Window;
-using NoTrace.Platform;
+using NoTrace.Platform.Services;
+using NoTrace.Platform.Sprites;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
@@ -42,14 +43,14 @@ public sealed class AdCardPainter(FontLibrary fonts)
         DrawRectangleRounded(card, 0.12f, 16, new RlColor(42, 36, 80, 255));
         _icons.Draw(shown.Advert.Icon, new Vector2(card.X + card.Width / 2, card.Y + card.Height * 0.3f), w * 0.18f,
             RaylibConvert.ToRaylib(accent), RaylibConvert.ToRaylib(accent.Shade(0.6f)));
-        Centred(shown.Advert.Title, card.X + card.Width / 2, card.Y + card.Height * 0.56f, (int)(w * 0.085f), RaylibConvert.ToRaylib(Platform.Color.White));
+        Centred(shown.Advert.Title, card.X + card.Width / 2, card.Y + card.Height * 0.56f, (int)(w * 0.085f), RaylibConvert.ToRaylib(Platform.Rendering.Color.White));
         Centred(shown.Advert.Tagline, card.X + card.Width / 2, card.Y + card.Height * 0.67f, (int)(w * 0.042f), new RlColor(200, 196, 230, 255));
         var button = new Rectangle(card.X + card.Width * 0.2f, card.Y + card.Height * 0.8f, card.Width * 0.6f, card.Height * 0.12f);
         DrawRectangleRounded(button, 0.5f, 16, RaylibConvert.ToRaylib(accent.Shade(0.7f)));
         DrawRectangleRounded(button with { Height = button.Height * 0.9f }, 0.5f, 16, RaylibConvert.ToRaylib(accent));
         int label = (int)(w * 0.045f);
         Centred(shown.Kind == AdKind.Rewarded ? "WATCH FOR REWARD" : "ADVERT", button.X + button.Width / 2, button.Y + (button.Height * 0.9f - label) / 2,
-            label, RaylibConvert.ToRaylib(Platform.Color.White));
+            label, RaylibConvert.ToRaylib(Platform.Rendering.Color.White));
 
         // The countdown: a ring running down and the seconds left.
         var ringCentre = new Vector2(area.X + w * 0.12f, area.Y + h * 0.06f);
@@ -57,11 +58,11 @@ public sealed class AdCardPainter(FontLibrary fonts)
         DrawRing(ringCentre, ring * 0.78f, ring, 0f, 360f, 48, new RlColor(255, 255, 255, 40));
         DrawRing(ringCentre, ring * 0.78f, ring, -90f, -90f + 360f * left, 48, RaylibConvert.ToRaylib(accent));
         int seconds = (int)MathF.Ceiling(shown.Remaining), digit = (int)(w * 0.06f);
-        Centred(Digits[Math.Clamp(seconds, 0, 9)], ringCentre.X, ringCentre.Y - digit / 2f, digit, RaylibConvert.ToRaylib(Platform.Color.White));
+        Centred(Digits[Math.Clamp(seconds, 0, 9)], ringCentre.X, ringCentre.Y - digit / 2f, digit, RaylibConvert.ToRaylib(Platform.Rendering.Color.White));
 
         var (centre, radius) = CloseButton(area);
         DrawCircleV(centre, radius, new RlColor(255, 255, 255, 40));
-        _icons.Draw(SpriteIcon.Cross, centre, radius * 0.7f, RaylibConvert.ToRaylib(Platform.Color.White), RaylibConvert.ToRaylib(Platform.Color.White));
+        _icons.Draw(SpriteIcon.Cross, centre, radius * 0.7f, RaylibConvert.ToRaylib(Platform.Rendering.Color.White), RaylibConvert.ToRaylib(Platform.Rendering.Color.White));
     }
 
     void DrawBanner(Letterbox area)

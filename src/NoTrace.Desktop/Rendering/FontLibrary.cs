@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using NoTrace.Platform;
+using NoTrace.Platform.Diagnostics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 

@@ -1,4 +1,4 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Sprites;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;

@@ -1,4 +1,5 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Effects;
+using NoTrace.Platform.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 

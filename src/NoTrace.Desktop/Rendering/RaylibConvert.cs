@@ -1,4 +1,4 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Rendering;
 using RlColor = Raylib_cs.Color;
 
 namespace NoTrace.Desktop.Rendering;

@@ -1,6 +1,7 @@
 using NoTrace.Desktop.Services;
 using NoTrace.Desktop.Window;
-using NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Rendering;
 using static Raylib_cs.Raylib;
 
 namespace NoTrace.Desktop.Rendering;

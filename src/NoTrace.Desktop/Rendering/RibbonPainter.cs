@@ -1,4 +1,5 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Effects;
+using NoTrace.Platform.Rendering;
 using Raylib_cs;
 
 namespace NoTrace.Desktop.Rendering;
@@ -37,7 +38,7 @@ public sealed class RibbonPainter
             float t0 = (float)i / segments, t1 = (float)(i + 1) / segments;
             Segment(line.WorldPosition(i), line.WorldPosition(j),
                 Lerp(line.StartWidth, line.EndWidth, t0), Lerp(line.StartWidth, line.EndWidth, t1),
-                Platform.Color.Lerp(line.StartColor, line.EndColor, t0), Platform.Color.Lerp(line.StartColor, line.EndColor, t1));
+                Platform.Rendering.Color.Lerp(line.StartColor, line.EndColor, t0), Platform.Rendering.Color.Lerp(line.StartColor, line.EndColor, t1));
         }
     }
 
@@ -53,11 +54,11 @@ public sealed class RibbonPainter
             float a0 = Math.Clamp(from.Age / trail.Lifetime, 0, 1), a1 = Math.Clamp(to.Age / trail.Lifetime, 0, 1);
             Segment(from.Position, to.Position,
                 Lerp(trail.StartWidth, trail.EndWidth, a0), Lerp(trail.StartWidth, trail.EndWidth, a1),
-                Platform.Color.Lerp(trail.StartColor, trail.EndColor, a0), Platform.Color.Lerp(trail.StartColor, trail.EndColor, a1));
+                Platform.Rendering.Color.Lerp(trail.StartColor, trail.EndColor, a0), Platform.Rendering.Color.Lerp(trail.StartColor, trail.EndColor, a1));
         }
     }
 
-    void Segment(Vec3 from, Vec3 to, float width0, float width1, Platform.Color colour0, Platform.Color colour1)
+    void Segment(Vec3 from, Vec3 to, float width0, float width1, Platform.Rendering.Color colour0, Platform.Rendering.Color colour1)
     {
         Vector3 a = RaylibConvert.ToRaylib(from), b = RaylibConvert.ToRaylib(to);
         var along = b - a;

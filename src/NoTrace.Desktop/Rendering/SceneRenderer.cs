@@ -1,5 +1,7 @@
 using NoTrace.Desktop.Window;
-using NoTrace.Platform;
+using NoTrace.Platform.Cameras;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -15,7 +17,7 @@ public sealed class SceneRenderer : IDisposable
 {
     // Used when a scene has no directional light: warm, from high front-left.
     static readonly Vec3 DefaultLightDirection = Vec3.Normalize(new Vec3(0.5f, -1f, 0.6f));
-    static readonly Platform.Color DefaultLightColour = Platform.Color.FromHex("#FFF1D6");
+    static readonly Platform.Rendering.Color DefaultLightColour = Platform.Rendering.Color.FromHex("#FFF1D6");
 
     readonly UnitMesh[] _meshes = UnitMesh.All();
     readonly LitShader _shader = new();
@@ -31,7 +33,7 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(Engine engine, Letterbox area, Vec3 cameraOffset)
     {
         var camera = Camera.Main;
-        var background = camera?.BackgroundColor ?? Platform.Color.Black;
+        var background = camera?.BackgroundColor ?? Platform.Rendering.Color.Black;
         DrawRectangle(area.X, area.Y, area.Width, area.Height, RaylibConvert.ToRaylib(background));
         if (camera is null) return;
 

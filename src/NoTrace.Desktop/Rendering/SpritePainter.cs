@@ -1,4 +1,4 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Sprites;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
@@ -16,7 +16,7 @@ public sealed class SpritePainter
     readonly IconPainter _icons = new();
 
     /// <summary>Draws <paramref name="sprite"/> (null: a plain rectangle) tinted by <paramref name="tint"/> into <paramref name="r"/>.</summary>
-    public void Draw(Sprite? sprite, Rectangle r, float scale, Platform.Color tint)
+    public void Draw(Sprite? sprite, Rectangle r, float scale, Platform.Rendering.Color tint)
     {
         if (sprite is null)
         {
@@ -70,7 +70,7 @@ public sealed class SpritePainter
     public static void Pie(Vector2 centre, float radius, float fraction, RlColor colour) =>
         DrawCircleSector(centre, radius, -90f, -90f + 360f * fraction, Segments * 2, colour);
 
-    public static Platform.Color Multiply(Platform.Color a, Platform.Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+    public static Platform.Rendering.Color Multiply(Platform.Rendering.Color a, Platform.Rendering.Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     static float Roundness(float cornerRadius, Rectangle r)
     {

@@ -1,5 +1,5 @@
 using NoTrace.Desktop.Window;
-using NoTrace.Platform;
+using NoTrace.Platform.UI;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;

@@ -1,8 +1,11 @@
 using NoTrace.Desktop.Window;
-using NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Services;
+using NoTrace.Platform.Sprites;
+using NoTrace.Platform.UI;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
-using Image = NoTrace.Platform.Image;
+using Image = NoTrace.Platform.UI.Image;
 
 namespace NoTrace.Desktop.Rendering;
 
@@ -84,9 +87,9 @@ public sealed class UiRenderer(FontLibrary fonts)
     }
 
     // A radial fill shows a pie of the sprite's colour; rings and circles keep their shape.
-    static void DrawRadial(Sprite? sprite, float fill, Platform.Color tint, Rectangle r, float scale)
+    static void DrawRadial(Sprite? sprite, float fill, Platform.Rendering.Color tint, Rectangle r, float scale)
     {
-        var colour = RaylibConvert.ToRaylib(SpritePainter.Multiply(sprite?.Fill ?? Platform.Color.White, tint));
+        var colour = RaylibConvert.ToRaylib(SpritePainter.Multiply(sprite?.Fill ?? Platform.Rendering.Color.White, tint));
         float radius = MathF.Min(r.Width, r.Height) / 2;
         if (sprite?.Shape == SpriteShape.Ring)
         {

@@ -1,4 +1,4 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Rendering;
 
 namespace NoTrace.Desktop.Rendering;
 

@@ -1,4 +1,4 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Services;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
@@ -11,19 +11,19 @@ namespace NoTrace.Desktop.Rendering;
 /// </summary>
 public sealed class VideoPainter
 {
-    static readonly Platform.Color Night = Platform.Color.FromHex("#1B1F3B");
-    static readonly Platform.Color Asphalt = Platform.Color.FromHex("#3C3F47");
-    static readonly Platform.Color Freezer = Platform.Color.FromHex("#E8F4FA");
-    static readonly Platform.Color Rim = Platform.Color.FromHex("#3FD3E8");
-    static readonly Platform.Color Inside = Platform.Color.FromHex("#9FB8C8");
-    static readonly Platform.Color Skin = Platform.Color.FromHex("#F1C27D");
-    static readonly Platform.Color Shirt = Platform.Color.FromHex("#E53935");
-    static readonly Platform.Color Jeans = Platform.Color.FromHex("#2F5DA8");
-    static readonly Platform.Color Finger = Platform.Color.White;
+    static readonly Platform.Rendering.Color Night = Platform.Rendering.Color.FromHex("#1B1F3B");
+    static readonly Platform.Rendering.Color Asphalt = Platform.Rendering.Color.FromHex("#3C3F47");
+    static readonly Platform.Rendering.Color Freezer = Platform.Rendering.Color.FromHex("#E8F4FA");
+    static readonly Platform.Rendering.Color Rim = Platform.Rendering.Color.FromHex("#3FD3E8");
+    static readonly Platform.Rendering.Color Inside = Platform.Rendering.Color.FromHex("#9FB8C8");
+    static readonly Platform.Rendering.Color Skin = Platform.Rendering.Color.FromHex("#F1C27D");
+    static readonly Platform.Rendering.Color Shirt = Platform.Rendering.Color.FromHex("#E53935");
+    static readonly Platform.Rendering.Color Jeans = Platform.Rendering.Color.FromHex("#2F5DA8");
+    static readonly Platform.Rendering.Color Finger = Platform.Rendering.Color.White;
 
-    Platform.Color _tint;
+    Platform.Rendering.Color _tint;
 
-    public void Draw(VideoPlayer player, Rectangle r, Platform.Color tint)
+    public void Draw(VideoPlayer player, Rectangle r, Platform.Rendering.Color tint)
     {
         _tint = tint;
         DrawRectangleRec(r, C(Night));
@@ -70,5 +70,5 @@ public sealed class VideoPainter
         DrawCircleV(chest + new Vector2(0, -size * 0.58f), size * 0.26f, C(Skin));
     }
 
-    RlColor C(Platform.Color c) => RaylibConvert.ToRaylib(SpritePainter.Multiply(c, _tint));
+    RlColor C(Platform.Rendering.Color c) => RaylibConvert.ToRaylib(SpritePainter.Multiply(c, _tint));
 }

@@ -1,4 +1,4 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Services;
 
 namespace NoTrace.Desktop.Services;
 

@@ -1,5 +1,5 @@
 using NoTrace.Desktop.CommandLine;
-using NoTrace.Platform;
+using NoTrace.Platform.Services;
 
 namespace NoTrace.Desktop.Services;
 

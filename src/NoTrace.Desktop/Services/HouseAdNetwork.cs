@@ -1,4 +1,6 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Rendering;
+using NoTrace.Platform.Services;
+using NoTrace.Platform.Sprites;
 
 namespace NoTrace.Desktop.Services;
 

@@ -1,4 +1,5 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Rendering;
+using NoTrace.Platform.Sprites;
 
 namespace NoTrace.Desktop.Services;
 

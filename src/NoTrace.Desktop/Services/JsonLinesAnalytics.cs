@@ -1,5 +1,6 @@
 using System.Text.Json;
-using NoTrace.Platform;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Services;
 
 namespace NoTrace.Desktop.Services;
 

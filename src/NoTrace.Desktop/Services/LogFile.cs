@@ -1,5 +1,5 @@
 using System.Globalization;
-using NoTrace.Platform;
+using NoTrace.Platform.Diagnostics;
 
 namespace NoTrace.Desktop.Services;
 

@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using NoTrace.Platform;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Services;
 
 namespace NoTrace.Desktop.Services;
 

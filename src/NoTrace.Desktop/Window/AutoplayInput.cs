@@ -1,6 +1,7 @@
 using NoTrace.Desktop.Services;
 using NoTrace.Game.Autoplay;
-using NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Services;
 using static Raylib_cs.Raylib;
 
 namespace NoTrace.Desktop.Window;

@@ -1,4 +1,5 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Input;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 

@@ -1,6 +1,6 @@
 using NoTrace.Desktop.Rendering;
 using NoTrace.Desktop.Services;
-using NoTrace.Platform;
+using NoTrace.Platform.Frame;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 

@@ -4,7 +4,7 @@ using NoTrace.Desktop.CommandLine;
 using NoTrace.Desktop.Rendering;
 using NoTrace.Desktop.Services;
 using NoTrace.Game.Autoplay;
-using NoTrace.Platform;
+using NoTrace.Platform.Hosting;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 

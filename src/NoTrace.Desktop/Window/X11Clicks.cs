@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using NoTrace.Platform;
+using NoTrace.Platform.Diagnostics;
 
 namespace NoTrace.Desktop.Window;
 

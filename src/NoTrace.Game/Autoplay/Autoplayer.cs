@@ -1,5 +1,10 @@
-using NoTrace.Game.Ui;
-using NoTrace.Platform;
+using NoTrace.Game.Devices;
+using NoTrace.Game.Flow;
+using NoTrace.Game.UI;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.UI;
 
 namespace NoTrace.Game.Autoplay;
 

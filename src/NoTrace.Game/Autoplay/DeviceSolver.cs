@@ -1,5 +1,7 @@
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Game.Devices;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Physics;
 
 namespace NoTrace.Game.Autoplay;
 

@@ -1,4 +1,7 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
 
 namespace NoTrace.Game.Body;
 

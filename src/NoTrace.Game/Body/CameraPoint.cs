@@ -1,4 +1,6 @@
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
 
 namespace NoTrace.Game.Body;
 

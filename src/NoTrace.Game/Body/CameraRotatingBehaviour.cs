@@ -1,4 +1,5 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Input;
+using NoTrace.Platform.Signals;
 
 namespace NoTrace.Game.Body;
 

@@ -1,4 +1,8 @@
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Game.Services;
+using NoTrace.Platform.Input;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Signals;
 
 namespace NoTrace.Game.Body;
 

@@ -1,4 +1,10 @@
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Game.Services;
+using NoTrace.Platform.Input;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
+using NoTrace.Platform.Signals;
+using NoTrace.Platform.UI;
 
 namespace NoTrace.Game.Body;
 

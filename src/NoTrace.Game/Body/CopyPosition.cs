@@ -1,4 +1,5 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Objects;
 
 namespace NoTrace.Game.Body;
 

@@ -1,4 +1,6 @@
-using NoTrace.Platform;
+using NoTrace.Game.Devices;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Signals;
 
 namespace NoTrace.Game.Body;
 

@@ -1,4 +1,4 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Signals;
 
 namespace NoTrace.Game.Body;
 

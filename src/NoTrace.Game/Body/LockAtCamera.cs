@@ -1,4 +1,5 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Cameras;
+using NoTrace.Platform.Objects;
 
 namespace NoTrace.Game.Body;
 

@@ -1,4 +1,8 @@
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Platform.Cameras;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Input;
+using NoTrace.Platform.Objects;
 
 namespace NoTrace.Game.Body;
 

@@ -1,4 +1,6 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Routines;
+using NoTrace.Platform.Tweens;
 
 namespace NoTrace.Game.Body;
 

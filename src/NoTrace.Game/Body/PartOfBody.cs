@@ -1,4 +1,7 @@
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
+using NoTrace.Platform.Signals;
 
 namespace NoTrace.Game.Body;
 

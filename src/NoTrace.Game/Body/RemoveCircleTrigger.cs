@@ -1,4 +1,5 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
 
 namespace NoTrace.Game.Body;
 

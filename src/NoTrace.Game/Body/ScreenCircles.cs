@@ -1,5 +1,6 @@
-using NoTrace.Game.Ui;
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Game.UI;
+using NoTrace.Platform.Diagnostics;
 
 namespace NoTrace.Game.Body;
 

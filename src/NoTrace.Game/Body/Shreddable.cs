@@ -1,4 +1,6 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Effects;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
 
 namespace NoTrace.Game.Body;
 

@@ -1,4 +1,5 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.UI;
 
 namespace NoTrace.Game.Boost;
 

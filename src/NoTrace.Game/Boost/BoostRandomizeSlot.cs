@@ -1,5 +1,10 @@
-using NoTrace.Game.Ui;
-using NoTrace.Platform;
+using NoTrace.Game.Services;
+using NoTrace.Game.UI;
+using NoTrace.Platform.Animation;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Routines;
+using NoTrace.Platform.UI;
 
 namespace NoTrace.Game.Boost;
 

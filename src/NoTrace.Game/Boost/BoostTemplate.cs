@@ -1,4 +1,4 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Sprites;
 
 namespace NoTrace.Game.Boost;
 

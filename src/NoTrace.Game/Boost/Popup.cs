@@ -1,4 +1,7 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Animation;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Routines;
+using NoTrace.Platform.UI;
 
 namespace NoTrace.Game.Boost;
 

@@ -1,5 +1,8 @@
-using NoTrace.Game.Ui;
-using NoTrace.Platform;
+using NoTrace.Game.UI;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Signals;
+using NoTrace.Platform.UI;
 
 namespace NoTrace.Game.Boost;
 

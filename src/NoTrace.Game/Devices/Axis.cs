@@ -1,4 +1,4 @@
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>The local axis about which a <see cref="BoxCap"/> turns.</summary>
 public enum Axis

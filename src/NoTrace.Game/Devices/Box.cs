@@ -1,7 +1,8 @@
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>A plain container: marks every part inside its zone and tells each part, every frame.</summary>
 public sealed class Box : Behaviour

@@ -1,6 +1,10 @@
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Routines;
+using NoTrace.Platform.Signals;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>
 /// Base of every disposal device: polls the device's victory rule each frame and announces the

@@ -1,7 +1,15 @@
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Game.Services;
+using NoTrace.Platform.Cameras;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Input;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
+using NoTrace.Platform.Routines;
+using NoTrace.Platform.Signals;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>
 /// A hinged lid turned by code one physics step at a time. While it closes it switches its cutters

@@ -1,6 +1,8 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>A can riding the extruder's conveyor: filled while the extruder sprays over it, emptied when it starts again.</summary>
 public sealed class Can : Behaviour

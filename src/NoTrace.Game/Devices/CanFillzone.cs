@@ -1,6 +1,7 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>A trigger on the conveyor that fills every can passing through it.</summary>
 public sealed class CanFillzone : Behaviour

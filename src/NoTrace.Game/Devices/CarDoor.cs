@@ -1,7 +1,10 @@
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Game.Services;
+using NoTrace.Platform.Animation;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Signals;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>A door moved by its own animation; its tap handle opens and closes it, clip events report the ends.</summary>
 public sealed class CarDoor : Closable

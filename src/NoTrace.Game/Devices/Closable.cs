@@ -1,6 +1,7 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Signals;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>Base of lids and doors that devices watch: whether it is closed and when a movement ends.</summary>
 public abstract class Closable : Behaviour

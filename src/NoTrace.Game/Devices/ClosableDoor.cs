@@ -1,6 +1,6 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>Marks a door that closes over a device's contents.</summary>
 public sealed class ClosableDoor : Component;

@@ -1,7 +1,8 @@
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>A plain container that marks every part inside its zone, without telling the parts.</summary>
 public sealed class Dumpster : Behaviour

@@ -1,6 +1,7 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Animation;
+using NoTrace.Platform.Objects;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>An animated dumpster lid: a tap on it opens or closes it; clip events report the ends.</summary>
 public sealed class DumpsterCap : Behaviour

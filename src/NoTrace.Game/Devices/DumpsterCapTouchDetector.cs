@@ -1,6 +1,7 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Signals;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>Sits on a dumpster lid's collider and reports taps on it.</summary>
 public sealed class DumpsterCapTouchDetector : Behaviour

@@ -1,6 +1,7 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Cameras;
+using NoTrace.Platform.Objects;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>Keeps the exclamation mark facing the camera.</summary>
 public sealed class ExclamatinMarkParticle : Behaviour

@@ -1,7 +1,9 @@
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Game.Services;
+using NoTrace.Platform.Effects;
+using NoTrace.Platform.Frame;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>Destroys each part that falls into its hopper and sprays for a second, filling the cans passing below.</summary>
 public sealed class Extruder : BoxAbstract

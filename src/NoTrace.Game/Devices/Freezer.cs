@@ -1,7 +1,10 @@
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Game.Services;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Objects;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>
 /// A chest freezer (or a locker): every part inside and the lid closed. Closing over a full

@@ -1,6 +1,7 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>A blade held up until the lever releases it to fall.</summary>
 public sealed class Guilotine : Behaviour

@@ -1,7 +1,8 @@
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Routines;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>Hiding a device's tap handle before it is first seen, whichever of the two starts first.</summary>
 internal static class HandleHiding

@@ -1,6 +1,7 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Animation;
+using NoTrace.Platform.Objects;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>A lever that, tapped, plays its push animation, which releases the guillotine.</summary>
 public sealed class Lever : Behaviour

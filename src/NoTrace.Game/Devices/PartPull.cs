@@ -1,7 +1,9 @@
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Routines;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>The pull of a part into a device's mouth, shared by the devices that swallow parts whole.</summary>
 public static class PartPull

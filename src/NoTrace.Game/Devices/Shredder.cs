@@ -1,7 +1,14 @@
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Effects;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
+using NoTrace.Platform.Routines;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>
 /// Pulls every part that falls in to its suck target under a cloud of junk in the part's colour.

@@ -1,7 +1,7 @@
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>The two-lid box around a shredder's output; its tap handle is offered once every part is shredded.</summary>
 public sealed class ShredderBox : Behaviour

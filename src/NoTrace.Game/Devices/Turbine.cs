@@ -1,7 +1,8 @@
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Platform.Effects;
+using NoTrace.Platform.Physics;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>Sucks the parts in its zone into its blades; every part makes its smoke heavier and its shaking stronger.</summary>
 public sealed class Turbine : BoxAbstract

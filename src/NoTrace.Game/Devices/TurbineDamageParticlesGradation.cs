@@ -1,6 +1,6 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Effects;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>One damage step of the turbine's smoke: heavier steps come with more shredded parts.</summary>
 public sealed class TurbineDamageParticlesGradation

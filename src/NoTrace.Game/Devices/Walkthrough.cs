@@ -1,7 +1,7 @@
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>
 /// How a device is solved, for the autoplayer: where each part is let go, which zone counts a part

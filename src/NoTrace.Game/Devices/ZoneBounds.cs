@@ -1,6 +1,6 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Physics;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Devices;
 
 /// <summary>The world-aligned bounding box of a box collider, as the simple containers test it.</summary>
 public static class ZoneBounds

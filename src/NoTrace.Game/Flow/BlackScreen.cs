@@ -1,6 +1,10 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Animation;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Routines;
+using NoTrace.Platform.Signals;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Flow;
 
 /// <summary>
 /// The full-screen black layer that hides every scene change. Its "Close" animation ends by

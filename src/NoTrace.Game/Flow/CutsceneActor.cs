@@ -1,6 +1,9 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Animation;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Effects;
+using NoTrace.Platform.Objects;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Flow;
 
 /// <summary>A cutscene figure that can be handed a gun, whose muzzle effect becomes the figure's shot effect.</summary>
 public sealed class CutsceneActor : Behaviour

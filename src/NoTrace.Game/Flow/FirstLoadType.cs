@@ -1,4 +1,4 @@
-namespace NoTrace.Game;
+namespace NoTrace.Game.Flow;
 
 /// <summary>How the first start-up of the process chooses its progress.</summary>
 public enum FirstLoadType

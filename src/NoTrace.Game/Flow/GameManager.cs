@@ -1,10 +1,20 @@
 using System.Globalization;
 using NoTrace.Game.Body;
 using NoTrace.Game.Boost;
-using NoTrace.Game.Ui;
-using NoTrace.Platform;
+using NoTrace.Game.Levels;
+using NoTrace.Game.Services;
+using NoTrace.Game.UI;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Routines;
+using NoTrace.Platform.Scenes;
+using NoTrace.Platform.Signals;
+using NoTrace.Platform.Storage;
+using NoTrace.Platform.UI;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Flow;
 
 /// <summary>
 /// Runs the game scene, which is loaded anew for every crime scene, retry and return from the

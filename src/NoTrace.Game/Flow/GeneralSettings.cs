@@ -1,6 +1,9 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Flow;
 
 /// <summary>
 /// Scene-wide tuning values. On creation the settings become the game's, read everywhere through

@@ -1,6 +1,6 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Flow;
 
 /// <summary>An object the game manager initialises once at start-up, in the order of its list.</summary>
 public abstract class Initializable : Behaviour

@@ -1,6 +1,7 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Effects;
+using NoTrace.Platform.Objects;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Flow;
 
 /// <summary>Plays a cutscene figure's shot effect when its animation says so.</summary>
 public sealed class ParticleAttacher : Behaviour

@@ -1,6 +1,6 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Frame;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Flow;
 
 /// <summary>
 /// Progress and start-up state that outlives every scene load. One set per running game (per

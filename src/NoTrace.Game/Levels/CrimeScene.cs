@@ -1,7 +1,11 @@
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Game.Devices;
+using NoTrace.Game.Flow;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Random;
+using NoTrace.Platform.Signals;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Levels;
 
 /// <summary>
 /// One puzzle of a level: a body, its loose items, one disposal device, a camera place, a time and

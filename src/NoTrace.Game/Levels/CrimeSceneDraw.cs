@@ -1,4 +1,4 @@
-namespace NoTrace.Game;
+namespace NoTrace.Game.Levels;
 
 /// <summary>The random choices of one generated crime scene: the saved record and the orientations, which are not saved.</summary>
 internal sealed class CrimeSceneDraw

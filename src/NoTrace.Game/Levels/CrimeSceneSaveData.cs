@@ -1,4 +1,4 @@
-namespace NoTrace.Game;
+namespace NoTrace.Game.Levels;
 
 /// <summary>What the generator chose for one crime scene of a generated level.</summary>
 public sealed class CrimeSceneSaveData

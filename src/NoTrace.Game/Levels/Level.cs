@@ -1,7 +1,11 @@
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Platform.Animation;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Signals;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Levels;
 
 /// <summary>The root of an instantiated level: its opening cutscene, its crime scenes in play order and, for generated levels, the pools.</summary>
 public sealed class Level : Behaviour

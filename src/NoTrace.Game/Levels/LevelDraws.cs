@@ -1,6 +1,6 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Random;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Levels;
 
 /// <summary>
 /// The generator's random draws, kept apart from building objects so that their order (device

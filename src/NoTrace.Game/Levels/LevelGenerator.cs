@@ -1,8 +1,13 @@
 using System.Globalization;
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Game.Devices;
+using NoTrace.Game.Flow;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Random;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Levels;
 
 /// <summary>
 /// Builds the levels beyond the hand-made ones from a level shell ("Procedural/Levels/n") and its

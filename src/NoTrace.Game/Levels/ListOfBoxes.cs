@@ -1,6 +1,6 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Assets;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Levels;
 
 /// <summary>The interchangeable variants of one device kind (device templates), for the level generator.</summary>
 public sealed class ListOfBoxes

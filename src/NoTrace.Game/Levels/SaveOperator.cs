@@ -1,7 +1,8 @@
 using System.Text.Json;
-using NoTrace.Platform;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Storage;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Levels;
 
 /// <summary>Writes and reads the level save file, which holds the one generated level in play.</summary>
 public static class SaveOperator

@@ -1,6 +1,7 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Services;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Services;
 
 /// <summary>
 /// Turns the ad service's events into the one completion callback per show, keeps one advert of

@@ -1,6 +1,6 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Services;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Services;
 
 /// <summary>The publisher layer's progression and design events.</summary>
 public static class CorvaneAnalytics

@@ -1,6 +1,7 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Services;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Services;
 
 /// <summary>
 /// The publisher layer's advertisements. Every show ends in exactly one callback on the game

@@ -1,6 +1,6 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Services;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Services;
 
 /// <summary>The publisher layer's remote values: defaults, a fetch that always completes, and the values by key as texts.</summary>
 public static class CorvaneRemoteConfig

@@ -1,4 +1,4 @@
-namespace NoTrace.Game;
+namespace NoTrace.Game.Services;
 
 /// <summary>The kinds of tactile feedback, in the haptics service's order.</summary>
 public enum HapticTypes

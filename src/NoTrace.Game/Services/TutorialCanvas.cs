@@ -1,6 +1,7 @@
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Platform.Objects;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Services;
 
 /// <summary>The screen that shows how to play before the very first crime scene; its tap button calls <see cref="GameManager.OnTutorialTapped"/>.</summary>
 public sealed class TutorialCanvas : Behaviour

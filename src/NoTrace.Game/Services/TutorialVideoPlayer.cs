@@ -1,6 +1,9 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Services;
+using NoTrace.Platform.UI;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Services;
 
 /// <summary>The surface of the tutorial video: the video player and the raw image it plays into, on the same object.</summary>
 public sealed class TutorialVideoPlayer : Behaviour

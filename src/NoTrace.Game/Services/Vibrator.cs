@@ -1,6 +1,9 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Routines;
+using NoTrace.Platform.Services;
 
-namespace NoTrace.Game;
+namespace NoTrace.Game.Services;
 
 /// <summary>A sustained buzz: one impact per frame for a given time. One vibrator lives across scene loads.</summary>
 public sealed class Vibrator : Behaviour

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Animation;
 
 /// <summary>
 /// A timed animation of an object tree: curves on transforms, activity and colours of the

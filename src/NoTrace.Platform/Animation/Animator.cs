@@ -1,4 +1,8 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
+
+namespace NoTrace.Platform.Animation;
 
 /// <summary>
 /// Plays an <see cref="AnimatorController"/> on its object tree. Advanced by the engine after

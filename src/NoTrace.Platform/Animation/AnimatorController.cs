@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Animation;
 
 /// <summary>
 /// A state machine shared by animators: named states with clips, bool flags, triggers and the

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Animation;
 
 /// <summary>A named state of an <see cref="AnimatorController"/>: the clip it plays and its transitions out.</summary>
 public sealed class AnimatorState

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Animation;
 
 /// <summary>
 /// A move to <see cref="To"/> when every condition holds: the trigger (if any) is set, the bool

@@ -1,4 +1,8 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Rendering;
+using NoTrace.Platform.Tweens;
+
+namespace NoTrace.Platform.Animation;
 
 /// <summary>
 /// Builds an <see cref="AnimationClip"/> in a few readable lines:

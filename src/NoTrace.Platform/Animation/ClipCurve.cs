@@ -1,4 +1,8 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
+using NoTrace.Platform.Tweens;
+
+namespace NoTrace.Platform.Animation;
 
 /// <summary>
 /// Keyframes of one property of the object at <see cref="Path"/> (relative to the animator's

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Animation;
 
 /// <summary>A call a clip makes when its playback passes <see cref="Time"/> seconds (going forwards).</summary>
 /// <param name="Time">Seconds into the clip, 0..duration.</param>

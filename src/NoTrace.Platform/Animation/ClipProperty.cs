@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Rendering;
+
+namespace NoTrace.Platform.Animation;
 
 /// <summary>What a clip curve animates on the object at its path.</summary>
 public enum ClipProperty

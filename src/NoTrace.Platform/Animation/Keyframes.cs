@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Animation;
 
 /// <summary>Finds where a time falls among ascending key times: shared by clip curves, particle curves and gradients.</summary>
 internal static class Keyframes

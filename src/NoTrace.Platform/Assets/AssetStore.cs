@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Assets;
 
 /// <summary>The built-in asset store: templates by path ("Levels/0") and data assets by folder ("GangSkinsSets/").</summary>
 public sealed class AssetStore

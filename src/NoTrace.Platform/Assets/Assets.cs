@@ -1,4 +1,8 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+
+namespace NoTrace.Platform.Assets;
 
 /// <summary>The running engine's asset store for game code.</summary>
 public static class Assets

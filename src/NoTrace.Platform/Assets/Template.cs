@@ -1,4 +1,7 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+
+namespace NoTrace.Platform.Assets;
 
 /// <summary>A named object tree that can be instantiated any number of times.</summary>
 public sealed class Template

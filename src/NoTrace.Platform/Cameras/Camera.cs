@@ -1,4 +1,10 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Input;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
+using NoTrace.Platform.Rendering;
+
+namespace NoTrace.Platform.Cameras;
 
 /// <summary>
 /// A perspective camera on its object, looking along the object's +Z with its +Y up. Screen

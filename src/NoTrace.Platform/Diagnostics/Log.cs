@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+
+namespace NoTrace.Platform.Diagnostics;
 
 /// <summary>The platform log: plain diagnostic lines, no levels.</summary>
 public static class Log

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Diagnostics;
 
 /// <summary>An engine's log: keeps recent lines (for tests and diagnostics) and forwards them to sinks.</summary>
 public sealed class LogBook

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Effects;
 
 /// <summary>Where new particles appear and which way they fly, in the effect object's space.</summary>
 public enum EmitShape

@@ -1,4 +1,7 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Animation;
+using NoTrace.Platform.Rendering;
+
+namespace NoTrace.Platform.Effects;
 
 /// <summary>Colours (alpha included) at times 0..1, blended linearly between keys and held past the ends.</summary>
 public sealed class Gradient

@@ -1,4 +1,7 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
+
+namespace NoTrace.Platform.Effects;
 
 /// <summary>
 /// A line through points, drawn while active and enabled, its width and colour blending from

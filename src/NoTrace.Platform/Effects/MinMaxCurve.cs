@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Animation;
+
+namespace NoTrace.Platform.Effects;
 
 /// <summary>
 /// A particle setting that is a constant, a random value between two constants, or a curve

@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Rendering;
+
+namespace NoTrace.Platform.Effects;
 
 /// <summary>
 /// A particle colour setting: one colour, a random blend between two, or a random point of a

@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Rendering;
+
+namespace NoTrace.Platform.Effects;
 
 /// <summary>One live particle, in world space. Read by renderers through <see cref="ParticleEffect.Particles"/>.</summary>
 public struct Particle

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Effects;
 
 /// <summary>
 /// <paramref name="Count"/> particles at once, <paramref name="Time"/> seconds into each pass of the

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Effects;
 
 /// <summary>A point a trail left behind: its world position and its age in seconds.</summary>
 /// <param name="Position">World position.</param>

@@ -1,4 +1,7 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
+
+namespace NoTrace.Platform.Effects;
 
 /// <summary>
 /// A ribbon behind a moving object: each frame after the tweens it leaves a point when the

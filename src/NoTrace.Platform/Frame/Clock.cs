@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Frame;
 
 /// <summary>The engine's time state, read through <see cref="Time"/>.</summary>
 public sealed class Clock

@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Hosting;
+
+namespace NoTrace.Platform.Frame;
 
 public sealed partial class Engine
 {

@@ -1,4 +1,8 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
+using NoTrace.Platform.Scenes;
+
+namespace NoTrace.Platform.Frame;
 
 public sealed partial class Engine
 {

@@ -1,4 +1,9 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Animation;
+using NoTrace.Platform.Input;
+using NoTrace.Platform.Rendering;
+using NoTrace.Platform.Tweens;
+
+namespace NoTrace.Platform.Frame;
 
 public sealed partial class Engine
 {

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Frame;
 
 public sealed partial class Engine
 {

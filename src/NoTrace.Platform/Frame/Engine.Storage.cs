@@ -1,4 +1,7 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Services;
+using NoTrace.Platform.Storage;
+
+namespace NoTrace.Platform.Frame;
 
 public sealed partial class Engine
 {

@@ -1,4 +1,9 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Input;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Sprites;
+using NoTrace.Platform.UI;
+
+namespace NoTrace.Platform.Frame;
 
 public sealed partial class Engine
 {

@@ -1,4 +1,13 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Input;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
+using NoTrace.Platform.Random;
+using NoTrace.Platform.Routines;
+using NoTrace.Platform.Scenes;
+
+namespace NoTrace.Platform.Frame;
 
 /// <summary>
 /// One game instance: objects, the frame loop, time, routines, physics, scenes, assets and log.

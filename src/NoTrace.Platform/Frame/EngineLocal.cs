@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Frame;
 
 /// <summary>
 /// A value that the game treats as process-wide (a singleton, the progress counters) but that

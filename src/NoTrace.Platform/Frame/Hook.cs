@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Frame;
 
 /// <summary>The engine's calls into components, named for fault reports; the trigger and contact ones also tag physics notifications.</summary>
 internal enum Hook

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Frame;
 
 /// <summary>Game and real time of the running engine. All values in seconds.</summary>
 public static class Time

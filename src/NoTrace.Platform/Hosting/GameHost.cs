@@ -1,4 +1,7 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Storage;
+
+namespace NoTrace.Platform.Hosting;
 
 /// <summary>
 /// Wires an engine to its content and runs frames. The desktop program drives it with a real

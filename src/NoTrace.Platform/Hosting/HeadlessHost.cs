@@ -1,4 +1,9 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Cameras;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.UI;
+
+namespace NoTrace.Platform.Hosting;
 
 /// <summary>
 /// The game host without a window: a fixed frame step (1/60 s by default) and a scripted pointer.

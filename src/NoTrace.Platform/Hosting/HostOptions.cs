@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Services;
+
+namespace NoTrace.Platform.Hosting;
 
 /// <summary>How a host sets up its engine.</summary>
 public sealed record HostOptions

@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+
+namespace NoTrace.Platform.Hosting;
 
 /// <summary>
 /// How the player asked the game to start (the desktop command line). The game flow reads it

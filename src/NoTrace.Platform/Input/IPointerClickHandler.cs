@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Input;
 
 /// <summary>A component told when the pointer went down on its object and came up over it again.</summary>
 public interface IPointerClickHandler

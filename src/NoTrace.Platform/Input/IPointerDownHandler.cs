@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Input;
 
 /// <summary>
 /// A component told when the pointer goes down on a raycast target of its object, or of a

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Input;
 
 /// <summary>A component told when the pointer that went down on its object comes up, wherever it is released.</summary>
 public interface IPointerUpHandler

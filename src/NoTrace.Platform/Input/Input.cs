@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+
+namespace NoTrace.Platform.Input;
 
 /// <summary>The running engine's input for game code: the pointer in screen pixels (origin bottom left, y up) and keys.</summary>
 public static class Input

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Input;
 
 /// <summary>Keyboard keys the host reports to <see cref="Input"/>.</summary>
 public enum Key

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Input;
 
 /// <summary>The keyboard as one frame sees it; the host feeds it before each frame.</summary>
 public sealed class KeyboardState

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Input;
 
 /// <summary>What a pointer handler is told: where the pointer is and where its press began (screen pixels, origin bottom left, y up).</summary>
 /// <param name="Position">The pointer's position this frame.</param>

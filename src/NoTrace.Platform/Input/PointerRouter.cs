@@ -1,4 +1,9 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Cameras;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.UI;
+
+namespace NoTrace.Platform.Input;
 
 /// <summary>
 /// Routes the pointer to the user interface: the down to the handler of the topmost raycast target
@@ -60,7 +65,7 @@ internal sealed class PointerRouter(Engine engine, UiSystem ui)
     {
         var camera = Camera.Main;
         if (camera is null) return;
-        if (engine.Physics.Raycast(camera.ScreenPointToRay(position), float.PositiveInfinity, Physics.DefaultRaycastLayers, out var hit))
+        if (engine.Physics.Raycast(camera.ScreenPointToRay(position), float.PositiveInfinity, Physics.Physics.DefaultRaycastLayers, out var hit))
             engine.DeliverTap(hit.Collider.SceneObject);
     }
 

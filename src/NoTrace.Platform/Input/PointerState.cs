@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Input;
 
 /// <summary>The pointer (mouse or the one finger) as one frame sees it. Screen pixels, origin bottom left, y up.</summary>
 public sealed class PointerState

@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+
+namespace NoTrace.Platform.Input;
 
 /// <summary>The size of the game's drawing area in pixels, set by the host.</summary>
 public static class Screen

@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Routines;
+
+namespace NoTrace.Platform.Objects;
 
 /// <summary>
 /// A component that can be switched on and off. Frame and physics-step hooks run only while it is

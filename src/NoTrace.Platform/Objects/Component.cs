@@ -1,4 +1,7 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Physics;
+
+namespace NoTrace.Platform.Objects;
 
 /// <summary>
 /// Something attached to a <see cref="SceneObject"/>. The engine calls the hooks below; all are

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Objects;
 
 /// <summary>Which per-frame hooks a component type overrides, so the frame only visits those.</summary>
 internal sealed class ComponentHooks

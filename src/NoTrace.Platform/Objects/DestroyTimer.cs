@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Routines;
+
+namespace NoTrace.Platform.Objects;
 
 /// <summary>Destroys its object after a delay of game time (a puff, a spent effect).</summary>
 public sealed class DestroyTimer : Behaviour

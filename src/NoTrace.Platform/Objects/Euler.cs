@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Objects;
 
 /// <summary>
 /// Converts between quaternions and Euler angles in degrees. Rotations apply about Z, then X,

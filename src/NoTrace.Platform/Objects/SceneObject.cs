@@ -1,4 +1,7 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Scenes;
+
+namespace NoTrace.Platform.Objects;
 
 /// <summary>
 /// A node of the scene graph: a name, a tag, a layer, a <see cref="Transform"/> and components.

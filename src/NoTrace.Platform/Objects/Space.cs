@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Objects;
 
 /// <summary>Which axes a rotation or translation is expressed in.</summary>
 public enum Space

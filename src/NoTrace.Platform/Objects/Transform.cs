@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Objects;
 
 /// <summary>
 /// Position, rotation and scale of a scene object, relative to its parent. Space is

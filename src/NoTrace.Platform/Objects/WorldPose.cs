@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Objects;
 
 /// <summary>A transform's world position, rotation and scale, computed in one walk up its ancestors.</summary>
 internal readonly record struct WorldPose(Vec3 Position, Quaternion Rotation, Vec3 Scale)

@@ -1,6 +1,6 @@
 using Jitter2.Collision.Shapes;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 /// <summary>A box collider: full extents <see cref="Size"/> along the object's local axes.</summary>
 public sealed class BoxCollider : Collider

@@ -1,6 +1,6 @@
 using Jitter2.Collision.Shapes;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 /// <summary>A capsule collider: a cylinder with hemispherical caps, <see cref="Height"/> long overall.</summary>
 public sealed class CapsuleCollider : Collider

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 /// <summary>The local axis a capsule collider lies along.</summary>
 public enum CapsuleDirection

@@ -1,8 +1,9 @@
 using Jitter2;
 using Jitter2.Dynamics.Constraints;
+using NoTrace.Platform.Objects;
 using JBody = Jitter2.Dynamics.RigidBody;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 /// <summary>
 /// A ragdoll joint: a ball socket whose twist about <see cref="Axis"/> and swing of that axis are

@@ -1,7 +1,8 @@
 using Jitter2.Collision.Shapes;
+using NoTrace.Platform.Objects;
 using JBody = Jitter2.Dynamics.RigidBody;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 /// <summary>
 /// A collision shape on a scene object. It joins the <see cref="Rigidbody"/> on its own object,

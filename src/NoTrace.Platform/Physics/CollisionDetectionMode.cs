@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 /// <summary>How a rigid body is tested against others.</summary>
 public enum CollisionDetectionMode

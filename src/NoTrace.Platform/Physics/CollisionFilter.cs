@@ -1,6 +1,6 @@
 using Jitter2.Collision;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 /// <summary>
 /// The world's one broad-phase filter: trigger shapes never make contacts, the layer matrix

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 /// <summary>One physics step's touching between this object's body and another collider.</summary>
 public readonly struct Contact

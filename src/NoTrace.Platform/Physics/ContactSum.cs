@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 /// <summary>One touching shape pair's impulse summed over a step's substeps (the impulse on the pair's second body).</summary>
 internal struct ContactSum

@@ -2,7 +2,7 @@ using Jitter2;
 using Jitter2.Dynamics.Constraints;
 using JBody = Jitter2.Dynamics.RigidBody;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 /// <summary>Holds this object's body fixed to the connected body (or to the world) in the pose they have when the joint is built.</summary>
 public sealed class FixedJoint : Joint

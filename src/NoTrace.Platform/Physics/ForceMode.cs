@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 /// <summary>How <see cref="Rigidbody.AddForce(Vec3, ForceMode)"/> and its kin read their vector.</summary>
 public enum ForceMode

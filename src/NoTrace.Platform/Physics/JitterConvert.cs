@@ -1,6 +1,6 @@
 using Jitter2.LinearMath;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 /// <summary>The one conversion point between the engine's maths types and Jitter2's.</summary>
 internal static class JitterConvert

@@ -1,8 +1,9 @@
 using Jitter2;
+using NoTrace.Platform.Objects;
 using JBody = Jitter2.Dynamics.RigidBody;
 using JConstraint = Jitter2.Dynamics.Constraints.Constraint;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 /// <summary>
 /// Joins this object's <see cref="Rigidbody"/> to <see cref="ConnectedBody"/>, or to the world

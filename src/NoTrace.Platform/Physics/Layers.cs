@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 /// <summary>
 /// The 32 physics and query layers by name. Names are fixed for the whole game; the collision

@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+
+namespace NoTrace.Platform.Physics;
 
 /// <summary>Game code's door to the running engine's <see cref="PhysicsWorld"/>: ray casts, gravity, the layer matrix, stepping.</summary>
 public static class Physics

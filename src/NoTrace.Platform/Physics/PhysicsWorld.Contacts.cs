@@ -1,8 +1,10 @@
 using System.Buffers;
 using System.Runtime.CompilerServices;
 using Jitter2.Dynamics;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 public sealed partial class PhysicsWorld
 {

@@ -1,8 +1,9 @@
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using NoTrace.Platform.Diagnostics;
 using JBody = Jitter2.Dynamics.RigidBody;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 public sealed partial class PhysicsWorld
 {

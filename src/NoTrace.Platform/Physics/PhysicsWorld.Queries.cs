@@ -1,6 +1,6 @@
 using Jitter2.Collision;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 public sealed partial class PhysicsWorld
 {

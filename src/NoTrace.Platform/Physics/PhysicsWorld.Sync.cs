@@ -1,6 +1,7 @@
 using Jitter2.LinearMath;
+using NoTrace.Platform.Objects;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 public sealed partial class PhysicsWorld
 {

@@ -1,6 +1,7 @@
 using Jitter2.Collision;
+using NoTrace.Platform.Frame;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 public sealed partial class PhysicsWorld
 {

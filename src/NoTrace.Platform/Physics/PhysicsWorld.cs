@@ -2,7 +2,7 @@ using Jitter2;
 using Jitter2.Dynamics;
 using JBody = Jitter2.Dynamics.RigidBody;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 /// <summary>
 /// The engine's physics world on Jitter2: one deterministic, single-threaded simulation. Each

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 /// <summary>A half-line from <see cref="Origin"/> along <see cref="Direction"/> (world units).</summary>
 public readonly struct Ray

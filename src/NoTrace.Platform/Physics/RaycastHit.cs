@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Objects;
+
+namespace NoTrace.Platform.Physics;
 
 /// <summary>Where a ray cast met a collider.</summary>
 public readonly struct RaycastHit

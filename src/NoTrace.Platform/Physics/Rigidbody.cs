@@ -1,7 +1,8 @@
 using Jitter2.Dynamics;
+using NoTrace.Platform.Objects;
 using JBody = Jitter2.Dynamics.RigidBody;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 /// <summary>
 /// Puts its object under the physics simulation. Dynamic bodies are moved by the world and

@@ -2,7 +2,7 @@ using Jitter2;
 using Jitter2.LinearMath;
 using JBody = Jitter2.Dynamics.RigidBody;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 /// <summary>
 /// A spring between <see cref="Joint.Anchor"/> and the connected anchor: while their distance is

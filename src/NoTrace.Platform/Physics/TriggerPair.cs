@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Physics;
 
 /// <summary>Two colliders, at least one a trigger, found overlapping; <see cref="Stamp"/> is the last step that saw them.</summary>
 internal sealed class TriggerPair

@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+
+namespace NoTrace.Platform.Random;
 
 /// <summary>The shared random generator of the running engine; seedable so runs reproduce.</summary>
 public static class GameRandom

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Random;
 
 /// <summary>A small, fast, seedable generator (xorshift64*), identical on every machine.</summary>
 public sealed class RandomSource

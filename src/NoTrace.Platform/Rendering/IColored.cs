@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Rendering;
 
 /// <summary>Something drawn in a colour that clips and fade tweens can change (mesh renderers, images, texts).</summary>
 public interface IColored

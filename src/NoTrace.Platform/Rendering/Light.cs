@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Objects;
+
+namespace NoTrace.Platform.Rendering;
 
 /// <summary>A light on its object; a directional light shines along the object's forward (+Z).</summary>
 public sealed class Light : Behaviour

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Rendering;
 
 /// <summary>How a <see cref="Light"/> shines.</summary>
 public enum LightKind

@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Objects;
+
+namespace NoTrace.Platform.Rendering;
 
 /// <summary>
 /// Draws a primitive shape on its object in a colour. Drawn while active and enabled; switch it

@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Objects;
+
+namespace NoTrace.Platform.Rendering;
 
 /// <summary>World matrices for drawing: System.Numerics row-vector convention (point × matrix).</summary>
 public static class Pose

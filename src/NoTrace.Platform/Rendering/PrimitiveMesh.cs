@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Rendering;
 
 /// <summary>
 /// The unit shapes a <see cref="MeshRenderer"/> draws, centred on their object before

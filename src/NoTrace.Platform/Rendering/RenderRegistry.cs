@@ -1,4 +1,8 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Cameras;
+using NoTrace.Platform.Effects;
+using NoTrace.Platform.Random;
+
+namespace NoTrace.Platform.Rendering;
 
 /// <summary>
 /// What a renderer draws after a frame: the live cameras, meshes, lights, particle effects,

@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+
+namespace NoTrace.Platform.Rendering;
 
 /// <summary>Scene-wide lighting of the running engine (see <see cref="RenderRegistry"/>).</summary>
 public static class RenderSettings

@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Objects;
+
+namespace NoTrace.Platform.Routines;
 
 /// <summary>A running routine: a body of code that waits between its segments.</summary>
 public sealed class Routine

@@ -1,4 +1,7 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+
+namespace NoTrace.Platform.Routines;
 
 /// <summary>Resumes routines when their waits are over. One per engine.</summary>
 internal sealed class RoutineScheduler

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Routines;
 
 /// <summary>A routine's wait, yielded from its body. A value type, so yielding allocates nothing.</summary>
 public readonly struct Wait

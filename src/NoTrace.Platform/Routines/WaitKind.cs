@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+
+namespace NoTrace.Platform.Routines;
 
 /// <summary>What a routine waits for before it resumes.</summary>
 public enum WaitKind

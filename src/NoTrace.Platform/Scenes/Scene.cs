@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Objects;
+
+namespace NoTrace.Platform.Scenes;
 
 /// <summary>A loaded scene: its name, build index and root objects in order.</summary>
 public sealed class Scene

@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+
+namespace NoTrace.Platform.Scenes;
 
 /// <summary>Scene loading for game code; loads take effect at the end of the frame.</summary>
 public static class SceneManager

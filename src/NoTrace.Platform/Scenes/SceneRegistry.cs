@@ -1,4 +1,8 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+
+namespace NoTrace.Platform.Scenes;
 
 /// <summary>The engine's scenes: registration by name and build index, the active scene, survivors and loading.</summary>
 public sealed class SceneRegistry

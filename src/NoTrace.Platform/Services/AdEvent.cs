@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Services;
 
 /// <summary>What the ad mediation service reports about an advert unit.</summary>
 public enum AdEvent

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Services;
 
 /// <summary>The full-screen advert formats of the ad mediation service.</summary>
 public enum AdKind

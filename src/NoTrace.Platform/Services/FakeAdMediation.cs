@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Services;
 
 /// <summary>
 /// A scripted ad service for tests: both units start loaded, shows end as <see cref="Outcome"/>

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Services;
 
 /// <summary>How the fake ad service ends the next shown advert.</summary>
 public enum FakeAdOutcome

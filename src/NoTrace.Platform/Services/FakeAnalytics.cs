@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Services;
 
 /// <summary>An analytics service that records every event as a line ("start|0|1||", "design|name|value").</summary>
 public sealed class FakeAnalytics : IAnalytics

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Services;
 
 /// <summary>A haptics service that records what it was asked to play.</summary>
 public sealed class FakeHaptics : IHaptics

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Services;
 
 /// <summary>A link opener that records the links it would have opened.</summary>
 public sealed class FakeLinkOpener : ILinkOpener

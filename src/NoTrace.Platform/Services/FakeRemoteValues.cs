@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Services;
 
 /// <summary>A scripted remote-configuration service: defaults overlaid by <see cref="Remote"/> once fetched.</summary>
 public sealed class FakeRemoteValues : IRemoteValues

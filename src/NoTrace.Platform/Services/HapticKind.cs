@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Services;
 
 /// <summary>The seven kinds of tactile feedback of the haptics service.</summary>
 public enum HapticKind

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Services;
 
 /// <summary>
 /// The ad mediation service: one interstitial and one rewarded unit, and a banner. Events arrive

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Services;
 
 /// <summary>The analytics service: progression and design events.</summary>
 public interface IAnalytics

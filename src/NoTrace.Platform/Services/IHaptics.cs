@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Services;
 
 /// <summary>The haptics service.</summary>
 public interface IHaptics

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Services;
 
 /// <summary>Opens web links in the system's browser.</summary>
 public interface ILinkOpener

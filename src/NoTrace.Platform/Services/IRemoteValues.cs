@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Services;
 
 /// <summary>The remote-configuration service: text values by key, with defaults.</summary>
 public interface IRemoteValues

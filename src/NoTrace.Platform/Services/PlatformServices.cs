@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+
+namespace NoTrace.Platform.Services;
 
 /// <summary>The running engine's platform services for game code.</summary>
 public static class PlatformServices

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Services;
 
 /// <summary>The platform services a host gives its engine. Hosts without backends get the recording fakes.</summary>
 public sealed class ServiceSet

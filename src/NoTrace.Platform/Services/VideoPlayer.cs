@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Objects;
+
+namespace NoTrace.Platform.Services;
 
 /// <summary>
 /// Plays a named procedural clip: it keeps the clip's time; the desktop draws the frame for that
@@ -45,7 +47,7 @@ public sealed class VideoPlayer : Behaviour
     protected override void OnFrame()
     {
         if (!IsPlaying || Length <= 0f) return;
-        Time += NoTrace.Platform.Time.UnscaledFrameDelta;
+        Time += Frame.Time.UnscaledFrameDelta;
         if (Time < Length) return;
         if (IsLooping) Time %= Length;
         else

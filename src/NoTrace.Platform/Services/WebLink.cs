@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Services;
 
 /// <summary>The one rule every link opener applies: only absolute http and https addresses are opened.</summary>
 public static class WebLink

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Signals;
 
 /// <summary>
 /// The listener list behind the signals: appended in order, raised synchronously; a listener

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Signals;
 
 /// <summary>A multicast event with one argument. Listeners run in subscription order, synchronously.</summary>
 public sealed class Signal<T>

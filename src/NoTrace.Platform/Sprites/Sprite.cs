@@ -1,4 +1,7 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Rendering;
+using NoTrace.Platform.UI;
+
+namespace NoTrace.Platform.Sprites;
 
 /// <summary>
 /// A named procedural picture: plain data (a shape, colours and a few measures in reference

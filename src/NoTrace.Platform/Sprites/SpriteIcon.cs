@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Sprites;
 
 /// <summary>The pictograms an icon <see cref="Sprite"/> can show.</summary>
 public enum SpriteIcon

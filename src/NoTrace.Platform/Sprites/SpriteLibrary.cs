@@ -1,4 +1,7 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Rendering;
+
+namespace NoTrace.Platform.Sprites;
 
 /// <summary>
 /// The sprites by name, one library per engine. It starts with the built-in shapes ("Square",

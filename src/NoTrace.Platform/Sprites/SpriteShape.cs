@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Sprites;
 
 /// <summary>The outline a procedural <see cref="Sprite"/> is drawn as.</summary>
 public enum SpriteShape

@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+
+namespace NoTrace.Platform.Storage;
 
 /// <summary>Where the game keeps its files: the per-user data folder (overridable with --data-dir).</summary>
 public static class AppPaths

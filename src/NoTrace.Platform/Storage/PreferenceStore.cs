@@ -1,6 +1,7 @@
 using System.Text.Json;
+using NoTrace.Platform.Diagnostics;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Storage;
 
 /// <summary>
 /// The game's persistent key → value map (ints, floats, texts) in one JSON file. Writes are never

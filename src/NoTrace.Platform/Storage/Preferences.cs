@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+
+namespace NoTrace.Platform.Storage;
 
 /// <summary>The running engine's preference store for game code (see <see cref="PreferenceStore"/>).</summary>
 public static class Preferences

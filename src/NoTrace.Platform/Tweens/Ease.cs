@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Tweens;
 
 /// <summary>How a tween's progress maps to its value's progress.</summary>
 public enum Ease

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Tweens;
 
 /// <summary>
 /// Tweens and callbacks placed on one timeline: appended one after another, joined to run with

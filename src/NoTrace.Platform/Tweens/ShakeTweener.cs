@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Random;
+
+namespace NoTrace.Platform.Tweens;
 
 /// <summary>
 /// Shakes a vector value around where it was when the shake started, and ends there: a zig-zag

@@ -1,4 +1,7 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+
+namespace NoTrace.Platform.Tweens;
 
 /// <summary>
 /// A running tween or sequence: changes something over time, then completes. Made by

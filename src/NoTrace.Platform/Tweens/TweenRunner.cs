@@ -1,4 +1,7 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Objects;
+
+namespace NoTrace.Platform.Tweens;
 
 /// <summary>The running tweens of one engine, advanced once a frame after the animators.</summary>
 internal sealed class TweenRunner

@@ -1,4 +1,7 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+
+namespace NoTrace.Platform.Tweens;
 
 /// <summary>Fluent settings of a tween, each returning the tween; set them in the frame the tween is made.</summary>
 public static class TweenSettings

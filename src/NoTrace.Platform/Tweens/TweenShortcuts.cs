@@ -1,4 +1,7 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
+
+namespace NoTrace.Platform.Tweens;
 
 /// <summary>
 /// Tweens of transforms and colours, linked to the object they change (they die with it).

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.Tweens;
 
 /// <summary>
 /// A tween of one value from where it is when the tween starts to <see cref="EndValue"/>:

@@ -1,4 +1,8 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
+
+namespace NoTrace.Platform.Tweens;
 
 /// <summary>
 /// Makes tweens in the running engine. Value tweens read the current value through a getter

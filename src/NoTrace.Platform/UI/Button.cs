@@ -1,4 +1,8 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Input;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Signals;
+
+namespace NoTrace.Platform.UI;
 
 /// <summary>
 /// A pressable element: raises <see cref="onClick"/> when the pointer goes down on its object's

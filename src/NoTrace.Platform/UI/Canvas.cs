@@ -1,4 +1,7 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Cameras;
+using NoTrace.Platform.Objects;
+
+namespace NoTrace.Platform.UI;
 
 /// <summary>
 /// The root of a screen-space user interface. Its elements are laid out in reference pixels

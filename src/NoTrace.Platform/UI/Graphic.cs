@@ -1,4 +1,7 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
+
+namespace NoTrace.Platform.UI;
 
 /// <summary>
 /// Something a canvas draws over the rectangle of its object's <see cref="RectTransform"/> (one is

@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Sprites;
+
+namespace NoTrace.Platform.UI;
 
 /// <summary>A sprite (or a plain rectangle without one) tinted by <see cref="Graphic.Color"/>, optionally drawn by fill amount.</summary>
 public sealed class Image : Graphic

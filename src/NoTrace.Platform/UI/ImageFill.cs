@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.UI;
 
 /// <summary>How an <see cref="Image"/> shows its <see cref="Image.FillAmount"/>.</summary>
 public enum ImageFill

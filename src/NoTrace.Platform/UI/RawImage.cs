@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Services;
+
+namespace NoTrace.Platform.UI;
 
 /// <summary>
 /// Shows the picture of a source on its own object (the current frame of a <see cref="VideoPlayer"/>)

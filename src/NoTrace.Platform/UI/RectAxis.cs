@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.UI;
 
 /// <summary>An axis of a rectangle.</summary>
 public enum RectAxis

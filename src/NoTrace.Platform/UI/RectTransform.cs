@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Objects;
+
+namespace NoTrace.Platform.UI;
 
 /// <summary>
 /// The rectangle of a user-interface element, a component beside the object's <see cref="Transform"/>.

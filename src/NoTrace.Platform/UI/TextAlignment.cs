@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.UI;
 
 /// <summary>Where a <see cref="TextLabel"/>'s lines sit in its rectangle: three rows of three (value / 3 is the row, value % 3 the column).</summary>
 public enum TextAlignment

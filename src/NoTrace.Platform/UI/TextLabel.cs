@@ -1,4 +1,6 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Objects;
+
+namespace NoTrace.Platform.UI;
 
 /// <summary>
 /// Text in its rectangle, with link markup: <c>&lt;link="id"&gt;words&lt;/link&gt;</c> shows "words"

@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.UI;
 
 /// <summary>One laid-out line of a <see cref="TextLabel"/>: a run of <see cref="TextLabel.PlainText"/> and where it starts.</summary>
 /// <param name="Start">Index of the first character in the plain text.</param>

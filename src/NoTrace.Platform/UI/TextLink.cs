@@ -1,4 +1,4 @@
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.UI;
 
 /// <summary>A link of a <see cref="TextLabel"/>: its id and the characters of <see cref="TextLabel.PlainText"/> it covers.</summary>
 /// <param name="Id">The id written in the markup (may be empty).</param>

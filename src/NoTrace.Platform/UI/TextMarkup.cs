@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace NoTrace.Platform;
+namespace NoTrace.Platform.UI;
 
 /// <summary>Link markup and line breaking of <see cref="TextLabel"/>.</summary>
 internal static class TextMarkup

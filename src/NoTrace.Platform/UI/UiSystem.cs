@@ -1,4 +1,8 @@
-namespace NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Input;
+using NoTrace.Platform.Objects;
+
+namespace NoTrace.Platform.UI;
 
 /// <summary>
 /// The engine's user interface: the enabled canvases, their drawing order and the pointer routing.

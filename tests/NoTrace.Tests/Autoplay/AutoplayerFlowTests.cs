@@ -1,5 +1,5 @@
-using NoTrace.Game;
 using NoTrace.Game.Autoplay;
+using NoTrace.Game.Flow;
 using NoTrace.Tests.Flow;
 
 namespace NoTrace.Tests.Autoplay;

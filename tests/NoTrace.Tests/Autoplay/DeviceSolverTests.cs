@@ -1,8 +1,10 @@
 using NoTrace.Content.Building;
-using NoTrace.Game;
 using NoTrace.Game.Autoplay;
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Game.Devices;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
 using NoTrace.Tests.Body;
 
 namespace NoTrace.Tests.Autoplay;

@@ -1,9 +1,12 @@
 using NoTrace.Content.Body;
 using NoTrace.Content.Building;
-using NoTrace.Game;
 using NoTrace.Game.Body;
-using NoTrace.Game.Ui;
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Game.UI;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.UI;
 
 namespace NoTrace.Tests.Body;
 

@@ -1,7 +1,10 @@
 using NoTrace.Content.Building;
-using NoTrace.Game;
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Game.Devices;
+using NoTrace.Game.Flow;
+using NoTrace.Game.Levels;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Input;
 
 namespace NoTrace.Tests.Body;
 

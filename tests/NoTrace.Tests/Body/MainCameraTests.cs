@@ -1,5 +1,6 @@
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Platform.Cameras;
+using NoTrace.Platform.Objects;
 using NoTrace.Tests.Engine;
 
 namespace NoTrace.Tests.Body;

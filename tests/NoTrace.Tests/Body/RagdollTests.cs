@@ -1,6 +1,6 @@
 using NoTrace.Content.Building;
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Platform.Physics;
 
 namespace NoTrace.Tests.Body;
 

@@ -1,7 +1,9 @@
 using NoTrace.Content.Building;
-using NoTrace.Game;
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Game.Levels;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
 
 namespace NoTrace.Tests.Body;
 

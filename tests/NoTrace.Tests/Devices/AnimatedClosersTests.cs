@@ -1,7 +1,10 @@
 using NoTrace.Content.Building;
-using NoTrace.Game;
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Game.Devices;
+using NoTrace.Platform.Animation;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
 using NoTrace.Tests.Engine;
 
 namespace NoTrace.Tests.Devices;

@@ -1,7 +1,13 @@
 using NoTrace.Content.Building;
-using NoTrace.Game;
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Game.Devices;
+using NoTrace.Game.Flow;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Cameras;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
+using NoTrace.Platform.Services;
 using NoTrace.Tests.Engine;
 
 namespace NoTrace.Tests.Devices;

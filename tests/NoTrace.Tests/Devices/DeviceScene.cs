@@ -1,8 +1,12 @@
 using NoTrace.Content.Building;
 using NoTrace.Content.Devices;
-using NoTrace.Game;
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Game.Devices;
+using NoTrace.Game.Flow;
+using NoTrace.Game.Levels;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Objects;
 using NoTrace.Tests.Body;
 
 namespace NoTrace.Tests.Devices;
@@ -23,7 +27,7 @@ internal sealed class DeviceScene : IDisposable
         CrimeScene? crimeScene = null;
         _scene = new BodyScene(world =>
         {
-            DeviceContent.Register(Platform.Engine.Require().Assets);
+            DeviceContent.Register(Platform.Frame.Engine.Require().Assets);
             var manager = new SceneObject("GameManager").AddComponent<GameManager>();
             manager.Enabled = false;
             crimeScene = world.Child("CrimeScene").AddComponent<CrimeScene>();

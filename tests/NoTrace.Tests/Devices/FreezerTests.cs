@@ -1,6 +1,7 @@
-using NoTrace.Game;
+using NoTrace.Game.Devices;
+using NoTrace.Game.Flow;
+using NoTrace.Platform.Physics;
 using NoTrace.Tests.Body;
-using NoTrace.Platform;
 
 namespace NoTrace.Tests.Devices;
 

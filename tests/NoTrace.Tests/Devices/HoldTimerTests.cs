@@ -1,5 +1,5 @@
-using NoTrace.Game;
-using NoTrace.Platform;
+using NoTrace.Game.Devices;
+using NoTrace.Platform.Objects;
 using NoTrace.Tests.Engine;
 
 namespace NoTrace.Tests.Devices;

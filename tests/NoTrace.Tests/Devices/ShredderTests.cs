@@ -1,4 +1,4 @@
-using NoTrace.Game;
+using NoTrace.Game.Devices;
 
 namespace NoTrace.Tests.Devices;
 

@@ -1,4 +1,4 @@
-using NoTrace.Game;
+using NoTrace.Game.Devices;
 using NoTrace.Tests.Body;
 
 namespace NoTrace.Tests.Devices;

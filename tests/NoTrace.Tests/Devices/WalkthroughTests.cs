@@ -1,6 +1,6 @@
-using NoTrace.Game;
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Game.Devices;
+using NoTrace.Platform.Objects;
 using NoTrace.Tests.Engine;
 
 namespace NoTrace.Tests.Devices;

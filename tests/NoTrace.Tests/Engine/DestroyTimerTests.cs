@@ -1,4 +1,5 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
 
 namespace NoTrace.Tests.Engine;
 

@@ -1,4 +1,4 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Frame;
 
 namespace NoTrace.Tests.Engine;
 

@@ -1,4 +1,9 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Random;
+using NoTrace.Platform.Routines;
+using NoTrace.Platform.Signals;
 
 namespace NoTrace.Tests.Engine;
 

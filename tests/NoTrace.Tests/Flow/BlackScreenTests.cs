@@ -1,6 +1,7 @@
 using NoTrace.Content.Flow;
-using NoTrace.Game;
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Scenes;
 using NoTrace.Tests.Engine;
 
 namespace NoTrace.Tests.Flow;

@@ -2,9 +2,11 @@ using System.Globalization;
 using NoTrace.Content.Body;
 using NoTrace.Content.Building;
 using NoTrace.Content.Flow;
-using NoTrace.Game;
 using NoTrace.Game.Body;
-using NoTrace.Platform;
+using NoTrace.Game.Devices;
+using NoTrace.Game.Levels;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Objects;
 
 namespace NoTrace.Tests.Flow;
 
@@ -25,7 +27,7 @@ internal static class FixtureLevels
     public const int MoneyForScene = 50;
 
     /// <summary>Hand-made levels; with <paramref name="victim"/> each crime scene has the first real victim as its body.</summary>
-    public static void Register(Platform.Engine engine, int levels, int scenesPerLevel, int itemsPerScene = 0, bool victim = false)
+    public static void Register(Platform.Frame.Engine engine, int levels, int scenesPerLevel, int itemsPerScene = 0, bool victim = false)
     {
         if (victim) Ragdolls.Register(engine.Assets);
         for (int l = 0; l < levels; l++)
@@ -34,7 +36,7 @@ internal static class FixtureLevels
     }
 
     /// <summary>Level shells "Procedural/Levels/0".. with two device kinds of two variants, two bodies and three items.</summary>
-    public static void RegisterShells(Platform.Engine engine, int shells, int scenesPerShell)
+    public static void RegisterShells(Platform.Frame.Engine engine, int shells, int scenesPerShell)
     {
         var assets = engine.Assets;
         for (int s = 0; s < shells; s++)

@@ -1,7 +1,9 @@
 using NoTrace.Content.Flow;
-using NoTrace.Game;
-using NoTrace.Game.Ui;
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Game.UI;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Services;
 
 namespace NoTrace.Tests.Flow;
 
@@ -9,7 +11,7 @@ namespace NoTrace.Tests.Flow;
 internal sealed class FlowGame : IDisposable
 {
     public FlowGame(string dataFolder, int levels = 2, int scenesPerLevel = 2, int items = 0, int shells = 0,
-        IReadOnlyDictionary<string, string>? remote = null, LaunchOptions? launch = null, Action<Platform.Engine>? moreContent = null, bool victim = false)
+        IReadOnlyDictionary<string, string>? remote = null, LaunchOptions? launch = null, Action<Platform.Frame.Engine>? moreContent = null, bool victim = false)
     {
         Host = new HeadlessHost(engine =>
         {

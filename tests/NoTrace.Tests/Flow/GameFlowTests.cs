@@ -1,6 +1,10 @@
 using NoTrace.Content.Flow;
-using NoTrace.Game;
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Game.Levels;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Storage;
 
 namespace NoTrace.Tests.Flow;
 

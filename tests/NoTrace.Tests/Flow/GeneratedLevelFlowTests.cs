@@ -1,5 +1,6 @@
-using NoTrace.Game;
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Game.Levels;
+using NoTrace.Platform.Storage;
 
 namespace NoTrace.Tests.Flow;
 

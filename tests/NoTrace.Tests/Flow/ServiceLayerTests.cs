@@ -1,5 +1,9 @@
-using NoTrace.Game;
-using NoTrace.Platform;
+using NoTrace.Game.Services;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Scenes;
+using NoTrace.Platform.Services;
 using NoTrace.Tests.Engine;
 
 namespace NoTrace.Tests.Flow;

@@ -1,7 +1,9 @@
-using NoTrace.Game;
 using NoTrace.Game.Boost;
-using NoTrace.Game.Ui;
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Game.Levels;
+using NoTrace.Game.UI;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Storage;
 
 namespace NoTrace.Tests.Flow;
 

@@ -2,8 +2,12 @@ using NoTrace.Content;
 using NoTrace.Content.Building;
 using NoTrace.Content.Devices;
 using NoTrace.Content.Levels;
-using NoTrace.Game;
-using NoTrace.Platform;
+using NoTrace.Game.Devices;
+using NoTrace.Game.Flow;
+using NoTrace.Game.Levels;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Objects;
 
 namespace NoTrace.Tests.Levels;
 

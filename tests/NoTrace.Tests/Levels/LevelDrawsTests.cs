@@ -1,5 +1,5 @@
-using NoTrace.Game;
-using NoTrace.Platform;
+using NoTrace.Game.Levels;
+using NoTrace.Platform.Random;
 using NoTrace.Tests.Engine;
 
 namespace NoTrace.Tests.Levels;

@@ -1,6 +1,6 @@
 using System.Text;
-using NoTrace.Game;
-using NoTrace.Platform;
+using NoTrace.Game.Levels;
+using NoTrace.Platform.Storage;
 using NoTrace.Tests.Engine;
 
 namespace NoTrace.Tests.Levels;

@@ -1,5 +1,7 @@
 using NoTrace.Content.Building;
-using NoTrace.Platform;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
 
 namespace NoTrace.Tests.Physics;
 
@@ -192,9 +194,9 @@ public class BodyTests
         lid.Transform.SetParent(b.Transform, keepWorld: false);
         host.Steps(2);
         Assert.Same(b, lid.GetComponent<BoxCollider>()!.AttachedRigidbody);
-        Assert.True(Platform.Physics.Raycast(new Ray(new Vec3(10, 10, 0), -Vec3.UnitY), 10, -1, out var hit));
+        Assert.True(Platform.Physics.Physics.Raycast(new Ray(new Vec3(10, 10, 0), -Vec3.UnitY), 10, -1, out var hit));
         Assert.Same(b, hit.Rigidbody);
-        Assert.False(Platform.Physics.Raycast(new Ray(new Vec3(0, 10, 0), -Vec3.UnitY), 10, -1, out _));
+        Assert.False(Platform.Physics.Physics.Raycast(new Ray(new Vec3(0, 10, 0), -Vec3.UnitY), 10, -1, out _));
     }
 
     [Fact]
@@ -207,7 +209,7 @@ public class BodyTests
         var rb = crate.AddComponent<Rigidbody>();
         host.Steps(10);
         Assert.True(crate.Transform.Position.Y < 3f);
-        Assert.True(Platform.Physics.Raycast(new Ray(crate.Transform.Position + new Vec3(0, 5, 0), -Vec3.UnitY), 10, -1, out var hit));
+        Assert.True(Platform.Physics.Physics.Raycast(new Ray(crate.Transform.Position + new Vec3(0, 5, 0), -Vec3.UnitY), 10, -1, out var hit));
         Assert.Same(rb, hit.Rigidbody);
         rb.Destroy();
         host.Steps(2);

@@ -1,5 +1,6 @@
 using NoTrace.Content.Building;
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
 
 namespace NoTrace.Tests.Physics;
 

@@ -1,5 +1,7 @@
 using NoTrace.Content.Building;
-using NoTrace.Platform;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
 using NoTrace.Tests.Engine;
 
 namespace NoTrace.Tests.Physics;

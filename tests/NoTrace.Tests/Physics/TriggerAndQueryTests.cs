@@ -1,5 +1,6 @@
 using NoTrace.Content.Building;
-using NoTrace.Platform;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
 
 namespace NoTrace.Tests.Physics;
 
@@ -100,20 +101,20 @@ public class TriggerAndQueryTests
         var item = new SceneObject("Item").At(0, 1, 0).OnLayer(Layers.Carryable).With<SphereCollider>(c => c.Radius = 0.5f);
         var down = new Ray(new Vec3(0, 10, 0), -Vec3.UnitY);
 
-        Assert.True(Platform.Physics.Raycast(down, 100, Layers.Mask(Layers.CarrySurface), out var hit));
+        Assert.True(Platform.Physics.Physics.Raycast(down, 100, Layers.Mask(Layers.CarrySurface), out var hit));
         Assert.Equal("Floor", hit.Collider.SceneObject.Name);
         Assert.Equal(0f, hit.Point.Y, 3);
         Assert.Equal(10f, hit.Distance, 3);
         Assert.Equal(Vec3.UnitY, hit.Normal);
         Assert.Null(hit.Rigidbody);
 
-        Assert.True(Platform.Physics.Raycast(down, 100, Platform.Physics.AllLayers, out hit));
+        Assert.True(Platform.Physics.Physics.Raycast(down, 100, Platform.Physics.Physics.AllLayers, out hit));
         Assert.Same(item.GetComponent<SphereCollider>(), hit.Collider);
-        Assert.False(Platform.Physics.Raycast(down, 8, Layers.Mask(Layers.CarrySurface), out _));
-        Assert.False(Platform.Physics.Raycast(down, 100, Layers.Mask(Layers.Lid), out _));
+        Assert.False(Platform.Physics.Physics.Raycast(down, 8, Layers.Mask(Layers.CarrySurface), out _));
+        Assert.False(Platform.Physics.Physics.Raycast(down, 100, Layers.Mask(Layers.Lid), out _));
 
         item.Layer = Layers.Lid;
-        Assert.True(Platform.Physics.Raycast(down, 100, Layers.Mask(Layers.Lid), out hit));
+        Assert.True(Platform.Physics.Physics.Raycast(down, 100, Layers.Mask(Layers.Lid), out hit));
         Assert.Equal("Item", hit.Collider.SceneObject.Name);
     }
 
@@ -127,10 +128,10 @@ public class TriggerAndQueryTests
         var axis = new Vec3(x, y, z);
         new SceneObject("Capsule").Scaled(2, 2, 2).With<CapsuleCollider>(c => { c.Direction = direction; c.Height = 2; c.Radius = 0.25f; });
         // Overall length 2 at scale 2: the tip is 2 units out along the axis, the side 0.5 across it.
-        Assert.True(Platform.Physics.Raycast(new Ray(axis * 10, -axis), 20, -1, out var hit));
+        Assert.True(Platform.Physics.Physics.Raycast(new Ray(axis * 10, -axis), 20, -1, out var hit));
         Assert.Equal(8f, hit.Distance, 3);
         var across = new Vec3(y, z, x);
-        Assert.True(Platform.Physics.Raycast(new Ray(across * 10, -across), 20, -1, out hit));
+        Assert.True(Platform.Physics.Physics.Raycast(new Ray(across * 10, -across), 20, -1, out hit));
         Assert.Equal(9.5f, hit.Distance, 3);
     }
 
@@ -141,10 +142,10 @@ public class TriggerAndQueryTests
         var wall = new SceneObject("Wall").At(0, 0, 5).With<BoxCollider>();
         var ray = new Ray(new Vec3(3, 0, 0), Vec3.UnitZ);
         host.Steps(1);
-        Assert.False(Platform.Physics.Raycast(ray, 20, -1, out _));
+        Assert.False(Platform.Physics.Physics.Raycast(ray, 20, -1, out _));
         wall.Transform.Position = new Vec3(3, 0, 5);
         host.Steps(1);
-        Assert.True(Platform.Physics.Raycast(ray, 20, -1, out var hit));
+        Assert.True(Platform.Physics.Physics.Raycast(ray, 20, -1, out var hit));
         Assert.Equal(4.5f, hit.Distance, 3);
     }
 
@@ -155,8 +156,8 @@ public class TriggerAndQueryTests
         PhysicsScenes.Floor(Layers.CarrySurface);
         var box = PhysicsScenes.Box(new Vec3(0, 1, 0));
         box.SceneObject.Layer = Layers.Carryable;
-        Platform.Physics.IgnoreLayerCollision(Layers.Carryable, Layers.CarrySurface);
-        Assert.True(Platform.Physics.GetIgnoreLayerCollision(Layers.CarrySurface, Layers.Carryable));
+        Platform.Physics.Physics.IgnoreLayerCollision(Layers.Carryable, Layers.CarrySurface);
+        Assert.True(Platform.Physics.Physics.GetIgnoreLayerCollision(Layers.CarrySurface, Layers.Carryable));
         host.Steps(50);
         Assert.True(box.Transform.Position.Y < -2);
     }

@@ -1,4 +1,7 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Animation;
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
 using NoTrace.Tests.Engine;
 
 namespace NoTrace.Tests.Presentation;

@@ -1,4 +1,6 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Cameras;
+using NoTrace.Platform.Input;
+using NoTrace.Platform.Objects;
 using NoTrace.Tests.Engine;
 
 namespace NoTrace.Tests.Presentation;

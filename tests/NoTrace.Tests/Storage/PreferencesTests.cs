@@ -1,4 +1,5 @@
-using NoTrace.Platform;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Storage;
 using NoTrace.Tests.Engine;
 
 namespace NoTrace.Tests.Storage;

@@ -1,7 +1,7 @@
 using NoTrace.Content;
-using NoTrace.Game;
 using NoTrace.Game.Autoplay;
-using NoTrace.Platform;
+using NoTrace.Game.Flow;
+using NoTrace.Platform.Hosting;
 
 namespace NoTrace.Tests.WholeGame;
 

@@ -1,6 +1,8 @@
-using NoTrace.Game;
 using NoTrace.Game.Autoplay;
-using NoTrace.Platform;
+using NoTrace.Game.Devices;
+using NoTrace.Game.Flow;
+using NoTrace.Game.Levels;
+using NoTrace.Platform.Hosting;
 
 namespace NoTrace.Tests.WholeGame;
 

@@ -1,0 +1,21 @@
+using NoTrace.Game.Flow;
+
+namespace NoTrace.Game.UI;
+
+/// <summary>The level's interface reading the running game manager.</summary>
+public sealed class GameManagerFlow : ILevelFlow
+{
+    static GameManager Manager => GameManager.Instance ?? throw new InvalidOperationException("The level interface needs a game manager.");
+
+    public bool IsWaitingForTap => Manager.IsWaitingForTap;
+
+    public bool IsWon => Manager.IsWon;
+
+    public bool ToUseAds => Manager.ToUseAds;
+
+    public bool IsWaitingForScreenToTurnBlack => Manager.IsWaitingForScreenToTurnBlack;
+
+    public int MoneyForScene => Manager.currentCrimeScene?.moneyForScene ?? 0;
+
+    public void AddMoney(int sum) => Manager.AddMoney(sum);
+}

@@ -1,0 +1,224 @@
+using System.Globalization;
+using NoTrace.Game.Flow;
+using NoTrace.Game.Services;
+using NoTrace.Platform.Animation;
+using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Routines;
+using NoTrace.Platform.Signals;
+using NoTrace.Platform.UI;
+
+namespace NoTrace.Game.UI;
+
+/// <summary>The in-level overlay: countdown bar with three stars, level number, wallet, hint, distraction and replay.</summary>
+public sealed class GameOverlay : Behaviour
+{
+    const float AppearStep = 5f / 60f;
+    const float DisappearDuration = 3f / 6f;
+
+    internal Animator _progressBarAnimator = null!;
+    internal Animator _levelNumberAnimator = null!;
+    internal Animator _walletAnimator = null!;
+    internal Animator _hintAnimator = null!;
+    internal Animator _carSliderHanleAnimator = null!;
+    internal LevelProgressBar _progressBar = null!;
+    internal TextLabel _levelNumText = null!;
+    internal TextLabel? _moneyCountText;
+    internal DistractionButton _distraction = null!;
+    internal ReplayButton _replayButton = null!;
+    internal float distractionTime;
+    internal float freezeDistractionTime;
+    UIController _controller = null!;
+
+    public bool IsFirstHideOfHint;
+    public bool AreButtonsAppear;
+
+    public Signal timeOutEvent { get; } = new();
+    public Signal disappearedEvent { get; } = new();
+    public Signal appearedEvent { get; } = new();
+    public Signal distractionClickedEvent { get; } = new();
+    public Signal replayClickedEvent { get; } = new();
+
+    public LevelProgressBar ProgressBar => _progressBar;
+
+    public void Initialize(UIController controller)
+    {
+        _distraction.Initialize(controller);
+        _replayButton.Initilize();
+        IsFirstHideOfHint = true;
+        _controller = controller;
+
+        _progressBar.timeOutEvent.Subscribe(timeOutEvent.Raise);
+        _progressBar.reached2StarsEvent.Subscribe(OnReached2Stars);
+        _replayButton.clickedEvent.Subscribe(OnReplayButtonClicked);
+        _distraction.buttonClickedEvent.Subscribe(OnDistactionButtonClicked);
+
+        _progressBarAnimator.SceneObject.SetActive(false);
+        _levelNumberAnimator.SceneObject.SetActive(false);
+        _walletAnimator.SceneObject.SetActive(false);
+        _hintAnimator.SceneObject.SetActive(false);
+        _distraction.SceneObject.SetActive(false);
+        _replayButton.SceneObject.SetActive(false);
+        _carSliderHanleAnimator.SceneObject.SetActive(false);
+    }
+
+    public void Appear()
+    {
+        AreButtonsAppear = true;
+        StartRoutine(AppearRoutine());
+    }
+
+    IEnumerator<Wait> AppearRoutine()
+    {
+        _progressBarAnimator.ActivateAndAppear();
+        yield return Wait.ForSeconds(AppearStep);
+        _progressBar.AppearStars();
+        yield return Wait.ForSeconds(AppearStep);
+        _carSliderHanleAnimator.ActivateAndAppear();
+        yield return Wait.ForSeconds(AppearStep);
+        _levelNumberAnimator.ActivateAndAppear();
+        yield return Wait.ForSeconds(AppearStep);
+        _walletAnimator.ActivateAndAppear();
+        yield return Wait.ForSeconds(AppearStep);
+        yield return Wait.ForSeconds(AppearStep);
+        _hintAnimator.SceneObject.SetActive(true);
+        if (AreButtonsAppear) _hintAnimator.SetBool(UiFlags.Appear, true);
+        yield return Wait.ForSeconds(AppearStep);
+        if (!StaticData.IsFeatureOn(GameManager.F_DISTRACTIONFEATURE))
+        {
+            _distraction.SceneObject.SetActive(true);
+            if (AreButtonsAppear) _distraction.Appear();
+        }
+        yield return Wait.ForSeconds(AppearStep);
+        _replayButton.SceneObject.SetActive(true);
+        if (AreButtonsAppear) _replayButton.Appear();
+        OnAppeared();
+    }
+
+    public void OnAppeared()
+    {
+        SetInteractableLogically(true);
+        appearedEvent.Raise();
+    }
+
+    public void Disappear()
+    {
+        SetInteractableLogically(false);
+        _hintAnimator.SetBool(UiFlags.SuperState, false);
+        _distraction.GoNormal();
+        _replayButton.GoNormal();
+        StartRoutine(DisappearRoutine());
+    }
+
+    IEnumerator<Wait> DisappearRoutine()
+    {
+        _carSliderHanleAnimator.SetBool(UiFlags.Appear, false);
+        _progressBarAnimator.SetBool(UiFlags.Appear, false);
+        _progressBar.DisappearStars();
+        _levelNumberAnimator.SetBool(UiFlags.Appear, false);
+        // After a win the wallet stays for the win popup's coins.
+        if (!_controller.Flow.IsWon) _walletAnimator.SetBool(UiFlags.Appear, false);
+        _hintAnimator.SetBool(UiFlags.Appear, false);
+        if (_distraction.TurnedOn) _distraction.Disappear();
+        _replayButton.Disappear();
+        yield return Wait.ForSeconds(DisappearDuration);
+        OnDisappeared();
+    }
+
+    public void OnDisappeared() => disappearedEvent.Raise();
+
+    public void ButtonsAppear()
+    {
+        AreButtonsAppear = true;
+        _hintAnimator.SetBool(UiFlags.Appear, true);
+        _distraction.Appear();
+        _replayButton.Appear();
+    }
+
+    /// <summary>Hides the hint and buttons while a part is carried; from the first hide on they come back emphasized.</summary>
+    public void ButtonsDisappear()
+    {
+        AreButtonsAppear = false;
+        if (!_replayButton.SceneObject.ActiveSelf) return;
+        if (IsFirstHideOfHint)
+        {
+            IsFirstHideOfHint = false;
+            _hintAnimator.SetBool(UiFlags.SuperState, true);
+            _distraction.GoSuper();
+            _replayButton.GoSuper();
+        }
+        _hintAnimator.SetBool(UiFlags.Appear, false);
+        _distraction.Disappear();
+        _replayButton.Disappear();
+    }
+
+    public void StartTimer(float time) => _progressBar.StartTimer(time);
+
+    public void StartProgressBar(float time) => _progressBar.StartTimer(time);
+
+    public void StopProgressBarTimer() => _progressBar.Stop();
+
+    public void ResumeProgressBarTimer() => _progressBar.ResumeTimer();
+
+    public int GetStars() => _progressBar.GetStars();
+
+    public float GetTime() => _progressBar.GetTime();
+
+    public void SetLevelNum(int levelNum) => _levelNumText.Text = levelNum.ToString(CultureInfo.InvariantCulture);
+
+    public void SetMoneyCount(int money)
+    {
+        if (_moneyCountText is not null) _moneyCountText.Text = NumbersPresentation.PresentNumber(money);
+    }
+
+    public void SetInteractableLogically(bool v)
+    {
+        _distraction.SetInteractableLogically(v);
+        _replayButton.SetInteractableLogically(v);
+    }
+
+    public void Freeze() => _progressBar.Distract(freezeDistractionTime);
+
+    public void SlowDown(float time) => _progressBar.SlowDown(time);
+
+    public void Distract() => _progressBar.Distract(distractionTime);
+
+    public void Deactivate()
+    {
+    }
+
+    void OnReached2Stars()
+    {
+        _distraction.SceneObject.SetActive(true);
+        _distraction.MakeAbleToAppear();
+    }
+
+    void OnDistactionButtonClicked()
+    {
+        if (_controller.Flow.ToUseAds)
+        {
+            RewardedAd.Show(() =>
+            {
+                Log.Write("CLICKED");
+                GrantDistraction();
+            });
+            return;
+        }
+        GrantDistraction();
+    }
+
+    void GrantDistraction()
+    {
+        distractionClickedEvent.Raise();
+        Distract();
+        Vibrator.Play(HapticTypes.MediumImpact);
+    }
+
+    void OnReplayButtonClicked()
+    {
+        _progressBar.Stop();
+        SetInteractableLogically(false);
+        Vibrator.Play(HapticTypes.Failure);
+        replayClickedEvent.Raise();
+    }
+}

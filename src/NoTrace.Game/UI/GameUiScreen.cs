@@ -1,0 +1,16 @@
+using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
+
+namespace NoTrace.Game.UI;
+
+/// <summary>The in-game screen that hosts the on-screen handles and the police-light images.</summary>
+public sealed class GameUiScreen : Behaviour
+{
+    static readonly EngineLocal<GameUiScreen?> _instance = new();
+
+    public SceneObject[] polLoghts = [];
+
+    public static GameUiScreen? Instance => _instance.Value;
+
+    protected override void OnCreate() => _instance.Value = this;
+}

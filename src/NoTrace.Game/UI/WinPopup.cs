@@ -1,0 +1,234 @@
+using NoTrace.Game.Flow;
+using NoTrace.Game.Services;
+using NoTrace.Platform.Animation;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Routines;
+using NoTrace.Platform.Signals;
+using NoTrace.Platform.UI;
+
+namespace NoTrace.Game.UI;
+
+/// <summary>
+/// The popup of a won crime scene: the stars one by one with coins flying into the counter, then the
+/// swinging reward gauge with the multi claim and the default claim. Pays once, through either claim.
+/// </summary>
+public sealed class WinPopup : Behaviour
+{
+    const float Step = 0.1f;
+
+    internal Animator _popup = null!;
+    internal Animator _claimDefault = null!;
+    internal Animator _claimMulti = null!;
+    internal Animator _gauge = null!;
+    internal Animator[] _stars = [];
+    internal Animator _claimCountHolder = null!;
+    internal Animator _shaker = null!;
+    internal Animator _claimDefaultCount = null!;
+    internal ClaimCount _claimCountMultiScript = null!;
+    internal ClaimCount _claimCountDefaultScript = null!;
+    internal ClaimMultiButton _claimMultiButton = null!;
+    internal ClaimDefaultButton _claimDefaultButton = null!;
+    internal RewardGauge _rewardGauge = null!;
+    internal FlyingCoins _flyingCoins = null!;
+    int _starsCount;
+    UIController _controller = null!;
+    int _earnedForLevel;
+    bool _continue;
+
+    public bool IsClaimButtonClicked;
+
+    public Signal goToNextLevelEvent { get; } = new();
+
+    public int EarnedForLevel => _earnedForLevel;
+
+    ILevelFlow Flow => _controller.Flow;
+
+    public void Initialize(UIController controller)
+    {
+        _flyingCoins.StartDiffMax = 15;
+        _flyingCoins.StartDiffMin = 8;
+        _controller = controller;
+        _claimCountMultiScript.Initialize();
+        _claimCountDefaultScript.Initialize();
+
+        _popup.SceneObject.SetActive(false);
+        _claimDefault.SceneObject.SetActive(false);
+        _claimMulti.SceneObject.SetActive(false);
+        _gauge.SceneObject.SetActive(false);
+        _claimCountHolder.SceneObject.SetActive(false);
+
+        _claimMultiButton.Initialize(controller);
+        _claimDefaultButton.Initialize();
+
+        _claimMultiButton.buttonClickedEvent.Subscribe(OnMultiClaimButtonClicked);
+        _rewardGauge.gaugeStoppedEvent.Subscribe(OnRewardGaugeStopped);
+        _claimDefaultButton.clickedEvent.Subscribe(OnDefaultClaimButtonClicked);
+
+        foreach (var star in _stars) star.SceneObject.SetActive(false);
+    }
+
+    public void Appear(int starsCount)
+    {
+        _starsCount = starsCount;
+        _earnedForLevel = Flow.MoneyForScene;
+        StartRoutine(AppearRoutine());
+    }
+
+    IEnumerator<Wait> AppearRoutine()
+    {
+        int earned = _earnedForLevel;
+        _popup.ActivateAndAppear();
+        yield return Wait.ForSeconds(2 * Step);
+        _claimCountHolder.SceneObject.SetActive(true);
+        _claimDefaultCount.SetBool(UiFlags.Appear, true);
+        yield return Wait.ForSeconds(Step);
+
+        var perStar = CoinSplit.ForStar(earned);
+        _continue = false;
+        var counter = FirstChildRect(_claimDefaultCount.Transform.GetChild(0));
+        for (int i = 0; i < _starsCount; i++)
+        {
+            _stars[i].ActivateAndAppear();
+            yield return Wait.ForSeconds(2 * Step);
+            _shaker.SetTrigger(UiFlags.Shake);
+            _controller.Flash();
+            Vibrator.Play(HapticTypes.HeavyImpact);
+            bool isLastStar = i == _starsCount - 1;
+            FlyCoins(perStar, FirstChildRect(_stars[i].Transform), counter, _ =>
+            {
+                _claimCountMultiScript.CoinUp(perStar.Value);
+                Vibrator.Play(HapticTypes.MediumImpact);
+            }, isLastStar ? () =>
+            {
+                _continue = true;
+                _claimCountMultiScript.SilentlySetMoney(earned);
+                _claimCountDefaultScript.SilentlySetMoney(earned);
+                Vibrator.Play(HapticTypes.HeavyImpact);
+            } : null);
+            yield return Wait.ForSeconds(3 * Step);
+        }
+        yield return Wait.Until(() => _continue);
+
+        _claimCountHolder.Play(UiFlags.MoveInPosition);
+        yield return Wait.ForSeconds(4 * Step);
+        _gauge.ActivateAndAppear();
+        yield return Wait.ForSeconds(2 * Step);
+        _claimMulti.ActivateAndAppear();
+
+        if (StaticData.IsFeatureOn(GameManager.F_CLAIM2SECLATER))
+        {
+            yield return Wait.ForSeconds(2);
+            if (StaticData.CurrentTotalScene == 1)
+            {
+                yield return Wait.ForSeconds(Step);
+                yield break;
+            }
+        }
+        else
+        {
+            yield return Wait.ForSeconds(2 * Step);
+        }
+        _claimDefault.ActivateAndAppear();
+        yield return Wait.ForSeconds(Step);
+    }
+
+    static RectTransform FirstChildRect(Transform parent) => parent.GetChild(0).SceneObject.GetComponent<RectTransform>()!;
+
+    /// <summary>
+    /// Flies a split's coins; a sum too small for one coin arrives at once, so every flow still ends.
+    /// </summary>
+    void FlyCoins(CoinSplit split, RectTransform from, RectTransform to, Action<Transform> onCoin, Action? onLast)
+    {
+        if (split.Count <= 0)
+        {
+            onLast?.Invoke();
+            return;
+        }
+        _flyingCoins.SpawnMoney(split.Count, from, to, onLast, onCoin);
+    }
+
+    public void Disappear()
+    {
+    }
+
+    /// <summary>The screen turned black: the gauge freezes where it is.</summary>
+    public void Deactivate() => _rewardGauge.DeactivateGauge();
+
+    public void PrepareForNewScene() => IsClaimButtonClicked = false;
+
+    public void OnDefaultClaimButtonClicked()
+    {
+        if (IsClaimButtonClicked) return;
+        if (!Flow.ToUseAds)
+        {
+            SpawnMoneyAndContinue();
+            return;
+        }
+        CorvaneMax.ShowInterstitial(OnInterstitialEnd, "", 0);
+    }
+
+    public void OnInterstitialEnd(string result, string text, int number) => SpawnMoneyAndContinue();
+
+    /// <summary>Pays the scene's money once; a second call (a late advertisement callback) pays nothing.</summary>
+    public void SpawnMoneyAndContinue()
+    {
+        if (IsClaimButtonClicked) return;
+        IsClaimButtonClicked = true;
+        int earned = _earnedForLevel;
+        PayIntoWallet(earned, FirstChildRect(_claimDefaultButton.Transform), HapticTypes.MediumImpact, () =>
+            Vibrator.Play(HapticTypes.Success));
+        Vibrator.Instance?.VibrateLong(0.4f, HapticTypes.LightImpact);
+        _controller.Flash();
+    }
+
+    public void OnMultiClaimButtonClicked()
+    {
+        if (IsClaimButtonClicked) return;
+        bool isFree = StaticData.IsFeatureOn(GameManager.F_FREEFIRSTRW) && StaticData.CurrentTotalScene < 2;
+        if (isFree || !Flow.ToUseAds)
+        {
+            GetMultiReward();
+            return;
+        }
+        RewardedAd.Show(GetMultiReward);
+    }
+
+    public void GetMultiReward()
+    {
+        if (IsClaimButtonClicked) return;
+        IsClaimButtonClicked = true;
+        _rewardGauge.Stop();
+        Vibrator.Play(HapticTypes.MediumImpact);
+    }
+
+    /// <summary>The arrow is at rest: the multiplied sum replaces the base sum.</summary>
+    public void OnRewardGaugeStopped()
+    {
+        int reward = _claimMultiButton.MultiReward;
+        PayIntoWallet(reward, FirstChildRect(_claimMultiButton.Transform), HapticTypes.LightImpact, null);
+        Vibrator.Instance?.VibrateLong(0.8f, HapticTypes.LightImpact);
+        _shaker.SetTrigger(UiFlags.Shake2);
+        _controller.Flash2();
+    }
+
+    void PayIntoWallet(int sum, RectTransform from, HapticTypes perCoin, Action? afterLast)
+    {
+        int moneyBefore = StaticData.CurrentMoney;
+        var split = CoinSplit.ForClaim(sum);
+        Flow.AddMoney(sum);
+        _controller.WalletAppear();
+        var wallet = _controller.Wallet;
+        var into = wallet is null ? from : wallet.Transform.GetChild(1).SceneObject.GetComponent<RectTransform>()!;
+        FlyCoins(split, from, into, _ =>
+        {
+            wallet?.MoneyUp(split.Value);
+            Vibrator.Play(perCoin);
+        }, () =>
+        {
+            wallet?.SetMoneySilently(moneyBefore + sum);
+            wallet?.Disappear();
+            goToNextLevelEvent.Raise();
+            afterLast?.Invoke();
+        });
+    }
+}

@@ -1,8 +1,0 @@
-namespace NoTrace.Game.Ui;
-
-public enum ClaimMultiplierTypes
-{
-    X1h = 0,
-    X2 = 1,
-    X3 = 2,
-}
