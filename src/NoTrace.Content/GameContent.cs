@@ -1,4 +1,5 @@
 using NoTrace.Content.Sample;
+using NoTrace.Game;
 using NoTrace.Platform.Frame;
 
 namespace NoTrace.Content;
@@ -12,6 +13,7 @@ public static class GameContent
     /// <summary>Registers the game's content. Each area adds its own registration here.</summary>
     public static void Register(Engine engine)
     {
+        GameLayers.NameLayers(engine.Physics);
         SampleScene.Register(engine);
         Body.BodyContent.Register(engine);
         Flow.GameSceneContent.Register(engine);

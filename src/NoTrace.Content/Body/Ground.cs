@@ -1,7 +1,7 @@
 using NoTrace.Content.Building;
 using NoTrace.Content.Levels;
+using NoTrace.Game;
 using NoTrace.Platform.Objects;
-using NoTrace.Platform.Physics;
 using NoTrace.Platform.Rendering;
 
 namespace NoTrace.Content.Body;
@@ -16,14 +16,14 @@ public static class Ground
 
     public static SceneObject Build(SceneObject parent)
     {
-        var ground = parent.Child("Ground").OnLayer(Layers.CarrySurface);
+        var ground = parent.Child("Ground").OnLayer(GameLayers.CarrySurface);
         Slab(ground, new Vec3(Size, 1f, Size), new Vec3(0f, -0.5f, 0f), Color.FromHex("#3C3F47"));
         for (int i = -2; i <= 2; i++)
             Mark(ground, "LaneMark", new Vec3(0.18f, 0.01f, 1.1f), new Vec3(-2.4f, 0.005f, i * 2.2f), Color.FromHex("#E8E2C8"));
 
-        var pavement = ground.Child("Pavement").At(0f, 0f, 6.5f).OnLayer(Layers.CarrySurface);
+        var pavement = ground.Child("Pavement").At(0f, 0f, 6.5f).OnLayer(GameLayers.CarrySurface);
         Slab(pavement, new Vec3(Size, 0.16f, 3f), new Vec3(0f, 0.08f, 1.5f), Color.FromHex("#6E7280"));
-        Slab(pavement.Child("Kerb").OnLayer(Layers.CarrySurface), new Vec3(Size, 0.2f, 0.25f), new Vec3(0f, 0.1f, 0f), Color.FromHex("#A7ABB5"));
+        Slab(pavement.Child("Kerb").OnLayer(GameLayers.CarrySurface), new Vec3(Size, 0.2f, 0.25f), new Vec3(0f, 0.1f, 0f), Color.FromHex("#A7ABB5"));
 
         var lamp = pavement.Child("StreetLamp").At(3.2f, 0.16f, 1.2f);
         Mark(lamp, "Post", new Vec3(0.14f, 1.6f, 0.14f), new Vec3(0f, 1.6f, 0f), Color.FromHex("#2B2E36"), PrimitiveMesh.Cylinder);

@@ -1,5 +1,6 @@
 using NoTrace.Content.Building;
 using NoTrace.Content.Levels;
+using NoTrace.Game;
 using NoTrace.Game.Body;
 using NoTrace.Platform.Effects;
 using NoTrace.Platform.Objects;
@@ -16,7 +17,7 @@ static class PartBuilding
 {
     public static PartOfBody MakePart(this SceneObject o, float mass, bool detachable, MinMaxGradient debris, bool frozen)
     {
-        o.Layer = Layers.Carryable;
+        o.Layer = GameLayers.Carryable;
         o.With<Rigidbody>(rb =>
         {
             rb.Mass = mass;
@@ -26,7 +27,7 @@ static class PartBuilding
         });
         o.With<Shreddable>(s => s.shredParticlesColor = debris);
         o.With(out PartOfBody part, p => p.IsDetachable = detachable);
-        var mesh = o.Child("Mesh").OnLayer(Layers.BodySurface).With<BodyMeshPart>();
+        var mesh = o.Child("Mesh").OnLayer(GameLayers.BodySurface).With<BodyMeshPart>();
         part.meshObject = mesh;
         return part;
     }
@@ -34,7 +35,7 @@ static class PartBuilding
     /// <summary>Adds a drawn shape to the part's mesh (a sleeve, a hand, an eye).</summary>
     public static SceneObject Shape(this PartOfBody part, string name, PrimitiveMesh mesh, Vec3 size, Color color, Vec3 at)
     {
-        var o = part.meshObject!.Child(name).At(at).OnLayer(Layers.BodySurface);
+        var o = part.meshObject!.Child(name).At(at).OnLayer(GameLayers.BodySurface);
         o.With<MeshRenderer>(r =>
         {
             r.Mesh = mesh;

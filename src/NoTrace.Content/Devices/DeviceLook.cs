@@ -1,5 +1,6 @@
 using NoTrace.Content.Building;
 using NoTrace.Content.Levels;
+using NoTrace.Game;
 using NoTrace.Platform.Objects;
 using NoTrace.Platform.Physics;
 using NoTrace.Platform.Rendering;
@@ -55,7 +56,7 @@ internal static class DeviceLook
     {
         const float sunk = 0.5f;
         var full = size with { Y = size.Y + sunk };
-        parent.Block("Floor", new Vec3(0f, (size.Y - sunk) * 0.5f, 0f), full, color).OnLayer(Layers.CarrySurface);
+        parent.Block("Floor", new Vec3(0f, (size.Y - sunk) * 0.5f, 0f), full, color).OnLayer(GameLayers.CarrySurface);
     }
 
     /// <summary>
@@ -72,7 +73,7 @@ internal static class DeviceLook
         var along = new Vec3(0f, MathF.Sin(slope), MathF.Cos(slope));
         var up = new Vec3(0f, MathF.Cos(slope), -MathF.Sin(slope));
         var centre = new Vec3(0f, 0f, frontZ - run) + along * (length * 0.5f) - up * (thickness * 0.5f);
-        var ramp = parent.Child("Ramp").At(centre).Rotated(-slope * 180f / MathF.PI, 0f, 0f).OnLayer(Layers.CarrySurface)
+        var ramp = parent.Child("Ramp").At(centre).Rotated(-slope * 180f / MathF.PI, 0f, 0f).OnLayer(GameLayers.CarrySurface)
             .With<MeshRenderer>(m => { m.Size = new Vec3(width, thickness, length); m.Color = Steel.Shade(0.7f); })
             .With<BoxCollider>(c => c.Size = new Vec3(width, thickness, length));
         for (int i = 0; i < 3; i++)

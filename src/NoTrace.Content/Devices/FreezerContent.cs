@@ -1,5 +1,6 @@
 using NoTrace.Content.Building;
 using NoTrace.Content.Levels;
+using NoTrace.Game;
 using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Animation;
@@ -94,7 +95,7 @@ internal static class FreezerContent
     /// <summary>A lid turned by code on its hinge: a kinematic body on the lid layer, with cutters along its free edge.</summary>
     static BoxCap Lid(SceneObject hinge, Vec3 plate, Vec3 plateCentre, Axis axis, Vec3 cutterAt, Vec3 cutterSize)
     {
-        hinge.OnLayer(Layers.Lid)
+        hinge.OnLayer(GameLayers.Lid)
             .With<Rigidbody>(b => b.IsKinematic = true)
             .With<BoxCollider>(c => { c.Size = plate; c.Center = plateCentre; })
             .With<MeshRenderer>(m => { m.Size = plate; m.Offset = plateCentre; m.Color = DeviceLook.FreezerWhite; });

@@ -18,7 +18,7 @@ public sealed class ShredderTrigger : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         var o = other.SceneObject;
-        if (o.Layer != Layers.Carryable) return;
+        if (o.Layer != GameLayers.Carryable) return;
         var part = o.GetComponent<PartOfBody>();
         if (part is null || part.IsAboutToDestroy) return;
         var shreddable = o.GetComponent<Shreddable>();

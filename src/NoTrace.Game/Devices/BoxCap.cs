@@ -147,7 +147,7 @@ public sealed class BoxCap : Closable
         if (!IsClosingRN || !IsAbleToStopClosing) return;
         if (contact.Impulse.LengthSquared() <= maxPressureToStopClosing) return;
         var other = contact.Other.SceneObject;
-        if (other.Layer != Layers.Carryable || other.GetComponent<PartOfBody>() is not { IsDetachable: false }) return;
+        if (other.Layer != GameLayers.Carryable || other.GetComponent<PartOfBody>() is not { IsDetachable: false }) return;
         StopRoutine(currentRoutine);
         Open();
         Vibrator.Play(HapticTypes.HeavyImpact);
@@ -158,7 +158,7 @@ public sealed class BoxCap : Closable
     {
         if (!IsInteractive || !Input.PointerPressed || Camera.Main is not { } camera) return;
         var ray = camera.ScreenPointToRay(Input.PointerPosition);
-        if (!Physics.Raycast(ray, TapRayLength, Layers.Mask(Layers.Lid), out var hit) || hit.Collider.SceneObject != SceneObject || !IsClickable) return;
+        if (!Physics.Raycast(ray, TapRayLength, Layers.Mask(GameLayers.Lid), out var hit) || hit.Collider.SceneObject != SceneObject || !IsClickable) return;
         currentRoutine = StartRoutine(IsClosed ? OpenRoutine() : TryCloseRoutine());
     }
 }

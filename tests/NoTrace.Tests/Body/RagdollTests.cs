@@ -1,4 +1,5 @@
 using NoTrace.Content.Building;
+using NoTrace.Game;
 using NoTrace.Game.Body;
 using NoTrace.Platform.Physics;
 
@@ -38,7 +39,7 @@ public class RagdollTests
         Assert.Equal(3, spine.childParts.Count);
         Assert.Same(spine, Part(body, "Head").parentPart);
         Assert.All(body.parts, p => Assert.Same(body, p.Root));
-        Assert.All(body.parts, p => Assert.Equal(Layers.Carryable, p.SceneObject.Layer));
+        Assert.All(body.parts, p => Assert.Equal(GameLayers.Carryable, p.SceneObject.Layer));
         Assert.Equal(5, body.parts.Count(p => p.HasCircle));
     }
 

@@ -1,4 +1,5 @@
 using NoTrace.Content.Building;
+using NoTrace.Game;
 using NoTrace.Game.Body;
 using NoTrace.Game.Flow;
 using NoTrace.Game.Levels;
@@ -12,7 +13,7 @@ public class ZoneTests
     /// <summary>A weightless part with one small box collider per offset, on "Carryable".</summary>
     static PartOfBody Probe(SceneObject parent, string name, Vec3 at, params Vec3[] colliders)
     {
-        var o = parent.Child(name).At(at).OnLayer(Layers.Carryable);
+        var o = parent.Child(name).At(at).OnLayer(GameLayers.Carryable);
         o.With<Rigidbody>(rb => rb.UseGravity = false);
         foreach (var c in colliders.Length == 0 ? [Vec3.Zero] : colliders)
             o.With<BoxCollider>(b => { b.Size = new Vec3(0.2f); b.Center = c; });

@@ -1,4 +1,5 @@
 using NoTrace.Content.Building;
+using NoTrace.Game;
 using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
 using NoTrace.Game.Flow;
@@ -17,7 +18,7 @@ public class BoxCapTests
     /// <summary>A 2 × 0.1 × 1 lid hinged at the origin, lying towards −z when closed; it opens upwards.</summary>
     static BoxCap Lid(bool closed = false, float maxAngle = 100f)
     {
-        var hinge = new SceneObject("Lid").OnLayer(Layers.Lid);
+        var hinge = new SceneObject("Lid").OnLayer(GameLayers.Lid);
         if (!closed) hinge.Transform.LocalEulerAngles = new Vec3(maxAngle, 0f, 0f);
         hinge.With<Rigidbody>(b => b.IsKinematic = true);
         hinge.With<BoxCollider>(c => { c.Size = new Vec3(2f, 0.1f, 1f); c.Center = new Vec3(0f, 0f, -0.5f); });
@@ -97,7 +98,7 @@ public class BoxCapTests
         var marks = 0;
         new SceneObject("Settings").With<GeneralSettings>(s => s.exclamationParticles = new Template("Mark", _ => marks++));
         new SceneObject("Ground").At(0f, -0.85f, 0f).With<BoxCollider>(c => c.Size = new Vec3(10f, 1f, 10f));
-        var torso = new SceneObject("Torso").At(0f, -0.15f, -0.6f).OnLayer(Layers.Carryable)
+        var torso = new SceneObject("Torso").At(0f, -0.15f, -0.6f).OnLayer(GameLayers.Carryable)
             .With<Rigidbody>(b => b.Mass = 5f)
             .With<BoxCollider>(c => c.Size = new Vec3(0.6f, 0.4f, 0.4f))
             .With<PartOfBody>(p => p.IsDetachable = false);
@@ -127,7 +128,7 @@ public class BoxCapTests
         var marks = 0;
         new SceneObject("Settings").With<GeneralSettings>(s => s.exclamationParticles = new Template("Mark", _ => marks++));
         new SceneObject("Ground").At(0f, -0.85f, 0f).With<BoxCollider>(c => c.Size = new Vec3(10f, 1f, 10f));
-        new SceneObject("Arm").At(0f, -0.25f, -0.9f).OnLayer(Layers.Carryable)
+        new SceneObject("Arm").At(0f, -0.25f, -0.9f).OnLayer(GameLayers.Carryable)
             .With<Rigidbody>(b => b.Mass = 0.5f)
             .With<BoxCollider>(c => c.Size = new Vec3(0.5f, 0.15f, 0.15f))
             .With(out PartOfBody part, p => p.IsDetachable = true);

@@ -2,12 +2,14 @@ using NoTrace.Content;
 using NoTrace.Content.Building;
 using NoTrace.Content.Devices;
 using NoTrace.Content.Levels;
+using NoTrace.Game;
 using NoTrace.Game.Devices;
 using NoTrace.Game.Flow;
 using NoTrace.Game.Levels;
 using NoTrace.Platform.Assets;
 using NoTrace.Platform.Hosting;
 using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
 
 namespace NoTrace.Tests.Levels;
 
@@ -30,6 +32,17 @@ public class LevelContentTests
         int n = 0;
         while (assets.LoadTemplate(folder + n) is not null) n++;
         return n;
+    }
+
+    [Theory]
+    [InlineData("BodySurface", GameLayers.BodySurface)]
+    [InlineData("Carryable", GameLayers.Carryable)]
+    [InlineData("Lid", GameLayers.Lid)]
+    [InlineData("CarrySurface", GameLayers.CarrySurface)]
+    public void TheGameNamesTheLayersItUses(string name, int layer)
+    {
+        using var host = Host();
+        Assert.Equal(layer, Layers.NameToLayer(name));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ internal sealed class Ragdoll
     SceneObject Part(SceneObject? parent, string name, Vec3 local, float radius, float height, CapsuleDirection direction)
     {
         var o = parent is null ? new SceneObject(name).At(local) : parent.Child(name).At(local);
-        o.OnLayer(Layers.Carryable).With<CapsuleCollider>(c => { c.Radius = radius; c.Height = height; c.Direction = direction; });
+        o.With<CapsuleCollider>(c => { c.Radius = radius; c.Height = height; c.Direction = direction; });
         var rb = o.AddComponent<Rigidbody>();
         rb.Mass = 2 * radius;
         rb.CollisionDetection = CollisionDetectionMode.Continuous;

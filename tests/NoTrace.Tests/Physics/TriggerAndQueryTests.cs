@@ -6,6 +6,8 @@ namespace NoTrace.Tests.Physics;
 
 public class TriggerAndQueryTests
 {
+    const int ItemLayer = 8, LidLayer = 14, FloorLayer = 15;
+
     static TriggerListener Zone(Vec3 at, Vec3 size) =>
         new SceneObject("Zone").At(at).With<BoxCollider>(c => { c.Size = size; c.IsTrigger = true; }).With<TriggerListener>().GetComponent<TriggerListener>()!;
 
@@ -96,12 +98,12 @@ public class TriggerAndQueryTests
     public void RayCastsHonourTheMaskAndLengthAndIgnoreTriggers()
     {
         using var host = PhysicsScenes.Host();
-        PhysicsScenes.Floor(Layers.CarrySurface);
+        PhysicsScenes.Floor(FloorLayer);
         new SceneObject("Trigger").At(0, 2, 0).With<BoxCollider>(c => { c.Size = new Vec3(3); c.IsTrigger = true; });
-        var item = new SceneObject("Item").At(0, 1, 0).OnLayer(Layers.Carryable).With<SphereCollider>(c => c.Radius = 0.5f);
+        var item = new SceneObject("Item").At(0, 1, 0).OnLayer(ItemLayer).With<SphereCollider>(c => c.Radius = 0.5f);
         var down = new Ray(new Vec3(0, 10, 0), -Vec3.UnitY);
 
-        Assert.True(Platform.Physics.Physics.Raycast(down, 100, Layers.Mask(Layers.CarrySurface), out var hit));
+        Assert.True(Platform.Physics.Physics.Raycast(down, 100, Layers.Mask(FloorLayer), out var hit));
         Assert.Equal("Floor", hit.Collider.SceneObject.Name);
         Assert.Equal(0f, hit.Point.Y, 3);
         Assert.Equal(10f, hit.Distance, 3);
@@ -110,11 +112,11 @@ public class TriggerAndQueryTests
 
         Assert.True(Platform.Physics.Physics.Raycast(down, 100, Platform.Physics.Physics.AllLayers, out hit));
         Assert.Same(item.GetComponent<SphereCollider>(), hit.Collider);
-        Assert.False(Platform.Physics.Physics.Raycast(down, 8, Layers.Mask(Layers.CarrySurface), out _));
-        Assert.False(Platform.Physics.Physics.Raycast(down, 100, Layers.Mask(Layers.Lid), out _));
+        Assert.False(Platform.Physics.Physics.Raycast(down, 8, Layers.Mask(FloorLayer), out _));
+        Assert.False(Platform.Physics.Physics.Raycast(down, 100, Layers.Mask(LidLayer), out _));
 
-        item.Layer = Layers.Lid;
-        Assert.True(Platform.Physics.Physics.Raycast(down, 100, Layers.Mask(Layers.Lid), out hit));
+        item.Layer = LidLayer;
+        Assert.True(Platform.Physics.Physics.Raycast(down, 100, Layers.Mask(LidLayer), out hit));
         Assert.Equal("Item", hit.Collider.SceneObject.Name);
     }
 
@@ -153,11 +155,11 @@ public class TriggerAndQueryTests
     public void IgnoredLayersPassThroughEachOther()
     {
         using var host = PhysicsScenes.Host();
-        PhysicsScenes.Floor(Layers.CarrySurface);
+        PhysicsScenes.Floor(FloorLayer);
         var box = PhysicsScenes.Box(new Vec3(0, 1, 0));
-        box.SceneObject.Layer = Layers.Carryable;
-        Platform.Physics.Physics.IgnoreLayerCollision(Layers.Carryable, Layers.CarrySurface);
-        Assert.True(Platform.Physics.Physics.GetIgnoreLayerCollision(Layers.CarrySurface, Layers.Carryable));
+        box.SceneObject.Layer = ItemLayer;
+        Platform.Physics.Physics.IgnoreLayerCollision(ItemLayer, FloorLayer);
+        Assert.True(Platform.Physics.Physics.GetIgnoreLayerCollision(FloorLayer, ItemLayer));
         host.Steps(50);
         Assert.True(box.Transform.Position.Y < -2);
     }
@@ -193,12 +195,30 @@ public class TriggerAndQueryTests
     }
 
     [Fact]
-    public void LayerNamesMapToIndicesAndMasks()
+    public void LayersAreNamedByTheGameAndMapToIndicesAndMasks()
     {
-        Assert.Equal(8, Layers.NameToLayer("Carryable"));
-        Assert.Equal("Lid", Layers.LayerToName(14));
-        Assert.Equal(0x8000, Layers.GetMask("CarrySurface"));
-        Assert.Equal(0x4040, Layers.GetMask("Lid", "BodySurface", "NoSuchLayer"));
+        using var host = PhysicsScenes.Host();
+        Assert.Equal(Layers.Default, Layers.NameToLayer("Default"));
+        Assert.Equal("Ignore Raycast", Layers.LayerToName(Layers.IgnoreRaycast));
+        Assert.Equal(-1, Layers.NameToLayer("Floor"));
+        Assert.Equal("", Layers.LayerToName(FloorLayer));
+
+        Layers.Name(FloorLayer, "Floor");
+        Layers.Name(LidLayer, "Lid");
+        Layers.Name(FloorLayer, "Floor");
+        Assert.Equal(FloorLayer, Layers.NameToLayer("Floor"));
+        Assert.Equal("Lid", Layers.LayerToName(LidLayer));
+        Assert.Equal(0x8000, Layers.GetMask("Floor"));
+        Assert.Equal(0x4000 | 0x8000, Layers.GetMask("Lid", "Floor", "NoSuchLayer"));
         Assert.Equal(-1, Layers.NameToLayer("NoSuchLayer"));
+        Assert.Equal("", Layers.LayerToName(32));
+
+        Assert.Throws<InvalidOperationException>(() => Layers.Name(ItemLayer, "Floor"));
+        Assert.Throws<InvalidOperationException>(() => Layers.Name(FloorLayer, "Ground"));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Layers.Name(32, "Beyond"));
+
+        // Names belong to one engine: a second one starts with only the engine's own.
+        using var other = PhysicsScenes.Host();
+        Assert.Equal(-1, Layers.NameToLayer("Floor"));
     }
 }
