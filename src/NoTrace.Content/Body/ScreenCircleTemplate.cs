@@ -1,5 +1,6 @@
 using NoTrace.Content.Building;
 using NoTrace.Content.Levels;
+using NoTrace.Content.UI;
 using NoTrace.Game.Body;
 using NoTrace.Platform.Animation;
 using NoTrace.Platform.Assets;
@@ -45,7 +46,7 @@ public static class ScreenCircleTemplate
     {
         root.AddComponent<RectTransform>().SizeDelta = new Vector2(Diameter);
         var ring = Layer(root, "Ring", engine.Sprites.Get("Ring"), Diameter, raycastTarget: true, TapColor);
-        var icon = Layer(root, "Icon", engine.Sprites.Get("Icon/Hand"), IconDiameter, raycastTarget: false, TapColor);
+        var icon = Layer(root, "Icon", Icons.Plain(Icons.Hand), IconDiameter, raycastTarget: false, TapColor);
         root.With<CarryableCircleOnScreen>(c => c.images = [ring, icon]);
         root.With<Animator>(a => a.Controller = new AnimatorController()
             .State("Pulse", AnimationClip.Build("Pulse", 0.9f).Looping()

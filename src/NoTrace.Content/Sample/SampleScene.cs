@@ -1,5 +1,6 @@
 using NoTrace.Content.Building;
 using NoTrace.Content.Levels;
+using NoTrace.Content.UI;
 using NoTrace.Game.Services;
 using NoTrace.Platform.Cameras;
 using NoTrace.Platform.Effects;
@@ -172,13 +173,13 @@ public static class SampleScene
             t.Shadow = true;
         });
         // Every icon, two rows along the bottom.
-        var icons = Enum.GetValues<SpriteIcon>().Where(icon => icon != SpriteIcon.None).ToArray();
-        for (int k = 0; k < icons.Length; k++)
+        var icons = Icons.All;
+        for (int k = 0; k < icons.Count; k++)
         {
             int row = k / 9, column = k % 9;
             Element<Image>(canvas, "Icon", new(-480 + column * 120, -760 - row * 120), new(96, 96), i =>
             {
-                i.Sprite = Sprites.Get("Icon/" + icons[k]);
+                i.Sprite = Icons.Plain(icons[k]);
                 i.Color = row == 0 ? Color.White : Gold;
             });
         }

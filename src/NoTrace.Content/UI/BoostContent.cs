@@ -21,14 +21,14 @@ public static class BoostContent
     /// <summary>The five boosts as the reel shows them.</summary>
     public static IReadOnlyList<BoostTemplate> Templates { get; } =
     [
-        new(BoostType.Add200Coins, Picture("coins", SpriteShape.Coin, SpriteIcon.None, UiPalette.Gold, UiPalette.GoldEdge), "+200 COINS"),
-        new(BoostType.FrozenCops, Picture("frozen", SpriteShape.Icon, SpriteIcon.Snowflake, UiPalette.LightBlue, Color.White), "FROZEN COPS"),
-        new(BoostType.SliceTheBody, Picture("slice", SpriteShape.Icon, SpriteIcon.Knife, Color.FromHex("#D8DEE9"), UiPalette.Red), "PRE-CUT BODY"),
-        new(BoostType.SlowCop, Picture("slow", SpriteShape.Icon, SpriteIcon.Clock, UiPalette.Green, Color.White), "+30 SECONDS"),
-        new(BoostType.TrashItem, Picture("trash", SpriteShape.Icon, SpriteIcon.Trash, UiPalette.Amber, UiPalette.Night), "FEWER ITEMS"),
+        new(BoostType.Add200Coins, Picture("coins", SpriteShape.Coin, null, UiPalette.Gold, UiPalette.GoldEdge), "+200 COINS"),
+        new(BoostType.FrozenCops, Picture("frozen", SpriteShape.Icon, Icons.Snowflake, UiPalette.LightBlue, Color.White), "FROZEN COPS"),
+        new(BoostType.SliceTheBody, Picture("slice", SpriteShape.Icon, Icons.Knife, Color.FromHex("#D8DEE9"), UiPalette.Red), "PRE-CUT BODY"),
+        new(BoostType.SlowCop, Picture("slow", SpriteShape.Icon, Icons.Clock, UiPalette.Green, Color.White), "+30 SECONDS"),
+        new(BoostType.TrashItem, Picture("trash", SpriteShape.Icon, Icons.Trash, UiPalette.Amber, UiPalette.Night), "FEWER ITEMS"),
     ];
 
-    static Sprite Picture(string name, SpriteShape shape, SpriteIcon icon, Color fill, Color accent) => new()
+    static Sprite Picture(string name, SpriteShape shape, string? icon, Color fill, Color accent) => new()
     {
         Name = "boost/" + name, Shape = shape, Icon = icon, Fill = fill, Accent = accent, NativeSize = new Vector2(300), EdgeThickness = 26,
     };

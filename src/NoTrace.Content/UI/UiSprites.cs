@@ -26,17 +26,17 @@ internal static class UiSprites
     public static readonly Sprite Glow = new() { Name = "ui/glow", Shape = SpriteShape.Circle, Fill = Color.White.WithAlpha(0.4f) };
     public static readonly Sprite Night = new() { Name = "ui/night", Shape = SpriteShape.Gradient, Fill = UiPalette.Night, Accent = UiPalette.Violet };
 
-    public static Sprite Icon(string name, SpriteIcon icon, Color fill, Color accent, float size = 100) =>
+    public static Sprite Icon(string name, string icon, Color fill, Color accent, float size = 100) =>
         new() { Name = "ui/icon/" + name, Shape = SpriteShape.Icon, Icon = icon, Fill = fill, Accent = accent, NativeSize = new(size) };
 
-    public static readonly Sprite Car = Icon("car", SpriteIcon.Car, UiPalette.Red, Color.White, 110);
-    public static readonly Sprite Police = Icon("police", SpriteIcon.Police, UiPalette.Blue, Color.White, 110);
-    public static readonly Sprite Clock = Icon("clock", SpriteIcon.Clock, Color.White, UiPalette.BlueEdge, 100);
-    public static readonly Sprite Snowflake = Icon("snowflake", SpriteIcon.Snowflake, UiPalette.LightBlue, Color.White, 110);
-    public static readonly Sprite Replay = Icon("replay", SpriteIcon.Replay, Color.White, UiPalette.Night, 90);
-    public static readonly Sprite Video = Icon("video", SpriteIcon.Video, Color.White, UiPalette.GreenEdge, 80);
-    public static readonly Sprite Home = Icon("home", SpriteIcon.Home, Color.White, UiPalette.Violet, 90);
-    public static readonly Sprite Hand = Icon("hand", SpriteIcon.Hand, Color.White, UiPalette.Night, 110);
+    public static readonly Sprite Car = Icon("car", Icons.Car, UiPalette.Red, Color.White, 110);
+    public static readonly Sprite Police = Icon("police", Icons.Police, UiPalette.Blue, Color.White, 110);
+    public static readonly Sprite Clock = Icon("clock", Icons.Clock, Color.White, UiPalette.BlueEdge, 100);
+    public static readonly Sprite Snowflake = Icon("snowflake", Icons.Snowflake, UiPalette.LightBlue, Color.White, 110);
+    public static readonly Sprite Replay = Icon("replay", Icons.Replay, Color.White, UiPalette.Night, 90);
+    public static readonly Sprite Video = Icon("video", Icons.Video, Color.White, UiPalette.GreenEdge, 80);
+    public static readonly Sprite Home = Icon("home", Icons.Home, Color.White, UiPalette.Violet, 90);
+    public static readonly Sprite Hand = Icon("hand", Icons.Hand, Color.White, UiPalette.Night, 110);
 
     static Sprite Rounded(string name, Color fill, Color edge, float w, float h, float radius, float edgeThickness) =>
         new() { Name = name, Shape = SpriteShape.RoundedRect, Fill = fill, Accent = edge, NativeSize = new(w, h), CornerRadius = radius, EdgeThickness = edgeThickness };

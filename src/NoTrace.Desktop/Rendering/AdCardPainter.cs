@@ -1,7 +1,7 @@
+using NoTrace.Content.UI;
 using NoTrace.Desktop.Services;
 using NoTrace.Desktop.Window;
 using NoTrace.Platform.Services;
-using NoTrace.Platform.Sprites;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
@@ -62,7 +62,7 @@ public sealed class AdCardPainter(FontLibrary fonts)
 
         var (centre, radius) = CloseButton(area);
         DrawCircleV(centre, radius, new RlColor(255, 255, 255, 40));
-        _icons.Draw(SpriteIcon.Cross, centre, radius * 0.7f, RaylibConvert.ToRaylib(Platform.Rendering.Color.White), RaylibConvert.ToRaylib(Platform.Rendering.Color.White));
+        _icons.Draw(Icons.Cross, centre, radius * 0.7f, RaylibConvert.ToRaylib(Platform.Rendering.Color.White), RaylibConvert.ToRaylib(Platform.Rendering.Color.White));
     }
 
     void DrawBanner(Letterbox area)

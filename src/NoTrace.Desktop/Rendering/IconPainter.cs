@@ -1,4 +1,4 @@
-using NoTrace.Platform.Sprites;
+using NoTrace.Content.UI;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
@@ -42,13 +42,13 @@ public sealed class IconPainter
         DrawTriangle(a, b, c, colour);
     }
 
-    public void Draw(SpriteIcon icon, Vector2 centre, float radius, RlColor fill, RlColor accent)
+    public void Draw(string? icon, Vector2 centre, float radius, RlColor fill, RlColor accent)
     {
         _c = centre;
         _r = radius;
         switch (icon)
         {
-            case SpriteIcon.Car:
+            case Icons.Car:
                 Rounded(-0.95f, -0.15f, 0.95f, 0.4f, 0.5f, fill);
                 Rounded(-0.5f, -0.55f, 0.45f, 0f, 0.6f, fill);
                 Box(-0.38f, -0.44f, -0.05f, -0.12f, accent);
@@ -56,34 +56,34 @@ public sealed class IconPainter
                 Disc(-0.5f, 0.42f, 0.22f, accent);
                 Disc(0.5f, 0.42f, 0.22f, accent);
                 break;
-            case SpriteIcon.Lock:
+            case Icons.Lock:
                 Ring(0, -0.3f, 0.38f, 0.16f, 180, 360, fill);
                 Box(-0.54f, -0.32f, -0.22f, 0f, fill);
                 Box(0.22f, -0.32f, 0.54f, 0f, fill);
                 Rounded(-0.7f, -0.05f, 0.7f, 0.85f, 0.3f, fill);
                 Disc(0, 0.35f, 0.13f, accent);
                 break;
-            case SpriteIcon.Play:
+            case Icons.Play:
                 Triangle(-0.45f, -0.7f, -0.45f, 0.7f, 0.75f, 0f, fill);
                 break;
-            case SpriteIcon.Arrow:
+            case Icons.Arrow:
                 Box(-0.8f, -0.18f, 0.2f, 0.18f, fill);
                 Triangle(0.1f, -0.6f, 0.1f, 0.6f, 0.85f, 0f, fill);
                 break;
-            case SpriteIcon.Check:
+            case Icons.Check:
                 Line(-0.6f, 0f, -0.15f, 0.45f, 0.28f, fill);
                 Line(-0.15f, 0.45f, 0.65f, -0.5f, 0.28f, fill);
                 break;
-            case SpriteIcon.Cross:
+            case Icons.Cross:
                 Line(-0.55f, -0.55f, 0.55f, 0.55f, 0.28f, fill);
                 Line(-0.55f, 0.55f, 0.55f, -0.55f, 0.28f, fill);
                 break;
-            case SpriteIcon.Clock:
+            case Icons.Clock:
                 Disc(0, 0, 0.85f, fill);
                 Line(0, 0, 0, -0.55f, 0.14f, accent);
                 Line(0, 0, 0.4f, 0.1f, 0.14f, accent);
                 break;
-            case SpriteIcon.Snowflake:
+            case Icons.Snowflake:
                 for (int i = 0; i < 3; i++)
                 {
                     float a = i * MathF.PI / 3, x = MathF.Cos(a) * 0.8f, y = MathF.Sin(a) * 0.8f;
@@ -91,49 +91,53 @@ public sealed class IconPainter
                 }
                 Disc(0, 0, 0.18f, accent);
                 break;
-            case SpriteIcon.Police:
+            case Icons.Police:
                 Rounded(-0.45f, -0.7f, 0.45f, 0.2f, 0.8f, fill);
                 Rounded(-0.75f, 0.15f, 0.75f, 0.55f, 0.4f, accent);
                 Disc(0, -0.25f, 0.18f, accent);
                 break;
-            case SpriteIcon.Trash:
+            case Icons.Trash:
                 Box(-0.7f, -0.62f, 0.7f, -0.45f, fill);
                 Box(-0.2f, -0.8f, 0.2f, -0.6f, fill);
                 Rounded(-0.55f, -0.38f, 0.55f, 0.85f, 0.2f, fill);
                 Box(-0.25f, -0.2f, -0.12f, 0.65f, accent);
                 Box(0.12f, -0.2f, 0.25f, 0.65f, accent);
                 break;
-            case SpriteIcon.Knife:
+            case Icons.Knife:
                 Triangle(-0.85f, 0.1f, 0.25f, -0.25f, 0.25f, 0.15f, fill);
                 Rounded(0.2f, -0.2f, 0.9f, 0.15f, 0.6f, accent);
                 break;
-            case SpriteIcon.Replay:
+            case Icons.Replay:
                 Ring(0, 0, 0.6f, 0.22f, -60, 240, fill);
                 Triangle(0.25f, -0.85f, 0.25f, -0.2f, 0.75f, -0.55f, fill);
                 break;
-            case SpriteIcon.Home:
+            case Icons.Home:
                 Triangle(-0.9f, -0.05f, 0.9f, -0.05f, 0f, -0.85f, fill);
                 Box(-0.6f, -0.1f, 0.6f, 0.8f, fill);
                 Box(-0.18f, 0.3f, 0.18f, 0.8f, accent);
                 break;
-            case SpriteIcon.Hand:
+            case Icons.Hand:
                 Rounded(-0.5f, -0.1f, 0.55f, 0.85f, 0.5f, fill);
                 Rounded(-0.18f, -0.9f, 0.12f, 0.2f, 1f, fill);
                 Line(0.35f, 0.05f, 0.35f, 0.05f, 0.3f, fill);
                 break;
-            case SpriteIcon.Video:
+            case Icons.Video:
                 Rounded(-0.85f, -0.55f, 0.85f, 0.55f, 0.35f, fill);
                 Triangle(-0.22f, -0.3f, -0.22f, 0.3f, 0.32f, 0f, accent);
                 break;
-            case SpriteIcon.Plus:
+            case Icons.Plus:
                 Box(-0.7f, -0.17f, 0.7f, 0.17f, fill);
                 Box(-0.17f, -0.7f, 0.17f, 0.7f, fill);
                 break;
-            case SpriteIcon.Shirt:
+            case Icons.Shirt:
                 Box(-0.45f, -0.6f, 0.45f, 0.8f, fill);
                 Triangle(-0.45f, -0.6f, -0.95f, -0.2f, -0.45f, 0.05f, fill);
                 Triangle(0.45f, -0.6f, 0.95f, -0.2f, 0.45f, 0.05f, fill);
                 Triangle(-0.2f, -0.6f, 0.2f, -0.6f, 0f, -0.35f, accent);
+                break;
+            default:
+                // A name nobody drew yet shows as a magenta disc, as a missing sprite does.
+                Disc(0, 0, 0.8f, RlColor.Magenta);
                 break;
         }
     }

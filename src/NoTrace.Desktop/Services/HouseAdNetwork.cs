@@ -1,6 +1,6 @@
+using NoTrace.Content.UI;
 using NoTrace.Platform.Rendering;
 using NoTrace.Platform.Services;
-using NoTrace.Platform.Sprites;
 
 namespace NoTrace.Desktop.Services;
 
@@ -17,9 +17,9 @@ public sealed class HouseAdNetwork : IAdMediation
 
     static readonly HouseAdvert[] Campaigns =
     [
-        new("NoTrace Gold", "Twice the coins on every crime scene", Color.FromHex("#FFC93C"), SpriteIcon.Plus),
-        new("The Lair", "New killer skins every week", Color.FromHex("#3FA9F5"), SpriteIcon.Shirt),
-        new("Turbo Shredder", "Nothing left behind. Nothing.", Color.FromHex("#FF4B5C"), SpriteIcon.Knife),
+        new("NoTrace Gold", "Twice the coins on every crime scene", Color.FromHex("#FFC93C"), Icons.Plus),
+        new("The Lair", "New killer skins every week", Color.FromHex("#3FA9F5"), Icons.Shirt),
+        new("Turbo Shredder", "Nothing left behind. Nothing.", Color.FromHex("#FF4B5C"), Icons.Knife),
     ];
 
     readonly Queue<(AdKind Kind, AdEvent Event)> _pending = new();

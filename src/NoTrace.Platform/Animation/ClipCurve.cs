@@ -6,7 +6,7 @@ namespace NoTrace.Platform.Animation;
 
 /// <summary>
 /// Keyframes of one property of the object at <see cref="Path"/> (relative to the animator's
-/// object, "" for itself, "Lid/Hinge" below it). Values blend linearly between keys, shaped by
+/// object, "" for itself, "Arm/Hand" below it). Values blend linearly between keys, shaped by
 /// <see cref="Ease"/> within each span; before the first key and after the last they hold.
 /// </summary>
 public sealed class ClipCurve

@@ -7,7 +7,7 @@ namespace NoTrace.Platform.Hosting;
 
 /// <summary>
 /// The game host without a window: a fixed frame step (1/60 s by default) and a scripted pointer.
-/// Tests, the autoplayer and benchmarks drive the game through it, as a player would.
+/// Tests, scripted players and benchmarks drive the game through it, as a player would.
 /// </summary>
 public class HeadlessHost : GameHost
 {

@@ -34,8 +34,8 @@ public sealed class Sprite
     /// <summary>Points of a star. Default 5.</summary>
     public int Points { get; init; } = 5;
 
-    /// <summary>The pictogram of an icon sprite.</summary>
-    public SpriteIcon Icon { get; init; }
+    /// <summary>The name of the pictogram an icon sprite shows; the program that draws sprites paints pictograms by name.</summary>
+    public string? Icon { get; init; }
 
     /// <inheritdoc />
     public override string ToString() => Name;

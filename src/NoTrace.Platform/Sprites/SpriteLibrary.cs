@@ -5,8 +5,8 @@ namespace NoTrace.Platform.Sprites;
 
 /// <summary>
 /// The sprites by name, one library per engine. It starts with the built-in shapes ("Square",
-/// "Button", "Panel", "Circle", "Ring", "Star", "Coin", "Gradient") and one icon per
-/// <see cref="SpriteIcon"/> ("Icon/Car", "Icon/Lock", ...); content registers more or replaces them.
+/// "Button", "Panel", "Circle", "Ring", "Star", "Coin", "Gradient"); content registers more or
+/// replaces them.
 /// </summary>
 public sealed class SpriteLibrary
 {
@@ -25,8 +25,6 @@ public sealed class SpriteLibrary
         Register(new Sprite { Name = "Star", Shape = SpriteShape.Star, NativeSize = new(128f) });
         Register(new Sprite { Name = "Coin", Shape = SpriteShape.Coin, NativeSize = new(96f), EdgeThickness = 10f, Fill = Color.FromHex("#FFC93C"), Accent = Color.FromHex("#C8901A") });
         Register(new Sprite { Name = "Gradient", Shape = SpriteShape.Gradient, NativeSize = new(1080f, 1920f), Accent = Color.White.WithAlpha(0f) });
-        foreach (var icon in Enum.GetValues<SpriteIcon>())
-            if (icon != SpriteIcon.None) Register(new Sprite { Name = "Icon/" + icon, Shape = SpriteShape.Icon, Icon = icon, NativeSize = new(128f) });
     }
 
     /// <summary>Every registered sprite.</summary>

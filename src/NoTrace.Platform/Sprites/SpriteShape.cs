@@ -17,6 +17,6 @@ public enum SpriteShape
     Coin,
     /// <summary>A vertical gradient from <see cref="Sprite.Fill"/> at the top to <see cref="Sprite.Accent"/> at the bottom.</summary>
     Gradient,
-    /// <summary>A pictogram (<see cref="Sprite.Icon"/>) in <see cref="Sprite.Fill"/>, details in <see cref="Sprite.Accent"/>.</summary>
+    /// <summary>A pictogram named by <see cref="Sprite.Icon"/> in <see cref="Sprite.Fill"/>, details in <see cref="Sprite.Accent"/>.</summary>
     Icon,
 }

@@ -78,7 +78,7 @@ public class WidgetTests
     {
         using var host = UiKit.Host();
         var sprites = host.Engine.Sprites;
-        Assert.Equal(SpriteIcon.Car, sprites.Get("Icon/Car").Icon);
+        Assert.Equal(SpriteShape.Coin, sprites.Get("Coin").Shape);
         var missing = sprites.Get("NoSuchSprite");
         Assert.Equal("Missing", missing.Name);
         Assert.True(host.Engine.Log.Contains("Sprite 'NoSuchSprite' is not registered"));
