@@ -62,4 +62,27 @@ static class PartBuilding
         });
 
     public static SceneObject Sphere(this SceneObject o, float radius) => o.With<SphereCollider>(c => c.Radius = radius);
+
+    /// <summary>
+    /// Gives every part at or below <paramref name="root"/> its body surface: a query-only copy of
+    /// each of its colliders on its mesh, which a ray aimed at the body finds (a balloon grip's aim)
+    /// without the copy pushing or weighing anything. Call once the parts have their colliders.
+    /// </summary>
+    public static void AddBodySurfaces(this SceneObject root)
+    {
+        foreach (var part in root.GetComponentsInChildren<PartOfBody>(includeInactive: true))
+            foreach (var collider in part.SceneObject.GetComponents<Collider>())
+                if (!collider.IsTrigger && !collider.IsQueryOnly) AddSurface(part.meshObject!, collider);
+    }
+
+    static void AddSurface(SceneObject mesh, Collider solid)
+    {
+        Action<Collider> surface = c => { c.IsQueryOnly = true; c.Center = solid.Center; };
+        switch (solid)
+        {
+            case BoxCollider box: mesh.With<BoxCollider>(c => { c.Size = box.Size; surface(c); }); break;
+            case SphereCollider ball: mesh.With<SphereCollider>(c => { c.Radius = ball.Radius; surface(c); }); break;
+            case CapsuleCollider capsule: mesh.With<CapsuleCollider>(c => { c.Radius = capsule.Radius; c.Height = capsule.Height; c.Direction = capsule.Direction; surface(c); }); break;
+        }
+    }
 }

@@ -87,6 +87,7 @@ public static class Ragdolls
             Arm(spine.SceneObject, s, side, look, new Vec3(0.24f * g * side, 0.02f, torso / 2f - 0.06f * h), mass);
             Leg(hips.SceneObject, s, side, look, new Vec3(0.1f * g * side, 0f, -0.1f * h), mass);
         }
+        root.AddBodySurfaces();
     }
 
     /// <summary>An arm from the shoulder: the upper arm's origin at its middle, the forearm's at the hand, where the handle is.</summary>

@@ -28,6 +28,7 @@ public static class SecondaryItems
     {
         var part = o.MakePart(mass, detachable: false, MinMaxGradient.Between(debrisA, debrisB), frozen: false);
         o.With<CarryableCircle>();
+        o.AddBodySurfaces();
         return part;
     }
 

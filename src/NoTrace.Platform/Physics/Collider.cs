@@ -15,6 +15,7 @@ public abstract class Collider : Behaviour
 {
     Vec3 _center;
     bool _isTrigger;
+    bool _isQueryOnly;
 
     /// <summary>Offset of the shape from the object's origin, in local units.</summary>
     public Vec3 Center
@@ -33,6 +34,19 @@ public abstract class Collider : Behaviour
         get => _isTrigger;
         set { if (_isTrigger == value) return; _isTrigger = value; ShapeChanged(); }
     }
+
+    /// <summary>
+    /// A query-only collider is found by ray casts and nothing else: it pushes nothing, is pushed
+    /// by nothing, adds no mass and is seen by no trigger. It gives a body a surface to aim at.
+    /// </summary>
+    public bool IsQueryOnly
+    {
+        get => _isQueryOnly;
+        set { if (_isQueryOnly == value) return; _isQueryOnly = value; ShapeChanged(); }
+    }
+
+    /// <summary>Whether the collider makes contacts and adds mass: neither a trigger nor query-only.</summary>
+    internal bool IsSolid => !_isTrigger && !_isQueryOnly;
 
     /// <summary>The rigid body this collider moves with (its own object's, else the nearest ancestor's), or null when static.</summary>
     public Rigidbody? AttachedRigidbody => InWorld && !Dirty ? Host : SceneObject.GetComponentInParent<Rigidbody>();

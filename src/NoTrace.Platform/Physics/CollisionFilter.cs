@@ -3,7 +3,7 @@ using Jitter2.Collision;
 namespace NoTrace.Platform.Physics;
 
 /// <summary>
-/// The world's one broad-phase filter: trigger shapes never make contacts, the layer matrix
+/// The world's one broad-phase filter: trigger and query-only shapes never make contacts, the layer matrix
 /// decides the rest, and bodies joined by a joint without collision ignore each other.
 /// </summary>
 internal sealed class CollisionFilter : IBroadPhaseFilter
@@ -25,7 +25,7 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
         if (proxyA is not ColliderShape a || proxyB is not ColliderShape b) return true;
         var ca = a.Owner;
         var cb = b.Owner;
-        if (ca.IsTrigger || cb.IsTrigger) return false;
+        if (!ca.IsSolid || !cb.IsSolid) return false;
         if (!LayersCollide(ca.Layer, cb.Layer)) return false;
         if (_ignoredBodies.Count > 0 && ca.Host is { } ha && cb.Host is { } hb && _ignoredBodies.ContainsKey(Key(ha.Id, hb.Id)))
             return false;

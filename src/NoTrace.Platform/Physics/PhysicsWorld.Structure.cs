@@ -12,6 +12,7 @@ public sealed partial class PhysicsWorld
     readonly List<Collider> _subtreeColliders = new();
     readonly List<RigidBodyShape> _solidShapes = new();
     readonly List<ColliderShape> _triggerShapes = new();
+    readonly List<ColliderShape> _queryShapes = new();
     Action<SceneObject>? _layerChanged;
 
     internal void Add(Rigidbody rb)
@@ -206,6 +207,7 @@ public sealed partial class PhysicsWorld
         float total = 0f;
         _solidShapes.Clear();
         _triggerShapes.Clear();
+        _queryShapes.Clear();
         int count = rb.Colliders.Count;
         var offsets = new Vec3[count];
         var rotations = new Quaternion[count];
@@ -219,7 +221,7 @@ public sealed partial class PhysicsWorld
             offsets[i] = Vec3.Transform(centre - pose.Position, toLocal);
             rotations[i] = toLocal * cp.Rotation * primitiveRotation;
             primitives[i] = primitive;
-            if (c.IsTrigger) continue;
+            if (!c.IsSolid) continue;
             primitive.CalculateMassInertia(out _, out var com, out float m);
             weighted += (offsets[i] + Vec3.Transform(com.ToV(), rotations[i])) * m;
             total += m;
@@ -236,6 +238,7 @@ public sealed partial class PhysicsWorld
                 _triggerShapes.Add(shape);
                 _triggers.Add(c);
             }
+            else if (c.IsQueryOnly) _queryShapes.Add(shape);
             else _solidShapes.Add(shape);
         }
 
@@ -253,6 +256,7 @@ public sealed partial class PhysicsWorld
             body.SetMassInertia(in inertia, rb.Mass, false);
         }
         foreach (var t in _triggerShapes) body.AddShape(t, MassInertiaUpdateMode.Preserve);
+        foreach (var q in _queryShapes) body.AddShape(q, MassInertiaUpdateMode.Preserve);
         bool moved = rb.CenterOfMass != centreOfMass;
         rb.CenterOfMass = centreOfMass;
         rb.SyncedPose = pose;

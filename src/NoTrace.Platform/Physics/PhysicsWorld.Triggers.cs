@@ -37,6 +37,7 @@ public sealed partial class PhysicsWorld
             {
                 if (proxy is not ColliderShape other || other == shape || other.RigidBody == body) continue;
                 var c = other.Owner;
+                if (c.IsQueryOnly) continue;
                 if (!_filter.LayersCollide(trigger.Layer, c.Layer)) continue;
                 long key = PairKey(trigger, c);
                 if (_pairByKey.TryGetValue(key, out var pair) && pair.Stamp == stamp) continue;

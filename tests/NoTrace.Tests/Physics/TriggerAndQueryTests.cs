@@ -179,6 +179,27 @@ public class TriggerAndQueryTests
     }
 
     [Fact]
+    public void AQueryOnlySurfaceIsHitByRaysButTouchesNothingAndWeighsNothing()
+    {
+        using var host = PhysicsScenes.Host();
+        PhysicsScenes.Floor();
+        var zone = Zone(new Vec3(0, 0.5f, 0), new Vec3(3, 1, 3));
+        var box = PhysicsScenes.Box(new Vec3(0, 0.5f, 0), 0.5f, mass: 2f);
+        // A surface far bigger than the box and off to one side: were it solid it would hold the box up on the floor and tip it.
+        var surface = box.SceneObject.Child("Surface").OnLayer(6).At(0.4f, 0f, 0f)
+            .With<BoxCollider>(c => { c.Size = new Vec3(1.5f, 3f, 1.5f); c.IsQueryOnly = true; });
+        host.Steps(60);
+        Assert.InRange(box.Transform.Position.Y, 0.2f, 0.3f);
+        Assert.InRange(box.Transform.Position.X, -0.01f, 0.01f);
+        Assert.Equal(2f, box.Mass);
+        Assert.Equal(new[] { box.GetComponent<Collider>() }, zone.Entered);
+        var down = new Ray(new Vec3(0.4f, 5, 0), -Vec3.UnitY);
+        Assert.True(host.Engine.Physics.Raycast(down, 10, 1 << 6, out var hit));
+        Assert.Same(surface.GetComponent<Collider>(), hit.Collider);
+        Assert.InRange(hit.Point.Y, 1.7f, 1.8f);
+    }
+
+    [Fact]
     public void HandlersMayTakeObjectsOutOfTheWorldWhileNotificationsAreDelivered()
     {
         using var host = PhysicsScenes.Host();
