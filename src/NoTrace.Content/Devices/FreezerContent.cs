@@ -1,6 +1,7 @@
 using NoTrace.Content.Building;
 using NoTrace.Content.Levels;
 using NoTrace.Game;
+using NoTrace.Game.Autoplay;
 using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Animation;
@@ -154,7 +155,6 @@ internal static class FreezerContent
             w.approachPoint = approach;
             w.approachHalfWidth = width * 0.5f;
             w.placedZone = zone.zone;
-            w.finishHandle = circle;
-            w.finishLid = cap;
+            w.finishSteps.Add(new CloseLidStep { lid = cap, handle = circle });
         });
 }

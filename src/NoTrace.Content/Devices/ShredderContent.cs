@@ -1,5 +1,6 @@
 using NoTrace.Content.Building;
 using NoTrace.Content.Levels;
+using NoTrace.Game.Autoplay;
 using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Animation;
@@ -52,7 +53,7 @@ internal static class ShredderContent
         shredder.box = box;
         shredder.boxBottom = bottom.Transform;
         shredder.boxBottomMaxLocalHeight = inner.Y - 0.1f;
-        root.GetComponent<Walkthrough>()!.finishHandle = circle;
+        root.GetComponent<Walkthrough>()!.finishSteps.Add(new CloseLidStep { lid = cap1, handle = circle });
     });
 
     static Shredder Build(SceneObject root, Template junk)

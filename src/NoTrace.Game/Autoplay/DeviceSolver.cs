@@ -18,9 +18,6 @@ public sealed class DeviceSolver
     /// <summary>Game seconds the finger waits over the drop point for the part to arrive.</summary>
     public const float HoldLimitSeconds = 2f;
 
-    /// <summary>Game seconds the finger waits for the finish lid to close after its handle is tapped.</summary>
-    public const float LidLimitSeconds = 3f;
-
     /// <summary>How near the drop point, across the ground (units), a carried part counts as arrived.</summary>
     public const float ArrivedDistance = 0.4f;
 
@@ -52,15 +49,17 @@ public sealed class DeviceSolver
     }
 
     /// <summary>
-    /// The frames of the next move: a carry while a part with a handle is outstanding and the finish
-    /// lid is open; reopening the lid while parts are outstanding; the finish tap once nothing is left
-    /// to carry. Null when there is nothing to do this frame (the finger rests).
+    /// The frames of the next move: while parts are outstanding, undoing a finish step that keeps
+    /// them out (a closed lid, a cover over the opening), else a carry; once nothing is left to carry,
+    /// the first finish step not done yet. Null when there is nothing to do this frame (the finger rests).
     /// </summary>
     public IEnumerable<PointerFrame>? NextMove(Walkthrough walkthrough)
     {
         int outstanding = CollectHandles(walkthrough);
-        bool lidClosed = walkthrough.finishLid is { IsClosed: true };
-        if (_carries.Count > 0 && !lidClosed)
+        if (outstanding > 0)
+            foreach (var step in walkthrough.finishSteps)
+                if (step.IsDone && step.KeepsPartsOut) return step.Undo(this, walkthrough);
+        if (_carries.Count > 0)
         {
             var carry = _carries[_fruitlessMoves % _carries.Count];
             if (IsPressable(carry.Handle)) return Carry(walkthrough, carry, outstanding);
@@ -68,9 +67,9 @@ public sealed class DeviceSolver
             _fruitlessMoves++;
             return null;
         }
-        // Closed on every part: the device decides.
-        if (lidClosed && outstanding == 0) return null;
-        return FinishTarget(walkthrough) is { } at ? TapFinish(walkthrough, at, waitForLid: !lidClosed) : null;
+        foreach (var step in walkthrough.finishSteps)
+            if (!step.IsDone) return step.Do(this, walkthrough);
+        return null;
     }
 
     /// <summary>Whether a press on the handle's circle reaches a carry circle: any will do, a press carries the part whose circle is nearest the finger.</summary>
@@ -134,12 +133,13 @@ public sealed class DeviceSolver
 
         // The handle goes where it brings the part to its aim, even when the part hangs from it.
         var handleOffset = handle.Transform.Position - part.Transform.Position;
+        Func<bool> outstanding = () => walkthrough.IsOutstanding(part);
         handleOffset.Y = 0f;
         // A part the last carry could not bring in either is caught behind or against the device (or something beside it): go round to its front first.
         if (part == _lastFruitlessPart)
             foreach (var waypoint in WayRound(walkthrough, part))
-                foreach (var frame in Pull(mover, walkthrough, part, () => waypoint + handleOffset, waypoint)) yield return frame;
-        foreach (var frame in Pull(mover, walkthrough, part, () => walkthrough.AimFor(part) + handleOffset, walkthrough.dropPoint.Position)) yield return frame;
+                foreach (var frame in Pull(mover, part, () => waypoint + handleOffset, waypoint, outstanding)) yield return frame;
+        foreach (var frame in Pull(mover, part, () => walkthrough.AimFor(part) + handleOffset, walkthrough.dropPoint.Position, outstanding)) yield return frame;
 
         yield return _finger.Up();
         foreach (var frame in _finger.Rest(walkthrough.settleSeconds)) yield return frame;
@@ -150,9 +150,9 @@ public sealed class DeviceSolver
 
     /// <summary>
     /// Swipes the held finger to <paramref name="aim"/> and holds it there, following the aim, until
-    /// the part is over <paramref name="arriveAt"/> and nearly still, is placed, or the hold limit passes.
+    /// the part is over <paramref name="arriveAt"/> and nearly still, is no longer <paramref name="wanted"/> there, or the hold limit passes.
     /// </summary>
-    IEnumerable<PointerFrame> Pull(Mover mover, Walkthrough walkthrough, PartOfBody part, Func<Vec3> aim, Vec3 arriveAt)
+    IEnumerable<PointerFrame> Pull(Mover mover, PartOfBody part, Func<Vec3> aim, Vec3 arriveAt, Func<bool> wanted)
     {
         var from = _finger.Position;
         double swipeStart = Time.GameTime;
@@ -160,7 +160,7 @@ public sealed class DeviceSolver
             yield return _finger.MoveTo(Vector2.Lerp(from, ScreenPoint(aim()), t));
 
         double holdUntil = Time.GameTime + HoldLimitSeconds;
-        while (mover.IsHeldingPart && Time.GameTime < holdUntil && walkthrough.IsOutstanding(part) && !HasArrived(part, arriveAt))
+        while (mover.IsHeldingPart && Time.GameTime < holdUntil && wanted() && !HasArrived(part, arriveAt))
             yield return _finger.MoveTo(ScreenPoint(aim()));
     }
 
@@ -186,26 +186,41 @@ public sealed class DeviceSolver
         return [drop + up + beside + front * ahead, drop + up + beside + front * MathF.Max(ahead, inFront)];
     }
 
-    IEnumerable<PointerFrame> TapFinish(Walkthrough walkthrough, Vector2 at, bool waitForLid)
+    /// <summary>Taps <paramref name="at"/>, lets it settle, then waits, up to <paramref name="limitSeconds"/>, until <paramref name="done"/> holds.</summary>
+    public IEnumerable<PointerFrame> TapAndWait(Walkthrough walkthrough, Vector2 at, Func<bool> done, float limitSeconds)
     {
         foreach (var frame in _finger.Tap(at)) yield return frame;
         foreach (var frame in _finger.Rest(walkthrough.settleSeconds)) yield return frame;
-        if (!waitForLid || walkthrough.finishLid is not { } lid) yield break;
-        double until = Time.GameTime + LidLimitSeconds;
-        while (!lid.IsClosed && Time.GameTime < until) yield return _finger.Frame;
+        double until = Time.GameTime + limitSeconds;
+        while (!done() && Time.GameTime < until) yield return _finger.Frame;
     }
 
-    /// <summary>Where the finish step is tapped: the finish handle's circle when it can be pressed, else the lid itself; null when neither can be tapped now.</summary>
-    static Vector2? FinishTarget(Walkthrough walkthrough)
+    /// <summary>Where a tap handle is tapped: its circle's centre; null while the circle is hidden or covered.</summary>
+    public Vector2? TapPoint(ClickableCircle handle)
     {
-        if (walkthrough.finishHandle is { IsDestroyed: false, CircleOnScreen: { IsDestroyed: false } circle } && circle.SceneObject.ActiveInHierarchy)
-        {
-            var at = ScreenXY(circle.Transform.Position);
-            return Engine.Require().Ui.Reaches(circle.SceneObject, at) ? at : null;
-        }
-        if (walkthrough.finishHandle is null && walkthrough.finishLid is { IsDestroyed: false } lid && MainCamera.Camera is not null)
-            return ScreenPoint(LidCentre(lid));
-        return null;
+        if (handle is not { IsDestroyed: false, CircleOnScreen: { IsDestroyed: false } circle } || !circle.SceneObject.ActiveInHierarchy) return null;
+        var at = ScreenXY(circle.Transform.Position);
+        return Engine.Require().Ui.Reaches(circle.SceneObject, at) ? at : null;
+    }
+
+    /// <summary>Where a lid without a handle is tapped: the middle of its collider on screen.</summary>
+    public Vector2? TapPoint(Closable lid) => !lid.IsDestroyed && MainCamera.Camera is not null ? ScreenPoint(LidCentre(lid)) : null;
+
+    /// <summary>
+    /// Drags <paramref name="part"/> by its own circle to <paramref name="spot"/>, holds it there until
+    /// it arrives (or the hold limit passes), lets go and waits for it to settle; null when its circle
+    /// cannot be pressed now.
+    /// </summary>
+    public IEnumerable<PointerFrame>? CarryTo(Walkthrough walkthrough, PartOfBody part, Vec3 spot) =>
+        HasLiveCircle(part) && IsPressable(part) ? CarryingTo(walkthrough, part, spot) : null;
+
+    IEnumerable<PointerFrame> CarryingTo(Walkthrough walkthrough, PartOfBody part, Vec3 spot)
+    {
+        yield return _finger.Down(CircleCentre(part));
+        if (Mover.Instance is { IsHeldingPart: true } mover && mover.carryBodyBehaviour.part == part)
+            foreach (var frame in Pull(mover, part, () => spot, spot, () => true)) yield return frame;
+        yield return _finger.Up();
+        foreach (var frame in _finger.Rest(walkthrough.settleSeconds)) yield return frame;
     }
 
     /// <summary>The middle of the lid's collider (its hinge is usually at its edge), where a tap hits it.</summary>

@@ -28,6 +28,12 @@ public sealed class HideZone : Behaviour
         zone.partLeavedEvent.Subscribe(OnPartLeft);
     }
 
+    /// <summary>Makes every part in the zone kinematic, in list order.</summary>
+    public void Freeze()
+    {
+        foreach (var part in partsInZoneList) part.Freeze(true);
+    }
+
     public void TurnOffAllCirclesInZone()
     {
         AreCirclesHidden = true;

@@ -50,8 +50,7 @@ public sealed class Freezer : BoxAbstract
     {
         AreCirclesHidden = true;
         zone.TurnOffAllCirclesInZone();
-        if (!zone.AreAllPartsInside) return;
-        foreach (var part in zone.partsInZoneList) part.Freeze(true);
+        if (zone.AreAllPartsInside) zone.Freeze();
     }
 
     void OnStartOpening()

@@ -1,3 +1,4 @@
+using NoTrace.Game.Autoplay;
 using NoTrace.Game.Body;
 using NoTrace.Platform.Objects;
 
@@ -5,7 +6,7 @@ namespace NoTrace.Game.Devices;
 
 /// <summary>
 /// How a device is solved, for the autoplayer: where each part is let go, which zone counts a part
-/// as placed, and which handle finishes the job once every part is in.
+/// as placed, and the steps that finish the job once every part is in.
 /// </summary>
 public sealed class Walkthrough : Component
 {
@@ -25,11 +26,8 @@ public sealed class Walkthrough : Component
     /// <summary>Parts inside this zone are in place and left alone; none: a part is in place once the device consumes it.</summary>
     public CompositeZoneManager? placedZone;
 
-    /// <summary>Tapped once no part is left outside; none when the device needs no last step.</summary>
-    public ClickableCircle? finishHandle;
-
-    /// <summary>The lid the finish handle closes; while it is closed, parts still outside need it opened again.</summary>
-    public Closable? finishLid;
+    /// <summary>What is left to do once no part is left to carry, in order (close the lids, put the cover back); empty when the parts alone finish the job.</summary>
+    public readonly List<FinishStep> finishSteps = new();
 
     /// <summary>Game seconds to let a released part settle (fall in, get sucked or shredded) before the next move.</summary>
     public float settleSeconds = 0.6f;

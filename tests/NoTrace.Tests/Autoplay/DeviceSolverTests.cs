@@ -13,6 +13,25 @@ public class DeviceSolverTests
 {
     static readonly Vec3 PitAt = new(2.2f, 0f, 1.8f);
 
+    /// <summary>A button tapped once: done from the tap on.</summary>
+    sealed class TapStep(ClickableCircle button) : FinishStep
+    {
+        bool _tapped;
+
+        public override bool IsDone => _tapped;
+
+        public override bool KeepsPartsOut => false;
+
+        public override IEnumerable<PointerFrame>? Do(DeviceSolver solver, Walkthrough walkthrough)
+        {
+            if (solver.TapPoint(button) is not { } at) return null;
+            _tapped = true;
+            return solver.TapAndWait(walkthrough, at, () => true, 0f);
+        }
+
+        public override IEnumerable<PointerFrame>? Undo(DeviceSolver solver, Walkthrough walkthrough) => null;
+    }
+
     /// <summary>
     /// A victim and a box beside a pit: a trigger zone on the ground. With a button, parts in the pit
     /// wait there until the button is tapped, which destroys them; without one, the pit swallows
@@ -46,7 +65,7 @@ public class DeviceSolverTests
                 {
                     w.dropPoint = drop.Transform;
                     w.placedZone = withButton ? zone : null;
-                    w.finishHandle = button?.GetComponent<ClickableCircle>();
+                    if (button is not null) w.finishSteps.Add(new TapStep(button.GetComponent<ClickableCircle>()!));
                     w.settleSeconds = 0.4f;
                 });
             });
