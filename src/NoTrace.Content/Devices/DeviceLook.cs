@@ -11,11 +11,13 @@ namespace NoTrace.Content.Devices;
 internal static class DeviceLook
 {
     public static readonly Color FreezerWhite = Color.FromHex("#E8F4FA");
-    public static readonly Color FreezerRim = Color.FromHex("#3FD0E8");
+    public static readonly Color FreezerRim = Color.FromHex("#36D1E0");
     public static readonly Color Steel = Color.FromHex("#8A94A6");
     public static readonly Color Hazard = Color.FromHex("#FFC93C");
     public static readonly Color TurbineGrey = Color.FromHex("#4A5568");
     public static readonly Color Blade = Color.White;
+    public static readonly Color ExtruderRed = Color.FromHex("#D9534F");
+    public static readonly Color Nozzle = Color.FromHex("#F2F2F2");
     public static readonly Color Dark = Color.FromHex("#2A2D35");
     public static readonly Color Pointer = Color.FromHex("#FFC93C");
 
@@ -62,10 +64,11 @@ internal static class DeviceLook
     /// <summary>
     /// A loading ramp over a container's front wall, on the carry surface: a part dragged at the
     /// device slides up it, off its end above the rim and drops in. <paramref name="endZ"/> is the
-    /// inner face of the front wall, <paramref name="rim"/> the wall's top.
+    /// inner face of the front wall, <paramref name="rim"/> the wall's top. It wears the device's
+    /// own body colour, striped and railed in its accent, so no two devices share a front.
     /// </summary>
     /// <returns>The foot of the ramp, for the walkthrough's approach point.</returns>
-    public static Transform Ramp(this SceneObject parent, float endZ, float width, float rim)
+    public static Transform Ramp(this SceneObject parent, float endZ, float width, float rim, Color body, Color accent)
     {
         const float run = 1.4f, thickness = 0.25f, lip = 0.12f;
         float height = rim + lip, frontZ = endZ;
@@ -74,14 +77,14 @@ internal static class DeviceLook
         var up = new Vec3(0f, MathF.Cos(slope), -MathF.Sin(slope));
         var centre = new Vec3(0f, 0f, frontZ - run) + along * (length * 0.5f) - up * (thickness * 0.5f);
         var ramp = parent.Child("Ramp").At(centre).Rotated(-slope * 180f / MathF.PI, 0f, 0f).OnLayer(GameLayers.CarrySurface)
-            .With<MeshRenderer>(m => { m.Size = new Vec3(width, thickness, length); m.Color = Steel.Shade(0.7f); })
+            .With<MeshRenderer>(m => { m.Size = new Vec3(width, thickness, length); m.Color = body.Shade(0.75f); })
             .With<BoxCollider>(c => c.Size = new Vec3(width, thickness, length));
         for (int i = 0; i < 3; i++)
-            ramp.Shape("Stripe" + i, new Vec3(0f, thickness * 0.5f + 0.005f, (i - 1) * length * 0.3f), new Vec3(width * 0.9f, 0.01f, 0.1f), Hazard);
+            ramp.Shape("Stripe" + i, new Vec3(0f, thickness * 0.5f + 0.005f, (i - 1) * length * 0.3f), new Vec3(width * 0.9f, 0.01f, 0.1f), accent);
         // Side rails reaching down into the ground close the space under the ramp.
         const float railDepth = 1f;
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            ramp.Block("Rail", new Vec3(side * (width * 0.5f + 0.04f), thickness * 0.5f + 0.04f - railDepth * 0.5f, 0f), new Vec3(0.08f, railDepth, length), Hazard);
+            ramp.Block("Rail", new Vec3(side * (width * 0.5f + 0.04f), thickness * 0.5f + 0.04f - railDepth * 0.5f, 0f), new Vec3(0.08f, railDepth, length), accent);
         return parent.Child("RampFoot").At(0f, 0.15f, frontZ - run - 0.4f).Transform;
     }
 

@@ -28,28 +28,28 @@ internal static class ExtruderContent
     public static Template Extruder() => new("Extruder", root =>
     {
         root.At(-0.9f, 0f, 2.3f);
-        Build(root, side: 1f, Color.FromHex("#3FA9F5"), Color.FromHex("#FF4B5C"), fillZone: false);
+        Build(root, side: 1f, DeviceLook.ExtruderRed, Color.FromHex("#3FA9F5"), fillZone: false);
     });
 
     public static Template Canner() => new("ExtruderCanner", root =>
     {
         root.At(0.9f, 0f, 2.3f);
-        Build(root, side: -1f, Color.FromHex("#3BD16F"), Color.FromHex("#FFC93C"), fillZone: true);
+        Build(root, side: -1f, DeviceLook.ExtruderRed.Shade(0.85f), Color.FromHex("#FFC93C"), fillZone: true);
     });
 
     static void Build(SceneObject root, float side, Color body, Color cans, bool fillZone)
     {
         var inner = new Vec3(1.7f, 0.7f, 1.4f);
         root.Tub(inner, Wall, body);
-        var rampFoot = root.Ramp(-inner.Z * 0.5f, inner.X, inner.Y);
+        var rampFoot = root.Ramp(-inner.Z * 0.5f, inner.X, inner.Y, body, DeviceLook.Nozzle);
         root.Backboard(inner, Wall, body);
-        root.Shape("Band", new Vec3(0f, inner.Y * 0.5f, -(inner.Z * 0.5f + Wall) - 0.01f), new Vec3(inner.X + 2 * Wall, 0.14f, 0.02f), DeviceLook.Hazard);
+        root.Shape("Band", new Vec3(0f, inner.Y * 0.5f, -(inner.Z * 0.5f + Wall) - 0.01f), new Vec3(inner.X + 2 * Wall, 0.14f, 0.02f), DeviceLook.Nozzle);
         // The mouth reaches over the front rim, so a part that tops the ramp is taken.
         var mouth = root.Trigger("Hopper", new Vec3(0f, 0.6f, -0.15f), new Vec3(inner.X - 0.1f, 0.9f, inner.Z + 0.2f)).AddComponent<ShredderTrigger>();
 
         float beltX = side * (inner.X * 0.5f + 0.9f);
-        root.Shape("Pipe", new Vec3(side * (inner.X * 0.5f + 0.35f), 1f, 0f), new Vec3(0.2f, 0.4f, 0.2f), DeviceLook.Steel, PrimitiveMesh.Cylinder).Rotated(0f, 0f, 90f);
-        root.Shape("Nozzle", new Vec3(beltX, 0.95f, 0f), new Vec3(0.3f, 0.2f, 0.3f), DeviceLook.Steel, PrimitiveMesh.Cylinder);
+        root.Shape("Pipe", new Vec3(side * (inner.X * 0.5f + 0.35f), 1f, 0f), new Vec3(0.2f, 0.4f, 0.2f), DeviceLook.Nozzle, PrimitiveMesh.Cylinder).Rotated(0f, 0f, 90f);
+        root.Shape("Nozzle", new Vec3(beltX, 0.95f, 0f), new Vec3(0.3f, 0.2f, 0.3f), DeviceLook.Nozzle, PrimitiveMesh.Cylinder);
         root.Child("Spray").At(beltX, 0.85f, 0f).Rotated(90f, 0f, 0f).With(out ParticleEffect spray, p =>
         {
             p.Loop = false;
@@ -84,6 +84,7 @@ internal static class ExtruderContent
             w.approachPoint = rampFoot;
             w.approachHalfWidth = inner.X * 0.5f;
         });
+        root.Hint("DROP IT ALL INTO THE HOPPER!");
     }
 
     static void Can(SceneObject conveyor, int index, Color colour, bool withCollider)

@@ -30,7 +30,7 @@ internal static class FreezerContent
         var inner = new Vec3(2.4f, 0.7f, 1.4f);
         root.At(0f, 0f, 2.3f);
         root.Tub(inner, Wall, DeviceLook.FreezerWhite);
-        var rampFoot = root.Ramp(-inner.Z * 0.5f, inner.X, inner.Y);
+        var rampFoot = root.Ramp(-inner.Z * 0.5f, inner.X, inner.Y, DeviceLook.FreezerWhite, DeviceLook.FreezerRim);
         RimStrips(root, inner);
         var zone = root.HideZone(new Vec3(0f, 0.45f, 0f), new Vec3(inner.X, 0.8f, inner.Z));
 
@@ -54,6 +54,7 @@ internal static class FreezerContent
         });
         Wire(circle, cap, freezer);
         Walk(root, new Vec3(0f, 0.15f, 0.5f), rampFoot, inner.X, zone, circle, cap);
+        LidHint(root, "DRAG IT ALL INTO THE FREEZER!", zone, cap, "TAP THE HANDLE TO SHUT THE LID!", "TAP THE HANDLE TO OPEN THE LID!");
     });
 
     /// <summary>Locker: an upright cabinet, the door hinged on its left edge and swinging towards the camera.</summary>
@@ -90,6 +91,7 @@ internal static class FreezerContent
             f.circle = circle;
         });
         Wire(circle, cap, locker);
+        LidHint(root, "DRAG IT ALL INTO THE LOCKER!", zone, cap, "TAP THE HANDLE TO SHUT THE DOOR!", "TAP THE HANDLE TO OPEN THE DOOR!");
         Walk(root, new Vec3(0f, 0.15f, 0.3f), root.Child("Doorstep").At(0f, 0.15f, -inner.Z - 0.3f).Transform, inner.X, zone, circle, cap);
     });
 
@@ -147,6 +149,12 @@ internal static class FreezerContent
         circle.clickedEvent.Subscribe(cap.TryOpenOrClose);
         circle.clickedEvent.Subscribe(freezer.RemoveTutorial);
     }
+
+    /// <summary>Drag everything in; once it is, shut the lid; with the lid shut on parts still outside, open it again.</summary>
+    static void LidHint(SceneObject root, string drag, HideZone zone, BoxCap cap, string shut, string open) =>
+        root.Hint(drag,
+            new HintStep(shut, () => zone.AreAllPartsInside && !cap.IsClosed),
+            new HintStep(open, () => !zone.AreAllPartsInside && cap.IsClosed));
 
     static void Walk(SceneObject root, Vec3 drop, Transform approach, float width, HideZone zone, ClickableCircle circle, BoxCap cap) =>
         root.With<Walkthrough>(w =>

@@ -54,12 +54,14 @@ internal static class ShredderContent
         shredder.boxBottom = bottom.Transform;
         shredder.boxBottomMaxLocalHeight = inner.Y - 0.1f;
         root.GetComponent<Walkthrough>()!.finishSteps.Add(new CloseLidStep { lid = cap1, handle = circle });
+        root.GetComponent<DeviceHint>()!.steps =
+            [new HintStep("TAP THE HANDLE TO SHUT THE BIN!", () => shredder.shreddedPartsCount == BoxAbstract.DisposalCount && !box.IsClosed)];
     });
 
     static Shredder Build(SceneObject root, Template junk)
     {
         root.Tub(Hopper, Wall, DeviceLook.Steel);
-        var rampFoot = root.Ramp(-Hopper.Z * 0.5f, Hopper.X, Hopper.Y);
+        var rampFoot = root.Ramp(-Hopper.Z * 0.5f, Hopper.X, Hopper.Y, DeviceLook.Steel, DeviceLook.Hazard);
         root.Backboard(Hopper, Wall, DeviceLook.Steel);
         for (int i = 0; i < 5; i++)
             root.Shape("Stripe" + i, new Vec3(-0.8f + i * 0.4f, Hopper.Y + 0.03f, -(Hopper.Z + 2 * Wall) * 0.5f + 0.05f), new Vec3(0.2f, 0.06f, 0.12f), DeviceLook.Hazard);
@@ -84,6 +86,7 @@ internal static class ShredderContent
             w.approachPoint = rampFoot;
             w.approachHalfWidth = Hopper.X * 0.5f;
         });
+        root.Hint("DROP IT ALL INTO THE SHREDDER!");
         return shredder;
     }
 

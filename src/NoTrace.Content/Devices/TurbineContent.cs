@@ -95,6 +95,7 @@ internal static class TurbineContent
             w.approachHalfWidth = diameter * 0.5f;
             w.settleSeconds = 1f;
         });
+        root.Hint("DRAG IT ALL IN FRONT OF THE TURBINE!");
         return turbine;
     }
 

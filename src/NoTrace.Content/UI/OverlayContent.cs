@@ -71,7 +71,7 @@ internal static class OverlayContent
         overlay._hintAnimator = hint.Animate(UiLooks.Appearing(super: true));
         hint.Stretch("Back").Picture(UiSprites.Pill);
         hint.Rect("Hand", -300, 0, 110, 110).Picture(UiSprites.Hand);
-        hint.Rect("Text", 50, 0, 580, 110).Label("DRAG IT ALL IN!", 52);
+        overlay._hintText = hint.Rect("Text", 50, 0, 600, 110).Label("DRAG IT ALL IN!", 46);
 
         overlay._distraction = BuildDistraction(root);
         overlay._replayButton = BuildReplay(root);

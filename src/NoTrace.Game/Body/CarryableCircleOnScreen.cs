@@ -16,6 +16,10 @@ public sealed class CarryableCircleOnScreen : Behaviour, IPointerDownHandler, IP
 {
     const float DefaultAlpha = 0.6f;
     const float BigAlpha = 0.8f;
+    // A circle whose part is already inside steps back, so what is still to do (parts outside,
+    // a device's tap handle) stands out.
+    const float InsideAlpha = 0.3f;
+    const float InsideScale = 0.7f;
 
     public readonly Signal beginDragEvent = new();
     public readonly Signal endDragEvent = new();
@@ -25,6 +29,9 @@ public sealed class CarryableCircleOnScreen : Behaviour, IPointerDownHandler, IP
     public bool IsHidden;
 
     public bool IsHighlightedInsideZone { get; private set; }
+
+    /// <summary>Neither carried nor hidden for another part's carry: the circle shows its resting look.</summary>
+    bool _isResting;
 
     protected override void OnCreate()
     {
@@ -56,12 +63,22 @@ public sealed class CarryableCircleOnScreen : Behaviour, IPointerDownHandler, IP
         clickEvent.Raise();
     }
 
-    public void MakeDefaultAlpha() => SetAlpha(DefaultAlpha);
+    public void MakeDefaultAlpha()
+    {
+        _isResting = true;
+        ShowResting();
+    }
 
-    public void MakeZeroAlpha() => SetAlpha(0f);
+    public void MakeZeroAlpha()
+    {
+        _isResting = false;
+        SetAlpha(0f);
+    }
 
     public void MakeBig()
     {
+        _isResting = false;
+        Transform.LocalScale = Vec3.One;
         ScaleImage(2f);
         SetAlpha(BigAlpha);
     }
@@ -72,12 +89,20 @@ public sealed class CarryableCircleOnScreen : Behaviour, IPointerDownHandler, IP
     {
         IsHighlightedInsideZone = true;
         SetRgb(GeneralSettings.CircleInsideZoneColor);
+        if (_isResting) ShowResting();
     }
 
     public void MakeNotHighlighted()
     {
         SetRgb(GeneralSettings.CircleDefaultColor);
         IsHighlightedInsideZone = false;
+        if (_isResting) ShowResting();
+    }
+
+    void ShowResting()
+    {
+        Transform.LocalScale = new Vec3(IsHighlightedInsideZone ? InsideScale : 1f);
+        SetAlpha(IsHighlightedInsideZone ? InsideAlpha : DefaultAlpha);
     }
 
     void SetAlpha(float alpha)

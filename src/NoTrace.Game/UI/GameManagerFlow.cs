@@ -1,3 +1,4 @@
+using NoTrace.Game.Devices;
 using NoTrace.Game.Flow;
 
 namespace NoTrace.Game.UI;
@@ -16,6 +17,8 @@ public sealed class GameManagerFlow : ILevelFlow
     public bool IsWaitingForScreenToTurnBlack => Manager.IsWaitingForScreenToTurnBlack;
 
     public int MoneyForScene => Manager.currentCrimeScene?.moneyForScene ?? 0;
+
+    public DeviceHint? Hint => GameManager.Instance?.currentCrimeScene?.hideBox?.GetComponent<DeviceHint>();
 
     public void AddMoney(int sum) => Manager.AddMoney(sum);
 }

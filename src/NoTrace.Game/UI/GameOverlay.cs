@@ -23,6 +23,7 @@ public sealed class GameOverlay : Behaviour
     internal Animator _carSliderHanleAnimator = null!;
     internal LevelProgressBar _progressBar = null!;
     internal TextLabel _levelNumText = null!;
+    internal TextLabel? _hintText;
     internal TextLabel? _moneyCountText;
     internal DistractionButton _distraction = null!;
     internal ReplayButton _replayButton = null!;
@@ -126,6 +127,13 @@ public sealed class GameOverlay : Behaviour
     }
 
     public void OnDisappeared() => disappearedEvent.Raise();
+
+    /// <summary>Keeps the hint on what the device needs next.</summary>
+    protected override void OnFrame()
+    {
+        if (_hintText is null || _controller.Flow.Hint?.Current is not { } text) return;
+        if (!ReferenceEquals(text, _hintText.Text)) _hintText.Text = text;
+    }
 
     public void ButtonsAppear()
     {

@@ -1,3 +1,5 @@
+using NoTrace.Game.Devices;
+
 namespace NoTrace.Game.UI;
 
 /// <summary>
@@ -20,6 +22,9 @@ public interface ILevelFlow
 
     /// <summary>The money of the current crime scene, after the lair's modifiers.</summary>
     int MoneyForScene { get; }
+
+    /// <summary>The current device's hint, if its template gives one.</summary>
+    DeviceHint? Hint { get; }
 
     /// <summary>Adds to the saved money and saves it.</summary>
     void AddMoney(int sum);

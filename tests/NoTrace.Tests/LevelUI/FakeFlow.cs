@@ -1,3 +1,4 @@
+using NoTrace.Game.Devices;
 using NoTrace.Game.Flow;
 using NoTrace.Game.UI;
 
@@ -11,6 +12,7 @@ internal sealed class FakeFlow : ILevelFlow
     public bool ToUseAds { get; set; }
     public bool IsWaitingForScreenToTurnBlack { get; set; }
     public int MoneyForScene { get; set; } = 100;
+    public DeviceHint? Hint { get; set; }
 
     public void AddMoney(int sum) => StaticData.CurrentMoney += sum;
 }

@@ -1,0 +1,32 @@
+using NoTrace.Game.Devices;
+using NoTrace.Platform.Hosting;
+
+namespace NoTrace.Tests.WholeGame;
+
+/// <summary>The overlay's hint follows what the device needs next, from the device template's words.</summary>
+public class HintTests
+{
+    [Theory]
+    [InlineData(1, 2, "DRAG IT ALL INTO THE LOCKER!", "TAP THE HANDLE TO SHUT THE DOOR!")]
+    [InlineData(1, 1, "DROP IT ALL INTO THE SHREDDER!", "TAP THE HANDLE TO SHUT THE BIN!")]
+    public void OnceEverythingIsInTheHintTellsTheLastStep(int level, int scene, string drag, string last)
+    {
+        using var game = new AutoplayGame(AutoplayGame.NewFolder(), new LaunchOptions { Level = level, Scene = scene, Reset = true });
+        game.WaitForTap();
+        var device = AutoplayGame.Manager.currentCrimeScene!.hideBox;
+        var hint = AutoplayGame.Manager._uiController!._gameOverlay._hintText!;
+        Func<bool> everythingIn = device switch
+        {
+            Freezer f => () => f.zone.AreAllPartsInside,
+            Shredder s => () => s.shreddedPartsCount == BoxAbstract.DisposalCount,
+            _ => throw new InvalidOperationException(device.GetType().Name),
+        };
+
+        game.PlayUntil(() => device.Enabled, 20f, "the crime scene starts");
+        game.Host.Frames(2);
+        Assert.Equal(drag, hint.Text);
+        game.PlayUntil(everythingIn, 120f, "everything is brought in");
+        game.Host.Frames(1);
+        Assert.Equal(last, hint.Text);
+    }
+}
