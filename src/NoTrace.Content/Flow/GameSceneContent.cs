@@ -8,7 +8,6 @@ using NoTrace.Game.Services;
 using NoTrace.Game.UI;
 using NoTrace.Platform.Assets;
 using NoTrace.Platform.Frame;
-using NoTrace.Platform.Hosting;
 using NoTrace.Platform.Objects;
 using NoTrace.Platform.Rendering;
 using NoTrace.Platform.Scenes;
@@ -44,7 +43,7 @@ public static class GameSceneContent
 
         var managerObject = new SceneObject("GameManager");
         var manager = managerObject.AddComponent<GameManager>();
-        ApplyLaunchOptions(manager, Engine.Require().Launch);
+        ApplyLaunchOptions(manager, LaunchOptions.Of(Engine.Require()));
 
         var (cameraPoint, mainCamera) = CameraRig.Build(new SceneObject("CameraRig"));
         var mover = InputController.Build(new SceneObject("Input"));

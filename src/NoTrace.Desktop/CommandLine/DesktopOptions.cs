@@ -1,5 +1,6 @@
 using NoTrace.Content;
 using NoTrace.Content.Sample;
+using NoTrace.Game.Flow;
 using NoTrace.Platform.Hosting;
 using NoTrace.Platform.Services;
 using NoTrace.Platform.Storage;

@@ -10,7 +10,7 @@ namespace NoTrace.Desktop.Services;
 /// reward only when its countdown ends, closing it earlier ends it without one. Events reach the
 /// game at the engine's next <see cref="Tick"/>, never inside the call that caused them.
 /// </summary>
-public sealed class HouseAdNetwork : IAdMediation
+public sealed class HouseAdNetwork : IAdMediation, ITickedService
 {
     public const float RewardedSeconds = 5f;
     public const float InterstitialSeconds = 3f;

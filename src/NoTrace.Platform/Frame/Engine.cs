@@ -72,6 +72,9 @@ public sealed partial class Engine
     /// <summary>Height of the drawing area in pixels.</summary>
     public int ScreenHeight { get; set; } = 960;
 
+    /// <summary>How the player asked the game to start, in the game's own record; set by the host before the first scene loads and carried unread. Null: nothing was asked.</summary>
+    public object? Launch { get; init; }
+
     /// <summary>
     /// True: an exception from a hook propagates (tests see it). False: it is logged and the
     /// component is taken out of the frame (a player's game keeps running).
@@ -93,7 +96,7 @@ public sealed partial class Engine
 
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
-        Services.Ads.Tick(realSeconds);
+        Services.Tick(realSeconds);
         Ui.Frame();
 
         Visit(Hook.Frame);

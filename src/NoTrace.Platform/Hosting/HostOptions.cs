@@ -23,6 +23,6 @@ public sealed record HostOptions
     /// <summary>Service backends; null for the recording fakes.</summary>
     public ServiceSet? Services { get; init; }
 
-    /// <summary>How the player asked the game to start (command-line choices the game reads).</summary>
-    public LaunchOptions Launch { get; init; } = new();
+    /// <summary>How the player asked the game to start, in the game's own record, handed to <see cref="Frame.Engine.Launch"/> unread.</summary>
+    public object? Launch { get; init; }
 }

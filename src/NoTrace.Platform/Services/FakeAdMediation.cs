@@ -4,7 +4,7 @@ namespace NoTrace.Platform.Services;
 /// A scripted ad service for tests: both units start loaded, shows end as <see cref="Outcome"/>
 /// says, and events are delivered at the next <see cref="Tick"/>, as a real service would.
 /// </summary>
-public sealed class FakeAdMediation : IAdMediation
+public sealed class FakeAdMediation : IAdMediation, ITickedService
 {
     readonly Queue<(AdKind Kind, AdEvent Event)> _pending = new();
     readonly bool[] _loaded = { true, true };

@@ -23,7 +23,4 @@ public interface IAdMediation
 
     /// <summary>Hides the banner.</summary>
     void HideBanner();
-
-    /// <summary>Advances the service by one frame (delivers pending events). Called by the engine.</summary>
-    void Tick(float realSeconds);
 }

@@ -3,6 +3,8 @@ namespace NoTrace.Platform.Services;
 /// <summary>The platform services a host gives its engine. Hosts without backends get the recording fakes.</summary>
 public sealed class ServiceSet
 {
+    ITickedService[]? _ticked;
+
     /// <summary>Ad mediation.</summary>
     public required IAdMediation Ads { get; init; }
     /// <summary>Remote configuration.</summary>
@@ -13,6 +15,13 @@ public sealed class ServiceSet
     public required IHaptics Haptics { get; init; }
     /// <summary>Link opening.</summary>
     public required ILinkOpener Links { get; init; }
+
+    /// <summary>Ticks every service of the set that implements <see cref="ITickedService"/>, in the order of the properties above.</summary>
+    public void Tick(float realSeconds)
+    {
+        _ticked ??= new object[] { Ads, RemoteValues, Analytics, Haptics, Links }.OfType<ITickedService>().ToArray();
+        foreach (var service in _ticked) service.Tick(realSeconds);
+    }
 
     /// <summary>A set of recording fakes (tests, the headless host).</summary>
     public static ServiceSet Fakes() => new()

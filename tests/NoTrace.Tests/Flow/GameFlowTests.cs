@@ -2,7 +2,6 @@ using NoTrace.Content.Flow;
 using NoTrace.Game.Flow;
 using NoTrace.Game.Levels;
 using NoTrace.Platform.Frame;
-using NoTrace.Platform.Hosting;
 using NoTrace.Platform.Objects;
 using NoTrace.Platform.Storage;
 

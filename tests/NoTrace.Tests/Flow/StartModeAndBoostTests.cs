@@ -2,7 +2,6 @@ using NoTrace.Game.Boost;
 using NoTrace.Game.Flow;
 using NoTrace.Game.Levels;
 using NoTrace.Game.UI;
-using NoTrace.Platform.Hosting;
 using NoTrace.Platform.Storage;
 
 namespace NoTrace.Tests.Flow;

@@ -2,7 +2,6 @@ using NoTrace.Game.Autoplay;
 using NoTrace.Game.Devices;
 using NoTrace.Game.Flow;
 using NoTrace.Game.Levels;
-using NoTrace.Platform.Hosting;
 
 namespace NoTrace.Tests.WholeGame;
 

@@ -1,13 +1,17 @@
 using NoTrace.Platform.Frame;
 
-namespace NoTrace.Platform.Hosting;
+namespace NoTrace.Game.Flow;
 
 /// <summary>
-/// How the player asked the game to start (the desktop command line). The game flow reads it
-/// once at start-up through <see cref="Engine.Launch"/>; an unset value means "as the game decides".
+/// How the player asked the game to start (the desktop command line). The host carries it to the
+/// engine unread (<see cref="Engine.Launch"/>); the game scene reads it once at start-up through
+/// <see cref="Of"/>. An unset value means "as the game decides".
 /// </summary>
 public sealed record LaunchOptions
 {
+    /// <summary>The choices <paramref name="engine"/> was started with; the defaults when it carries none.</summary>
+    public static LaunchOptions Of(Engine engine) => engine.Launch as LaunchOptions ?? new();
+
     /// <summary>Start from empty progress (<c>--reset</c>).</summary>
     public bool Reset { get; init; }
 
