@@ -18,8 +18,10 @@ public static class HeadlessRun
         // A scripted run never touches the player's own progress unless it names a folder.
         var folder = options.DataDir ?? Directory.CreateTempSubdirectory("notrace-headless-").FullName;
         using var log = new LogFile(folder);
-        using var host = new HeadlessHost(GameContent.Register, options.FirstScene,
-            options.HostOptions(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, folder, DesktopServices.ForHeadless(options, folder).Set));
+        // A fault is logged and the game carries on, as in the window.
+        var hostOptions = options.HostOptions(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, folder, DesktopServices.ForHeadless(options, folder).Set)
+            with { RethrowExceptions = false };
+        using var host = new HeadlessHost(GameContent.Register, options.FirstScene, hostOptions);
         log.Follow(host.Engine.Log);
         var wall = Stopwatch.StartNew();
         if (options.Scenes is int scenes) return RunScenes(host, scenes, wall);

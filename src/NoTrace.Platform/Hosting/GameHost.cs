@@ -17,7 +17,7 @@ public class GameHost : IDisposable
         Options = options;
         Engine = new Engine(options.Seed)
         {
-            RethrowExceptions = options.RethrowExceptions,
+            RethrowExceptions = options.RethrowExceptions ?? false,
             ScreenWidth = options.ScreenWidth,
             ScreenHeight = options.ScreenHeight,
             DataFolder = options.DataFolder ?? AppPaths.DefaultDataFolder,

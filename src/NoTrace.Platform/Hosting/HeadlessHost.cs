@@ -16,18 +16,22 @@ public class HeadlessHost : GameHost
     bool _down;
 
     /// <summary>
-    /// Creates a headless host; component exceptions are rethrown unless <paramref name="options"/> says otherwise.
-    /// Without a data folder in the options it plays in a fresh temporary one, removed when the host is disposed.
+    /// Creates a headless host; component exceptions are rethrown unless <paramref name="options"/> sets
+    /// <see cref="HostOptions.RethrowExceptions"/> to false. Without a data folder in the options it
+    /// plays in a fresh temporary one, removed when the host is disposed.
     /// </summary>
     public HeadlessHost(Action<Engine> registerContent, string firstScene, HostOptions? options = null)
-        : base(WithDataFolder(options ?? new HostOptions { RethrowExceptions = true }), registerContent, firstScene)
+        : base(HeadlessDefaults(options ?? new HostOptions()), registerContent, firstScene)
     {
         if (options?.DataFolder is null) _ownFolder = Engine.DataFolder;
     }
 
-    // A test that names no folder must never touch the player's real progress.
-    static HostOptions WithDataFolder(HostOptions o) =>
-        o.DataFolder is not null ? o : o with { DataFolder = Directory.CreateTempSubdirectory("notrace-").FullName };
+    // A test that names no folder must never touch the player's real progress, and must see every fault.
+    static HostOptions HeadlessDefaults(HostOptions o) => o with
+    {
+        RethrowExceptions = o.RethrowExceptions ?? true,
+        DataFolder = o.DataFolder ?? Directory.CreateTempSubdirectory("notrace-").FullName,
+    };
 
     /// <summary>Ends the game, then removes the temporary data folder the host made (never one it was given).</summary>
     protected override void Dispose(bool disposing)

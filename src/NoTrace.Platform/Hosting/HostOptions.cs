@@ -8,8 +8,11 @@ public sealed record HostOptions
     /// <summary>Seed of the shared random generator.</summary>
     public ulong Seed { get; init; } = 1;
 
-    /// <summary>Rethrow component exceptions (tests) instead of logging them and carrying on (players).</summary>
-    public bool RethrowExceptions { get; init; }
+    /// <summary>
+    /// Rethrow component exceptions (tests) instead of logging them and carrying on (players);
+    /// null leaves it to the host: the headless host rethrows, the windowed one carries on.
+    /// </summary>
+    public bool? RethrowExceptions { get; init; }
 
     /// <summary>Width of the drawing area in pixels.</summary>
     public int ScreenWidth { get; init; } = 540;

@@ -43,17 +43,27 @@ public class FrameAndRoutineTests
         }
     }
 
-    [Fact]
-    public void ALongFrameRunsAtMostSixteenStepsAndDropsTheBacklog()
+    [Theory]
+    [InlineData(0.3f, 1f, 0.3f, 15)]
+    [InlineData(2f, 1f, 1f / 3f, 16)]
+    [InlineData(2f, 3f, 1f, 16)]
+    public void AFrameCountsAtMostAThirdOfASecondAndRunsAtMostSixteenStepsDroppingTheRest(float realSeconds, float scale, float gameSeconds, int steps)
     {
         using var host = TestScenes.Host();
         var r = new SceneObject("R").AddComponent<Recorder>();
         host.Frame(0.001f);
+        Time.Scale = scale;
+        var clock = host.Engine.Clock;
+        double gameTime = clock.GameTime;
         int before = r.PhysicsSteps;
-        host.Frame(2f);
-        Assert.Equal(16, r.PhysicsSteps - before);
+        host.Frame(realSeconds);
+        Assert.Equal(steps, r.PhysicsSteps - before);
+        Assert.Equal(realSeconds, clock.UnscaledFrameDelta);
+        Assert.Equal(gameSeconds, clock.FrameDelta, 5);
+        Assert.Equal(gameSeconds, clock.GameTime - gameTime, 5);
+        // A dropped backlog stays dropped: the next frame of one step's length runs one step.
         before = r.PhysicsSteps;
-        host.Frame(0.02f);
+        host.Frame(clock.PhysicsStep / scale);
         Assert.Equal(1, r.PhysicsSteps - before);
     }
 
@@ -69,7 +79,7 @@ public class FrameAndRoutineTests
         Time.Scale = scale;
         int before = r.PhysicsSteps;
         for (int i = 0; i < 50; i++) host.Frame(0.02f);
-        Assert.InRange(r.PhysicsSteps - before, expectedSteps - 1, expectedSteps);
+        Assert.Equal(expectedSteps, r.PhysicsSteps - before);
     }
 
     [Fact]
@@ -94,7 +104,7 @@ public class FrameAndRoutineTests
         var routine = w.StartRoutine(w.Body(Wait.ForSeconds(1f)));
         host.Frames(framesToWait - 1);
         Assert.False(routine.IsDone);
-        host.Frames(2);
+        host.Frame();
         Assert.True(routine.IsDone);
     }
 
@@ -166,10 +176,11 @@ public class FrameAndRoutineTests
     }
 
     [Fact]
-    public void ThrowingComponentIsRethrownHeadlessAndTakenOutOfTheFrameOtherwise()
+    public void TheHeadlessHostRethrowsAFaultWhateverOptionsItIsGivenUnlessToldNotTo()
     {
-        using (var strict = TestScenes.Host())
+        foreach (var options in new HostOptions?[] { null, new HostOptions(), new HostOptions { Seed = 7, ScreenWidth = 300 } })
         {
+            using var strict = TestScenes.Host(options: options);
             new SceneObject("T").AddComponent<Thrower>();
             Assert.Throws<InvalidOperationException>(() => strict.Frame());
         }
@@ -182,19 +193,42 @@ public class FrameAndRoutineTests
         Assert.Contains(lenient.Engine.Log.Lines, l => l.Contains("Thrower on 'T' failed in Frame"));
     }
 
-    [Fact]
-    public void SignalsCallListenersInOrderAndDeferOnesAddedDuringARaise()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void SignalsCallListenersInOrderAndDeferOnesAddedDuringARaise(int arguments)
     {
         var calls = new List<string>();
-        var signal = new Signal<int>();
-        signal.Subscribe(v => { calls.Add($"a{v}"); if (v == 1) signal.Subscribe(x => calls.Add($"late{x}")); });
-        signal.Subscribe(v => calls.Add($"b{v}"));
-        signal.Raise(1);
-        signal.Raise(2);
+        int raise = 0;
+        var (subscribe, fire, clear) = SignalWith(arguments);
+        subscribe(() => { calls.Add($"a{raise}"); if (raise == 1) subscribe(() => calls.Add($"late{raise}")); });
+        subscribe(() => calls.Add($"b{raise}"));
+        raise = 1;
+        fire();
+        raise = 2;
+        fire();
         Assert.Equal(new[] { "a1", "b1", "a2", "b2", "late2" }, calls);
-        signal.Clear();
-        signal.Raise(3);
+        clear();
+        fire();
         Assert.Equal(5, calls.Count);
+    }
+
+    // The three signal kinds behind one shape: subscribe a listener, raise, clear.
+    static (Action<Action> Subscribe, Action Raise, Action Clear) SignalWith(int arguments)
+    {
+        switch (arguments)
+        {
+            case 0:
+                var none = new Signal();
+                return (none.Subscribe, none.Raise, none.Clear);
+            case 1:
+                var one = new Signal<int>();
+                return (l => one.Subscribe(v => { Assert.Equal(7, v); l(); }), () => one.Raise(7), one.Clear);
+            default:
+                var two = new Signal<int, string>();
+                return (l => two.Subscribe((v, w) => { Assert.Equal((7, "x"), (v, w)); l(); }), () => two.Raise(7, "x"), two.Clear);
+        }
     }
 
     [Fact]

@@ -61,20 +61,23 @@ public class ObjectLifecycleTests
         Assert.Equal(new[] { ".Create", ".Enable", ".Start", ".Frame" }, r.Journal);
     }
 
-    [Fact]
-    public void DisabledBehaviourGetsNoFrameHooks()
+    [Theory]
+    [InlineData("disable")]
+    [InlineData("deactivate")]
+    public void ADormantBehaviourGetsNoFrameOrPhysicsStepHooks(string how)
     {
         using var host = TestScenes.Host();
         var r = new SceneObject("X").AddComponent<Recorder>();
-        host.Frames(2);
-        r.Enabled = false;
-        host.Frames(5);
-        Assert.Equal(2, r.Frames);
-        Assert.Equal(0, r.PhysicsSteps - r.PhysicsSteps);
-        Assert.Contains(".Disable", r.Journal);
-        r.Enabled = true;
-        host.Frame();
-        Assert.Equal(3, r.Frames);
+        host.Frames(6);
+        Assert.Equal((6, 5), (r.Frames, r.PhysicsSteps));
+        Action<bool> wake = how == "disable" ? on => r.Enabled = on : r.SceneObject.SetActive;
+        wake(false);
+        host.Frames(6);
+        Assert.Equal((6, 5), (r.Frames, r.PhysicsSteps));
+        Assert.Equal(".Disable", r.Journal[^1]);
+        wake(true);
+        host.Frames(6);
+        Assert.Equal((12, 10), (r.Frames, r.PhysicsSteps));
     }
 
     [Fact]

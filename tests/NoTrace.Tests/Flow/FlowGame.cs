@@ -19,7 +19,7 @@ internal sealed class FlowGame : IDisposable
             FixtureLevels.Register(engine, levels, scenesPerLevel, items, victim);
             FixtureLevels.RegisterShells(engine, shells, scenesPerShell: 3);
             GameSceneContent.Register(engine);
-        }, GameSceneContent.SceneName, new HostOptions { RethrowExceptions = true, DataFolder = dataFolder, Launch = launch ?? new LaunchOptions() });
+        }, GameSceneContent.SceneName, new HostOptions { DataFolder = dataFolder, Launch = launch ?? new LaunchOptions() });
         foreach (var (key, value) in remote ?? new Dictionary<string, string>()) Remote.Remote[key] = value;
     }
 

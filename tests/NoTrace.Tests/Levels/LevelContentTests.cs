@@ -25,7 +25,7 @@ public class LevelContentTests
             s.bodyLocalPosition = new Vec3(0f, 0.6f, -1.5f);
             s.secondariesLocalPositions = [new(-1.6f, 0.4f, -1.2f), new(1.6f, 0.4f, -1.2f), new(0f, 0.4f, -2.6f)];
         }));
-    }, "Empty", new HostOptions { RethrowExceptions = true, Seed = seed });
+    }, "Empty", new HostOptions { Seed = seed });
 
     static int Count(AssetStore assets, string folder)
     {

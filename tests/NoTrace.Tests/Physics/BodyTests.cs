@@ -200,6 +200,21 @@ public class BodyTests
     }
 
     [Fact]
+    public void ABodyUnderAnotherFallsWithItWhicheverWasMadeFirst()
+    {
+        using var host = PhysicsScenes.Host();
+        var parent = new SceneObject("Parent").At(0, 10, 0).With<BoxCollider>();
+        var child = parent.Child("Child").At(3, 0, 0).With<BoxCollider>();
+        // The child's body is made first: its pose must still be written after its parent's.
+        child.AddComponent<Rigidbody>();
+        parent.AddComponent<Rigidbody>();
+        host.Steps(50);
+        Assert.InRange(10 - parent.Transform.Position.Y, 4.5f, 5.1f);
+        Assert.Equal(parent.Transform.Position.Y, child.Transform.Position.Y, 3);
+        Assert.Equal(3f, child.Transform.Position.X - parent.Transform.Position.X, 3);
+    }
+
+    [Fact]
     public void ARigidbodyAddedToAnObjectWithAStaticColliderTakesItOver()
     {
         using var host = PhysicsScenes.Host();

@@ -10,7 +10,7 @@ public sealed class PreferencesTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    HeadlessHost Host() => TestScenes.Host(options: new HostOptions { RethrowExceptions = true, DataFolder = _folder });
+    HeadlessHost Host() => TestScenes.Host(options: new HostOptions { DataFolder = _folder });
 
     string PrefsFile => Path.Combine(_folder, PreferenceStore.FileName);
 

@@ -10,7 +10,7 @@ internal static class UiKit
 {
     public static HeadlessHost Host(int width = 540, int height = 960) =>
         new(engine => engine.Scenes.Register("Empty", 0, _ => { }), "Empty",
-            new HostOptions { RethrowExceptions = true, ScreenWidth = width, ScreenHeight = height });
+            new HostOptions { ScreenWidth = width, ScreenHeight = height });
 
     public static Canvas Canvas(string name = "Canvas", int sortOrder = 0)
     {

@@ -11,7 +11,7 @@ internal sealed class AutoplayGame : IDisposable
     public AutoplayGame(string dataFolder, LaunchOptions? launch = null, ulong seed = 1)
     {
         Host = new HeadlessHost(GameContent.Register, GameContent.FirstScene,
-            new HostOptions { RethrowExceptions = true, DataFolder = dataFolder, Seed = seed, Launch = launch ?? new LaunchOptions() });
+            new HostOptions { DataFolder = dataFolder, Seed = seed, Launch = launch ?? new LaunchOptions() });
         Autoplayer.CrimeSceneEnded += Results.Add;
     }
 
