@@ -1,5 +1,5 @@
 using NoTrace.Game.Devices;
-using NoTrace.Platform.Hosting;
+using NoTrace.Game.Flow;
 
 namespace NoTrace.Tests.WholeGame;
 
