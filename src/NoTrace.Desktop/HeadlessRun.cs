@@ -17,7 +17,7 @@ public static class HeadlessRun
     {
         // A scripted run never touches the player's own progress unless it names a folder.
         var folder = options.DataDir ?? Directory.CreateTempSubdirectory("notrace-headless-").FullName;
-        using var log = new LogFile(folder);
+        var log = new LogFile(folder);
         // A fault is logged and the game carries on, as in the window.
         var hostOptions = options.HostOptions(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, folder, DesktopServices.ForHeadless(options, folder).Set)
             with { RethrowExceptions = false };

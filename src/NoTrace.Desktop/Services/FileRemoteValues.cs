@@ -1,6 +1,7 @@
 using System.Text.Json;
 using NoTrace.Platform.Diagnostics;
 using NoTrace.Platform.Services;
+using NoTrace.Platform.Storage;
 
 namespace NoTrace.Desktop.Services;
 
@@ -43,7 +44,7 @@ public sealed class FileRemoteValues(string dataFolder, IReadOnlyDictionary<stri
         if (!File.Exists(path)) return [];
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var doc = JsonDocument.Parse(DataFile.ReadText(path));
             if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("it is not a JSON object");
             var read = new List<KeyValuePair<string, string>>();
             foreach (var p in doc.RootElement.EnumerateObject())

@@ -4,11 +4,19 @@ using NoTrace.Platform.Services;
 
 namespace NoTrace.Desktop.Services;
 
-/// <summary>Analytics of the desktop: one JSON object a line in <c>analytics.jsonl</c> of the data folder.</summary>
+/// <summary>
+/// Analytics of the desktop: one JSON object a line in <c>analytics.jsonl</c> of the data folder,
+/// kept under 1 MB by turning it into <c>analytics.old.jsonl</c>. A line that cannot be written is
+/// dropped with a log line; the game goes on.
+/// </summary>
 public sealed class JsonLinesAnalytics(string dataFolder) : IAnalytics
 {
     public const string FileName = "analytics.jsonl";
+    public const string PreviousFileName = "analytics.old.jsonl";
+    public const long MaxBytes = 1 << 20;
 
+    readonly CappedFile _file = new(Path.Combine(dataFolder, FileName), Path.Combine(dataFolder, PreviousFileName), MaxBytes);
+    readonly MemoryStream _line = new();
     bool _failed;
 
     public void Progression(string status, string progression1, string? progression2 = null, string? progression3 = null, int? score = null) =>
@@ -32,27 +40,24 @@ public sealed class JsonLinesAnalytics(string dataFolder) : IAnalytics
 
     void Append(Action<Utf8JsonWriter> write)
     {
-        var path = Path.Combine(dataFolder, FileName);
+        _line.SetLength(0);
+        using (var w = new Utf8JsonWriter(_line))
+        {
+            w.WriteStartObject();
+            w.WriteString("time", DateTimeOffset.UtcNow);
+            write(w);
+            w.WriteEndObject();
+        }
+        _line.WriteByte((byte)'\n');
         try
         {
-            var buffer = new MemoryStream();
-            using (var w = new Utf8JsonWriter(buffer))
-            {
-                w.WriteStartObject();
-                w.WriteString("time", DateTimeOffset.UtcNow);
-                write(w);
-                w.WriteEndObject();
-            }
-            buffer.WriteByte((byte)'\n');
-            Directory.CreateDirectory(dataFolder);
-            using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-            buffer.WriteTo(file);
+            _file.Append(_line.GetBuffer().AsSpan(0, (int)_line.Length));
             _failed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // One line per run of failures, not one per event.
-            if (!_failed) Log.Write($"Analytics could not be written to {path}: {e.Message}");
+            if (!_failed) Log.Write($"Analytics could not be written to {_file.Path}: {e.Message}");
             _failed = true;
         }
     }

@@ -24,7 +24,7 @@ public static class WindowRun
             using var pointer = new PointerInput();
             var area = Framebuffer.GameArea();
             var services = DesktopServices.ForWindow(options, options.DataFolder);
-            using var log = new LogFile(options.DataFolder);
+            var log = new LogFile(options.DataFolder);
             using var host = new GameHost(options.HostOptions(area.Width, area.Height, options.DataFolder, services.Set), GameContent.Register, options.FirstScene);
             log.Follow(host.Engine.Log);
             return Loop(host, renderer, pointer, services, options);

@@ -15,16 +15,10 @@ public static class SaveOperator
     public static void Save(LevelSaveData level)
     {
         var path = FilePath;
-        var temp = path + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                JsonSerializer.Serialize(stream, level, LevelSaveJson.Default.LevelSaveData);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, path, overwrite: true);
+            DataFile.Replace(path, stream => JsonSerializer.Serialize(stream, level, LevelSaveJson.Default.LevelSaveData));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -38,7 +32,7 @@ public static class SaveOperator
         var path = FilePath;
         try
         {
-            var save = JsonSerializer.Deserialize(File.ReadAllBytes(path), LevelSaveJson.Default.LevelSaveData);
+            var save = JsonSerializer.Deserialize(DataFile.ReadText(path).Span, LevelSaveJson.Default.LevelSaveData);
             if (save is not null) return save;
             Log.Write($"Level save file {path} holds no level");
         }

@@ -7,7 +7,8 @@ namespace NoTrace.Platform.Storage;
 /// The game's persistent key → value map (ints, floats, texts) in one JSON file. Writes are never
 /// lost: the file is replaced atomically (temp file, flush to disk, rename) at the end of every
 /// frame that changed it, on <see cref="Save"/> and on exit. A damaged file is set aside, not
-/// overwritten, and the game starts from defaults.
+/// overwritten, and the game starts from defaults; a file that cannot be read is never replaced:
+/// the game plays from defaults without saving.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -19,16 +20,20 @@ public sealed class PreferenceStore
     bool _dirty;
     bool _lastSaveFailed;
 
-    /// <summary>Opens (or starts) the store in <paramref name="folder"/>; a leftover temp file from a crash is ignored.</summary>
+    /// <summary>Opens (or starts) the store in <paramref name="folder"/>; temporary files a crash left behind are removed.</summary>
     public PreferenceStore(string folder)
     {
         Directory.CreateDirectory(folder);
         _path = Path.Combine(folder, FileName);
+        DataFile.RemoveLeftovers(_path);
         Load();
     }
 
     /// <summary>The store's file.</summary>
     public string FilePath => _path;
+
+    /// <summary>True when the file exists but could not be read: it is kept as it is and nothing is saved.</summary>
+    public bool IsReadOnly { get; private set; }
 
     /// <summary>True when the key holds a value of any kind.</summary>
     public bool HasKey(string key) => _values.ContainsKey(key);
@@ -75,19 +80,17 @@ public sealed class PreferenceStore
         if (_dirty) Save();
     }
 
-    /// <summary>Writes the file now. A failed write is logged and retried at the next save.</summary>
+    /// <summary>Writes the file now. A failed write is logged, keeps the last good file and is retried at the next save.</summary>
     public void Save()
     {
-        var temp = _path + ".tmp";
+        if (IsReadOnly) return;
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            DataFile.Replace(_path, stream =>
             {
-                using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-                    Write(writer);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, _path, overwrite: true);
+                using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+                Write(writer);
+            });
             _dirty = false;
             _lastSaveFailed = false;
         }
@@ -119,9 +122,22 @@ public sealed class PreferenceStore
     void Load()
     {
         if (!File.Exists(_path)) return;
+        ReadOnlyMemory<byte> text;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllBytes(_path));
+            text = DataFile.ReadText(_path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Not ours to read (another owner, a failing disk): the player's progress may be in it,
+            // so it is never replaced; this run plays from defaults and keeps nothing.
+            IsReadOnly = true;
+            Log.Write($"Preferences file {_path} could not be read ({e.Message}); the game plays from defaults and saves nothing this run");
+            return;
+        }
+        try
+        {
+            using var doc = JsonDocument.Parse(text);
             if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new FormatException("the file is not a JSON object");
             foreach (var section in doc.RootElement.EnumerateObject())
             {
@@ -130,13 +146,7 @@ public sealed class PreferenceStore
                     _values[entry.Name] = Read(section.Name, entry);
             }
         }
-        catch (UnauthorizedAccessException e)
-        {
-            // Not ours to read: leave it in place for the player and carry on from defaults.
-            _values.Clear();
-            Log.Write($"Preferences file {_path} could not be read ({e.Message}); started from defaults");
-        }
-        catch (Exception e) when (e is JsonException or FormatException or IOException or InvalidOperationException)
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
         {
             _values.Clear();
             SetAside(e.Message);
@@ -146,7 +156,8 @@ public sealed class PreferenceStore
     static object Read(string section, JsonProperty entry) => section switch
     {
         "ints" when entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var i) => i,
-        "floats" when entry.Value.ValueKind == JsonValueKind.Number => entry.Value.GetSingle(),
+        // A number beyond a float's range reads as infinity, which could never be written back.
+        "floats" when entry.Value.ValueKind == JsonValueKind.Number && float.IsFinite(entry.Value.GetSingle()) => entry.Value.GetSingle(),
         "texts" when entry.Value.ValueKind == JsonValueKind.String => entry.Value.GetString()!,
         "ints" or "floats" or "texts" => throw new FormatException($"'{entry.Name}' in '{section}' holds a value of the wrong kind"),
         _ => throw new FormatException($"unknown section '{section}'"),

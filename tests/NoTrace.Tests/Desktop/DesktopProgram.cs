@@ -13,14 +13,21 @@ internal static class DesktopProgram
     public static string DllPath => typeof(DesktopProgram).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(a => a.Key == "DesktopProgram").Value!;
 
-    public static (int Exit, string Out, string Err) Run(IEnumerable<string> args, bool withDisplay = true, int timeoutMs = 60_000)
+    /// <summary>Runs the program with <paramref name="args"/>; a <paramref name="launcher"/> command line, if given, starts it.</summary>
+    public static (int Exit, string Out, string Err) Run(IEnumerable<string> args, bool withDisplay = true, int timeoutMs = 60_000, IReadOnlyList<string>? launcher = null)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(launcher is [var first, ..] ? first : dotnet)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        if (launcher is { Count: > 0 })
+        {
+            foreach (var a in launcher.Skip(1)) start.ArgumentList.Add(a);
+            start.ArgumentList.Add(dotnet);
+        }
         start.ArgumentList.Add(Path.GetFullPath(DllPath));
         foreach (var a in args) start.ArgumentList.Add(a);
         if (!withDisplay) start.Environment.Remove("DISPLAY");

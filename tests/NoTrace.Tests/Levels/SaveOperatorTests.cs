@@ -57,6 +57,21 @@ public class SaveOperatorTests
         Assert.Empty(loaded.scenes[0].secondariesIndexes);
     }
 
+    [Fact]
+    public void AByteOrderMarkIsAcceptedAndALeftoverTempDirectoryDoesNotBlockTheNextSave()
+    {
+        using var host = TestScenes.Host();
+        File.WriteAllBytes(FilePath, [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes(TwoScenes)]);
+        Assert.Equal(3, SaveOperator.Load()!.levelPrefabIndex);
+
+        Directory.CreateDirectory(FilePath + ".tmp");
+        var next = Sample();
+        next.levelPrefabIndex = 1;
+        SaveOperator.Save(next);
+        Assert.Equal(1, SaveOperator.Load()!.levelPrefabIndex);
+        Assert.False(host.Engine.Log.Contains("could not"));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]

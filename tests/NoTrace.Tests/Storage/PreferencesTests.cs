@@ -52,6 +52,9 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("[1, 2]")]
     [InlineData("{\"ints\": {\"currentMoney\": \"lots\"}}")]
     [InlineData("{\"ints\": {\"currentMoney\": 1.5}}")]
+    [InlineData("{\"floats\": {\"volume\": 1e39}}")]
+    [InlineData("{\"floats\": {\"volume\": -1e39}}")]
+    [InlineData("{\"texts\": {\"name\": \"\\ud800\"}}")]
     public void ADamagedFileIsSetAsideReportedAndTheGameStartsFromDefaults(string content)
     {
         File.WriteAllText(PrefsFile, content);
@@ -111,5 +114,32 @@ public sealed class PreferencesTests : IDisposable
         using var second = Host();
         Assert.Equal(2, Preferences.GetInt("currentLevel"));
         Assert.Empty(second.Engine.Log.Lines);
+    }
+
+    [Fact]
+    public void AByteOrderMarkBeforeTheJsonIsAccepted()
+    {
+        File.WriteAllBytes(PrefsFile, [0xEF, 0xBB, 0xBF, .. "{\"ints\": {\"currentMoney\": 40}}"u8]);
+        using var host = Host();
+        Assert.Equal(40, Preferences.GetInt("currentMoney"));
+        Assert.Empty(host.Engine.Log.Lines);
+    }
+
+    [Fact]
+    public void ATempNameThatCannotBeOverwrittenNeverBlocksASaveAndNoTempFileStays()
+    {
+        Directory.CreateDirectory(PrefsFile + ".tmp");
+        File.WriteAllText(PrefsFile + ".x1y2z3.tmp", "{ left by a killed save");
+        using (var first = Host())
+        {
+            Preferences.SetInt("currentLevel", 6);
+            first.Frame();
+            Preferences.SetInt("currentLevel", 7);
+            first.Frame();
+            Assert.Empty(first.Engine.Log.Lines);
+        }
+        Assert.Equal([PrefsFile], Directory.GetFiles(_folder));
+        using var second = Host();
+        Assert.Equal(7, Preferences.GetInt("currentLevel"));
     }
 }
