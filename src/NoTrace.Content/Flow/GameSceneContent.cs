@@ -1,3 +1,4 @@
+using NoTrace.Content.Services;
 using System.Globalization;
 using NoTrace.Content.Body;
 using NoTrace.Content.Building;
@@ -59,6 +60,7 @@ public static class GameSceneContent
         manager.objectsToInitialize = [ui, mainCamera, cameraPoint, mover];
 
         new SceneObject("Vibrator").With<Vibrator>();
+        AdsContent.Build(banner: false);
         new SceneObject("Sun").Tagged(PoliceLightsController.DirLightTag).Rotated(50f, -30f, 0f).With<Light>(l => l.Color = Color.FromHex("#FFF1D6"));
         PoliceLightsContent.BuildBeacons(new SceneObject("Police"));
     }

@@ -1,3 +1,4 @@
+using NoTrace.Content.Services;
 using NoTrace.Content.Building;
 using NoTrace.Content.Levels;
 using NoTrace.Content.UI;
@@ -38,6 +39,7 @@ public static class SampleScene
         _ = scene;
         new SceneObject("Main Camera").Tagged(Camera.MainTag).At(0, 8.5f, -8.8f).Rotated(47, 0, 0)
             .With<Camera>(c => c.FieldOfView = 50);
+        AdsContent.Build(banner: false);
         new SceneObject("Light").Rotated(50, 30, 0).With<Light>(l => l.Color = Color.FromHex("#FFF1D6"));
 
         var street = new SceneObject("Street");

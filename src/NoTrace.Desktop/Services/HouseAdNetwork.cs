@@ -34,6 +34,9 @@ public sealed class HouseAdNetwork : IAdMediation, ITickedService
     /// <summary>Whether the banner strip is shown at the bottom.</summary>
     public bool BannerShown { get; private set; }
 
+    /// <summary>The house adverts need no account: the key is not used.</summary>
+    public void Initialize(string sdkKey) { }
+
     public void Load(AdKind kind) => _pending.Enqueue((kind, AdEvent.Loaded));
 
     public bool IsReady(AdKind kind) => _loaded[(int)kind] && Showing is null;

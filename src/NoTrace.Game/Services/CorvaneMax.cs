@@ -4,15 +4,16 @@ using NoTrace.Platform.Services;
 namespace NoTrace.Game.Services;
 
 /// <summary>
-/// The publisher layer's advertisements. Every show ends in exactly one callback on the game
-/// thread: a rewarded show with "success" when the reward was earned and "fail" otherwise, an
-/// interstitial with "success" or "fail" as it went; the game continues either way.
+/// The publisher layer's advertisements, over the ad module. Every show ends in exactly one
+/// callback on the game thread: a rewarded show with "success" when the reward was earned and
+/// "fail" otherwise, an interstitial with "success" when it was shown and "fail" otherwise; the
+/// game continues either way.
 /// </summary>
 public static class CorvaneMax
 {
-    static readonly EngineLocal<AdShows> _shows = new(static () => new AdShows(PlatformServices.Ads));
+    static readonly EngineLocal<AdShows> _shows = new(static () => new AdShows());
 
-    public static bool IsRewardedAdReady() => _shows.Value.IsReady(AdKind.Rewarded);
+    public static bool IsRewardedAdReady() => AdShows.IsReady(AdKind.Rewarded);
 
     /// <summary>Shows a rewarded advertisement; <paramref name="callback"/> gets the result first.</summary>
     public static void ShowRewarded(Action<string, string, int> callback, string placement, int value) =>

@@ -27,6 +27,12 @@ public sealed class FakeAdMediation : IAdMediation, ITickedService
     /// <summary>Whether the banner is shown.</summary>
     public bool BannerShown { get; private set; }
 
+    /// <summary>The key the service was started with, or null before <see cref="Initialize"/>.</summary>
+    public string? SdkKey { get; private set; }
+
+    /// <inheritdoc />
+    public void Initialize(string sdkKey) => SdkKey = sdkKey;
+
     /// <summary>Makes a unit ready (or not) at once.</summary>
     public void SetReady(AdKind kind, bool ready) => _loaded[(int)kind] = ready;
 

@@ -9,6 +9,9 @@ public interface IAdMediation
     /// <summary>Raised for every event of a unit.</summary>
     event Action<AdKind, AdEvent>? Event;
 
+    /// <summary>Starts the service with its account key; called once, before the first load.</summary>
+    void Initialize(string sdkKey);
+
     /// <summary>Starts loading an advert of <paramref name="kind"/>; ends in <see cref="AdEvent.Loaded"/> or <see cref="AdEvent.LoadFailed"/>.</summary>
     void Load(AdKind kind);
 

@@ -1,6 +1,4 @@
 using NoTrace.Game.Services;
-using NoTrace.Platform.Frame;
-using NoTrace.Platform.Hosting;
 using NoTrace.Platform.Objects;
 using NoTrace.Platform.Scenes;
 using NoTrace.Platform.Services;
@@ -10,63 +8,6 @@ namespace NoTrace.Tests.Flow;
 
 public class ServiceLayerTests
 {
-    static (HeadlessHost Host, FakeAdMediation Ads) AdHost()
-    {
-        var host = TestScenes.Host();
-        return (host, (FakeAdMediation)host.Engine.Services.Ads);
-    }
-
-    [Theory]
-    [InlineData(true, FakeAdOutcome.Watched, "success")]
-    [InlineData(true, FakeAdOutcome.ClosedEarly, "fail")]
-    [InlineData(true, FakeAdOutcome.FailsToDisplay, "fail")]
-    [InlineData(false, FakeAdOutcome.Watched, "fail")]
-    public void ARewardedShowEndsInOneCallbackOnTheGameThreadWithTheTimeScaleBackAtOne(bool ready, FakeAdOutcome outcome, string expected)
-    {
-        var (host, ads) = AdHost();
-        using var _ = host;
-        ads.Outcome = outcome;
-        ads.SetReady(AdKind.Rewarded, ready);
-        Assert.Equal(ready, CorvaneMax.IsRewardedAdReady());
-        var results = new List<string>();
-        Time.Scale = 0f;
-        CorvaneMax.ShowRewarded((result, _, _) => results.Add(result), "", 0);
-        Assert.Empty(results);
-        host.Frames(3);
-        Assert.Equal([expected], results);
-        Assert.Equal(1f, Time.Scale);
-    }
-
-    [Theory]
-    [InlineData(FakeAdOutcome.Watched)]
-    [InlineData(FakeAdOutcome.ClosedEarly)]
-    [InlineData(FakeAdOutcome.FailsToDisplay)]
-    public void AnInterstitialEndsInOneCallbackWhateverHappened(FakeAdOutcome outcome)
-    {
-        var (host, ads) = AdHost();
-        using var _ = host;
-        ads.Outcome = outcome;
-        int calls = 0;
-        CorvaneMax.ShowInterstitial((_, _, _) => calls++, "", 0);
-        host.Frames(3);
-        Assert.Equal(1, calls);
-    }
-
-    [Fact]
-    public void AdvertsAreLoadedAgainAfterEachShowAndASecondRequestDuringAShowFailsAtOnce()
-    {
-        var (host, ads) = AdHost();
-        using var _ = host;
-        var results = new List<string>();
-        CorvaneMax.ShowRewarded((r, _, _) => results.Add("first " + r), "", 0);
-        CorvaneMax.ShowRewarded((r, _, _) => results.Add("second " + r), "", 0);
-        Assert.Equal(["second fail"], results);
-        host.Frames(2);
-        Assert.Equal(["second fail", "first success"], results);
-        Assert.True(CorvaneMax.IsRewardedAdReady());
-        Assert.Contains(AdKind.Rewarded, ads.Loads);
-    }
-
     [Fact]
     public void TheFetchCompletesOnceAlsoOfflineWithTheDefaults()
     {

@@ -1,3 +1,4 @@
+using NoTrace.Content.Services;
 using NoTrace.Content.UI;
 using NoTrace.Game.Boost;
 using NoTrace.Platform.Animation;
@@ -21,7 +22,11 @@ public class BoostPopupTests
         public Rig()
         {
             PreGameBoost? offer = null;
-            Host = new HeadlessHost(e => e.Scenes.Register("Boost", 0, _ => offer = BoostContent.Build(new SceneObject("Root"))), "Boost");
+            Host = new HeadlessHost(e => e.Scenes.Register("Boost", 0, _ =>
+            {
+                AdsContent.Build(banner: false, cooldownSeconds: 0f);
+                offer = BoostContent.Build(new SceneObject("Root"));
+            }), "Boost");
             Offer = offer!;
             Offer.Flow = Flow;
             Offer.boostSelectEvent.Subscribe(Selected.Add);

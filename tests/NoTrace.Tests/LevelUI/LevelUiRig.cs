@@ -1,3 +1,4 @@
+using NoTrace.Content.Services;
 using NoTrace.Content.UI;
 using NoTrace.Game.Flow;
 using NoTrace.Game.UI;
@@ -30,7 +31,11 @@ internal sealed class LevelUiRig : IDisposable
     public static LevelUiRig Start(params string[] featuresOn)
     {
         UIController? ui = null;
-        var host = new HeadlessHost(e => e.Scenes.Register("LevelUi", 0, _ => ui = LevelUiContent.Build(new SceneObject("Root"))), "LevelUi");
+        var host = new HeadlessHost(e => e.Scenes.Register("LevelUi", 0, _ =>
+        {
+            AdsContent.Build(banner: false, cooldownSeconds: 0f);
+            ui = LevelUiContent.Build(new SceneObject("Root"));
+        }), "LevelUi");
         var rig = new LevelUiRig(host, ui!);
         StaticData.currentConfigValues = featuresOn.ToDictionary(f => f, _ => true);
         StaticData.CurrentTotalScene = 3;
