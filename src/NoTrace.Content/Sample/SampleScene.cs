@@ -165,7 +165,7 @@ public static class SampleScene
             t.Bold = true;
             t.Shadow = true;
         });
-        Element<Image>(canvas, "Coin", new(-400, 880), new(96, 96), i => i.Sprite = Sprites.Get("Coin"));
+        Element<Image>(canvas, "Coin", new(-400, 880), new(96, 96), i => i.Sprite = UiSprites.Coin);
         Element<TextLabel>(canvas, "Money", new(-200, 880), new(300, 96), t =>
         {
             t.Text = "1,250";

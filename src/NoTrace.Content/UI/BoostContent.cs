@@ -21,7 +21,7 @@ public static class BoostContent
     /// <summary>The five boosts as the reel shows them.</summary>
     public static IReadOnlyList<BoostTemplate> Templates { get; } =
     [
-        new(BoostType.Add200Coins, Picture("coins", SpriteShape.Coin, null, UiPalette.Gold, UiPalette.GoldEdge), "+200 COINS"),
+        new(BoostType.Add200Coins, Picture("coins", SpriteShape.RimmedDisc, null, UiPalette.Gold, UiPalette.GoldEdge), "+200 COINS"),
         new(BoostType.FrozenCops, Picture("frozen", SpriteShape.Icon, Icons.Snowflake, UiPalette.LightBlue, Color.White), "FROZEN COPS"),
         new(BoostType.SliceTheBody, Picture("slice", SpriteShape.Icon, Icons.Knife, Color.FromHex("#D8DEE9"), UiPalette.Red), "PRE-CUT BODY"),
         new(BoostType.SlowCop, Picture("slow", SpriteShape.Icon, Icons.Clock, UiPalette.Green, Color.White), "+30 SECONDS"),

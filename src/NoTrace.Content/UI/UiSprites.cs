@@ -21,7 +21,7 @@ internal static class UiSprites
     public static readonly Sprite Tape = Rounded("ui/tape", UiPalette.Tape, Color.FromHex("#B89200"), 1500, 110, 6, 10);
     public static readonly Sprite Star = new() { Name = "ui/star", Shape = SpriteShape.Star, NativeSize = new(200), Fill = UiPalette.Gold, Accent = UiPalette.GoldEdge };
     public static readonly Sprite StarSlot = new() { Name = "ui/star-slot", Shape = SpriteShape.Star, NativeSize = new(200), Fill = Color.White.WithAlpha(0.16f), Accent = Color.White.WithAlpha(0.1f) };
-    public static readonly Sprite Coin = new() { Name = "ui/coin", Shape = SpriteShape.Coin, NativeSize = new(72), Fill = UiPalette.Gold, Accent = UiPalette.GoldEdge, EdgeThickness = 9 };
+    public static readonly Sprite Coin = new() { Name = "ui/coin", Shape = SpriteShape.RimmedDisc, NativeSize = new(72), Fill = UiPalette.Gold, Accent = UiPalette.GoldEdge, EdgeThickness = 9 };
     public static readonly Sprite Circle = new() { Name = "ui/circle", Shape = SpriteShape.Circle };
     public static readonly Sprite Glow = new() { Name = "ui/glow", Shape = SpriteShape.Circle, Fill = Color.White.WithAlpha(0.4f) };
     public static readonly Sprite Night = new() { Name = "ui/night", Shape = SpriteShape.Gradient, Fill = UiPalette.Night, Accent = UiPalette.Violet };

@@ -52,7 +52,7 @@ public sealed class SpritePainter
             case SpriteShape.Star:
                 Star(centre, radius, sprite.Points, fill);
                 break;
-            case SpriteShape.Coin:
+            case SpriteShape.RimmedDisc:
                 DrawCircleV(centre, radius, accent);
                 DrawCircleV(centre, MathF.Max(0, radius - edge), fill);
                 Star(centre, radius * 0.45f, 5, accent);

@@ -58,7 +58,7 @@ public sealed class UiRenderer(FontLibrary fonts)
         float scale = MathF.Abs(image.Transform.LossyScale.X);
         if (image.FillMethod != ImageFill.None && image.FillAmount <= 0f) return;
         bool partial = image.FillMethod != ImageFill.None && image.FillAmount < 1f;
-        bool round = image.Sprite?.Shape is SpriteShape.Circle or SpriteShape.Coin or SpriteShape.Ring;
+        bool round = image.Sprite?.Shape is SpriteShape.Circle or SpriteShape.RimmedDisc or SpriteShape.Ring;
         // The revealed part of an upright image; scissor clips in framebuffer pixels.
         bool clipped = partial && !(image.FillMethod == ImageFill.Radial && round);
         if (clipped)
@@ -98,7 +98,7 @@ public sealed class UiRenderer(FontLibrary fonts)
             return;
         }
         // Beyond the rectangle the scissor clips the pie.
-        float reach = sprite?.Shape is SpriteShape.Circle or SpriteShape.Coin ? radius : MathF.Sqrt(r.Width * r.Width + r.Height * r.Height) / 2;
+        float reach = sprite?.Shape is SpriteShape.Circle or SpriteShape.RimmedDisc ? radius : MathF.Sqrt(r.Width * r.Width + r.Height * r.Height) / 2;
         SpritePainter.Pie(Vector2.Zero, reach, fill, colour);
     }
 

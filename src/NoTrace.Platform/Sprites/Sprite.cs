@@ -28,7 +28,7 @@ public sealed class Sprite
     /// <summary>Corner radius of a rounded rectangle in reference pixels.</summary>
     public float CornerRadius { get; init; }
 
-    /// <summary>Reference pixels of the darker bottom edge, the ring's line or the coin's rim.</summary>
+    /// <summary>Reference pixels of the darker bottom edge, the ring's line or the rimmed disc's rim.</summary>
     public float EdgeThickness { get; init; }
 
     /// <summary>Points of a star. Default 5.</summary>

@@ -5,7 +5,7 @@ namespace NoTrace.Platform.Sprites;
 
 /// <summary>
 /// The sprites by name, one library per engine. It starts with the built-in shapes ("Square",
-/// "Button", "Panel", "Circle", "Ring", "Star", "Coin", "Gradient"); content registers more or
+/// "Button", "Panel", "Circle", "Ring", "Star", "RimmedDisc", "Gradient"); content registers more or
 /// replaces them.
 /// </summary>
 public sealed class SpriteLibrary
@@ -23,7 +23,7 @@ public sealed class SpriteLibrary
         Register(new Sprite { Name = "Circle", Shape = SpriteShape.Circle, NativeSize = new(110f) });
         Register(new Sprite { Name = "Ring", Shape = SpriteShape.Ring, NativeSize = new(110f), EdgeThickness = 10f, Accent = Color.White.WithAlpha(0.35f) });
         Register(new Sprite { Name = "Star", Shape = SpriteShape.Star, NativeSize = new(128f) });
-        Register(new Sprite { Name = "Coin", Shape = SpriteShape.Coin, NativeSize = new(96f), EdgeThickness = 10f, Fill = Color.FromHex("#FFC93C"), Accent = Color.FromHex("#C8901A") });
+        Register(new Sprite { Name = "RimmedDisc", Shape = SpriteShape.RimmedDisc, NativeSize = new(96f), EdgeThickness = 10f });
         Register(new Sprite { Name = "Gradient", Shape = SpriteShape.Gradient, NativeSize = new(1080f, 1920f), Accent = Color.White.WithAlpha(0f) });
     }
 

@@ -13,8 +13,8 @@ public enum SpriteShape
     Ring,
     /// <summary>A star with <see cref="Sprite.Points"/> points.</summary>
     Star,
-    /// <summary>A coin: a disc with a rim <see cref="Sprite.EdgeThickness"/> wide in <see cref="Sprite.Accent"/>.</summary>
-    Coin,
+    /// <summary>A disc with a rim <see cref="Sprite.EdgeThickness"/> wide in <see cref="Sprite.Accent"/>.</summary>
+    RimmedDisc,
     /// <summary>A vertical gradient from <see cref="Sprite.Fill"/> at the top to <see cref="Sprite.Accent"/> at the bottom.</summary>
     Gradient,
     /// <summary>A pictogram named by <see cref="Sprite.Icon"/> in <see cref="Sprite.Fill"/>, details in <see cref="Sprite.Accent"/>.</summary>

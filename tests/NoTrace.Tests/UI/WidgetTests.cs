@@ -43,7 +43,7 @@ public class WidgetTests
     {
         using var host = UiKit.Host();
         var image = UiKit.Element<Image>(UiKit.Canvas(), "Coin", Vector2.Zero, new(400, 200));
-        image.Sprite = host.Engine.Sprites.Get("Coin"); // square
+        image.Sprite = host.Engine.Sprites.Get("RimmedDisc"); // square
         image.PreserveAspect = true;
         Span<Vec3> c = stackalloc Vec3[4];
         image.GetDrawCorners(c);
@@ -78,7 +78,7 @@ public class WidgetTests
     {
         using var host = UiKit.Host();
         var sprites = host.Engine.Sprites;
-        Assert.Equal(SpriteShape.Coin, sprites.Get("Coin").Shape);
+        Assert.Equal(SpriteShape.RimmedDisc, sprites.Get("RimmedDisc").Shape);
         var missing = sprites.Get("NoSuchSprite");
         Assert.Equal("Missing", missing.Name);
         Assert.True(host.Engine.Log.Contains("Sprite 'NoSuchSprite' is not registered"));
