@@ -60,7 +60,8 @@ public static class GameSceneContent
         manager.objectsToInitialize = [ui, mainCamera, cameraPoint, mover];
 
         new SceneObject("Vibrator").With<Vibrator>();
-        AdsContent.Build(banner: false);
+        AdsContent.Build(banner: LaunchOptions.Of(Engine.Require()).Banner);
+        new SceneObject("StatModule").With<StatModule>();
         new SceneObject("Sun").Tagged(PoliceLightsController.DirLightTag).Rotated(50f, -30f, 0f).With<Light>(l => l.Color = Color.FromHex("#FFF1D6"));
         PoliceLightsContent.BuildBeacons(new SceneObject("Police"));
     }

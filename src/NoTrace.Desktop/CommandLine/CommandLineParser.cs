@@ -15,6 +15,7 @@ public static partial class CommandLineParser
           --feature Name=0|1     force a remote feature off or on (repeatable)
           --all-features         turn every remote feature on
           --ads on|off           whether buttons go through (offline house) adverts
+          --banner               show the advert banner strip at the bottom (off by default)
           --size WxH             window size in pixels (default 540x960)
           --fullscreen           start fullscreen (F11 toggles)
           --seed N               seed of the game's random generator
@@ -49,6 +50,7 @@ public static partial class CommandLineParser
                 "--feature" => AddFeature(o, features, Value()),
                 "--all-features" => o with { Launch = o.Launch with { AllFeatures = true } },
                 "--ads" => o with { Launch = o.Launch with { Ads = OnOff(Value()) } },
+                "--banner" => o with { Launch = o.Launch with { Banner = true } },
                 "--size" => Size(o, Value()),
                 "--fullscreen" => o with { Fullscreen = true },
                 "--seed" => o with { Seed = Seed(Value()) },

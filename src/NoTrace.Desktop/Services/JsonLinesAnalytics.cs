@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using NoTrace.Platform.Diagnostics;
 using NoTrace.Platform.Services;
@@ -37,6 +38,20 @@ public sealed class JsonLinesAnalytics(string dataFolder) : IAnalytics
             w.WriteString("name", name);
             w.WriteString("value", value);
         });
+
+    public void Event(string name, params ReadOnlySpan<(string Key, object Value)> fields)
+    {
+        var copy = fields.ToArray();
+        Append(w =>
+        {
+            w.WriteString("event", name);
+            foreach (var (key, value) in copy)
+            {
+                if (value is int number) w.WriteNumber(key, number);
+                else w.WriteString(key, Convert.ToString(value, CultureInfo.InvariantCulture));
+            }
+        });
+    }
 
     void Append(Action<Utf8JsonWriter> write)
     {

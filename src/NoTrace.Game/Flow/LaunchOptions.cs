@@ -30,6 +30,9 @@ public sealed record LaunchOptions
     /// <summary>Whether buttons go through advertisements (<c>--ads on|off</c>), or null for the game's own setting.</summary>
     public bool? Ads { get; init; }
 
+    /// <summary>The advert banner strip shows at the bottom (<c>--banner</c>); off by default, it would cover the portrait screen's bottom.</summary>
+    public bool Banner { get; init; }
+
     /// <summary>The autoplayer plays (<c>--autoplay</c>).</summary>
     public bool Autoplay { get; init; }
 }

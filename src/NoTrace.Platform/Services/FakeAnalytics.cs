@@ -1,6 +1,6 @@
 namespace NoTrace.Platform.Services;
 
-/// <summary>An analytics service that records every event as a line ("start|0|1||", "design|name|value").</summary>
+/// <summary>An analytics service that records every event as a line ("start|0|1||", "design|name|value", "Name|key=value").</summary>
 public sealed class FakeAnalytics : IAnalytics
 {
     /// <summary>The events in order.</summary>
@@ -12,4 +12,12 @@ public sealed class FakeAnalytics : IAnalytics
 
     /// <inheritdoc />
     public void Design(string name, string value) => Events.Add($"design|{name}|{value}");
+
+    /// <inheritdoc />
+    public void Event(string name, params ReadOnlySpan<(string Key, object Value)> fields)
+    {
+        var line = name;
+        foreach (var (key, value) in fields) line += $"|{key}={value}";
+        Events.Add(line);
+    }
 }

@@ -30,10 +30,12 @@ public sealed class ProgramTests : IDisposable
 
         var events = File.ReadAllLines(Path.Combine(_folder, "analytics.jsonl"))
             .Select(line => System.Text.Json.JsonDocument.Parse(line).RootElement)
-            .Select(e => (Event: e.GetProperty("event").GetString(), Status: e.GetProperty("status").GetString(), Level: e.GetProperty("progression1").GetString()))
+            .Select(e => (Event: e.GetProperty("event").GetString(), Level: e.GetProperty("level").GetString(), Scene: e.GetProperty("subLevel").GetString()))
             .ToList();
-        Assert.Equal(("progression", "start", "0"), events[0]);
-        Assert.Contains(events[1].Status, new[] { "complete", "fail" });
+        Assert.Equal(("OnLevelStart", "0", "0"), events[0]);
+        Assert.Equal(("OnLevelComplete", "0", "0"), events[1]);
+        var complete = System.Text.Json.JsonDocument.Parse(File.ReadAllLines(Path.Combine(_folder, "analytics.jsonl"))[1]).RootElement;
+        Assert.InRange(complete.GetProperty("stars").GetInt32(), 1, 3);
         Assert.Contains("could not be read", File.ReadAllText(Path.Combine(_folder, "notrace.log")));
     }
 

@@ -54,7 +54,7 @@ public class GameFlowTests
         game.WaitForTap();
         game.TapToPlay();
         Assert.Equal(1, game.Box.Starts);
-        Assert.Equal(["start|0|0||"], game.Analytics.Events);
+        Assert.Equal(["OnLevelStart|level=0|subLevel=0"], game.Analytics.Events);
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public class GameFlowTests
     {
         using var game = new FlowGame(FlowGame.NewFolder(), levels: 2, scenesPerLevel: 2);
         game.PlayAndWin();
-        Assert.Equal("complete|0|0||3", game.Analytics.Events[^1]);
+        Assert.Equal("OnLevelComplete|level=0|subLevel=0|stars=3", game.Analytics.Events[^1]);
         var first = game.Manager;
         game.ClaimCoins();
         Assert.Equal((0, 1, 2), (StaticData.CurrentLevel, StaticData.CurrentScene, StaticData.CurrentTotalScene));
@@ -72,7 +72,7 @@ public class GameFlowTests
         Assert.Same(Level.Current!.crimeScenesInLevel[1], game.Manager.currentCrimeScene);
 
         game.PlayAndWin();
-        Assert.Equal("complete|0|1||3", game.Analytics.Events[^1]);
+        Assert.Equal("OnLevelComplete|level=0|subLevel=1|stars=3", game.Analytics.Events[^1]);
         var second = game.Manager;
         game.ClaimCoins();
         Assert.Equal((1, -1, 3), (StaticData.CurrentLevel, StaticData.CurrentScene, StaticData.CurrentTotalScene));
@@ -95,7 +95,7 @@ public class GameFlowTests
 
         game.Ui.timeOutEvent.Raise();
         Assert.True(StaticData.IsPrevLevelFailed);
-        Assert.Equal("fail|0|1||0", game.Analytics.Events[^1]);
+        Assert.Equal("OnLevelFail|level=0|subLevel=1|score=0", game.Analytics.Events[^1]);
         var before = game.Manager;
         game.TryAgain();
         game.WaitForReload(before);
@@ -115,7 +115,7 @@ public class GameFlowTests
         game.PlayAndWin();
         game.Ui.timeOutEvent.Raise();
         Assert.False(StaticData.IsPrevLevelFailed);
-        Assert.DoesNotContain(game.Analytics.Events, e => e.StartsWith("fail", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Analytics.Events, e => e.StartsWith("OnLevelFail", StringComparison.Ordinal));
     }
 
     [Fact]

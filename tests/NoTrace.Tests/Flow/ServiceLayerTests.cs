@@ -25,16 +25,6 @@ public class ServiceLayerTests
         Assert.Equal("0", CorvaneRemoteConfig.GetValuesDictionary()["Lair"]);
     }
 
-    [Fact]
-    public void AnalyticsGetTheLevelAndSceneAsTexts()
-    {
-        using var host = TestScenes.Host();
-        CorvaneAnalytics.OnLevelStart("3", "1");
-        CorvaneAnalytics.OnLevelComplete("3", "1", 2);
-        CorvaneAnalytics.OnLevelFail("3", "1", 0);
-        Assert.Equal(["start|3|1||", "complete|3|1||2", "fail|3|1||0"], ((FakeAnalytics)host.Engine.Services.Analytics).Events);
-    }
-
     [Theory]
     [InlineData(0.4f, HapticTypes.LightImpact, 24)]
     [InlineData(0f, HapticTypes.HeavyImpact, 0)]
