@@ -7,8 +7,6 @@ namespace NoTrace.Tests.Desktop;
 internal static class DesktopProgram
 {
     public const int NoDisplayExit = 3;
-    // raylib's InitWindow segfaults when GL cannot start despite an X display.
-    public const int CrashExit = 139;
 
     public static string DllPath => typeof(DesktopProgram).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(a => a.Key == "DesktopProgram").Value!;

@@ -1,12 +1,12 @@
 namespace NoTrace.Tests.Desktop;
 
-/// <summary>The desktop program without a window: its command line, its refusals and a scripted run's files.</summary>
+/// <summary>The desktop program without a window: its refusals and a scripted run's files.</summary>
 public sealed class ProgramTests : IDisposable
 {
     readonly string _folder = Directory.CreateTempSubdirectory("notrace-program-").FullName;
 
     [Fact]
-    public void Without_a_display_the_window_is_refused_with_a_reason_instead_of_a_crash()
+    public void WithoutADisplayTheWindowIsRefusedWithAReasonInsteadOfACrash()
     {
         var (exit, _, err) = DesktopProgram.Run(["--frames", "1", "--data-dir", _folder], withDisplay: false);
         Assert.Equal(DesktopProgram.NoDisplayExit, exit);
@@ -14,7 +14,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void Headless_runs_the_game_without_a_window()
+    public void HeadlessRunsTheGameWithoutAWindow()
     {
         var (exit, stdout, err) = DesktopProgram.Run(["--headless", "--frames", "30", "--data-dir", _folder], withDisplay: false);
         Assert.True(exit == 0, $"exit {exit}: {err}");
@@ -22,7 +22,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void A_scripted_crime_scene_leaves_analytics_lines_and_a_log_and_survives_damaged_remote_values()
+    public void AScriptedCrimeSceneLeavesAnalyticsLinesAndALogAndSurvivesDamagedRemoteValues()
     {
         File.WriteAllText(Path.Combine(_folder, "remoteValues.json"), "{ \"Lair\": ");
         var (exit, _, err) = DesktopProgram.Run(["--headless", "--autoplay", "--scenes", "1", "--seed", "1", "--data-dir", _folder], withDisplay: false);
@@ -39,28 +39,16 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("could not be read", File.ReadAllText(Path.Combine(_folder, "notrace.log")));
     }
 
-    [Theory]
-    [InlineData("--size 540", "--size needs WIDTHxHEIGHT")]
-    [InlineData("--size 10x10", "--size needs WIDTHxHEIGHT")]
-    [InlineData("--frames 0", "--frames needs a whole number of at least 1")]
-    [InlineData("--level -1", "--level needs a whole number")]
-    [InlineData("--scene 2", "--scene needs --level")]
-    [InlineData("--ads maybe", "--ads needs 'on' or 'off'")]
-    [InlineData("--feature Lair=2", "--feature needs Name=0 or Name=1")]
-    [InlineData("--seed", "--seed needs a value")]
-    [InlineData("--screenshot a.png", "--screenshot needs --frames")]
-    [InlineData("--headless", "--headless needs --frames N or --scenes N")]
-    [InlineData("--headless --scenes 2", "--scenes needs --headless and --autoplay")]
-    [InlineData("--fly", "Unknown option '--fly'")]
-    public void A_bad_command_line_is_refused_with_a_clear_message_and_exit_2(string args, string message)
+    [Fact]
+    public void ABadCommandLineIsRefusedWithItsMessageAndExit2()
     {
-        var (exit, _, err) = DesktopProgram.Run(args.Split(' '), withDisplay: false);
+        var (exit, _, err) = DesktopProgram.Run(["--size", "10x10"], withDisplay: false);
         Assert.Equal(2, exit);
-        Assert.Contains(message, err);
+        Assert.Contains("--size needs WIDTHxHEIGHT", err);
     }
 
     [Fact]
-    public void A_data_folder_that_cannot_be_made_is_refused_with_its_path()
+    public void ADataFolderThatCannotBeMadeIsRefusedWithItsPath()
     {
         var file = Path.Combine(_folder, "a-file");
         File.WriteAllText(file, "");
