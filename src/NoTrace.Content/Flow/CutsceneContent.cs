@@ -4,7 +4,6 @@ using NoTrace.Game.Flow;
 using NoTrace.Game.Levels;
 using NoTrace.Platform.Animation;
 using NoTrace.Platform.Objects;
-using NoTrace.Platform.Rendering;
 using NoTrace.Platform.Tweens;
 
 namespace NoTrace.Content.Flow;
@@ -34,8 +33,8 @@ public static class CutsceneContent
     public static void AddOpeningCutscene(SceneObject levelRoot, Level level, Vec3 crimeScenePlace)
     {
         var cutscene = levelRoot.Child("Cutscene").At(crimeScenePlace);
-        Figure(cutscene.Child("Killer A").At(-1.2f, 0f, 1.5f), Color.FromHex("#2B2B2B"));
-        Figure(cutscene.Child("Killer B").At(1.2f, 0f, 1.8f), Color.FromHex("#3A2F5B"));
+        Figure(cutscene.Child("Killer A").At(-1.2f, 0f, 1.5f));
+        Figure(cutscene.Child("Killer B").At(1.2f, 0f, 1.8f));
         level.cutsceneObjects = cutscene;
         cutscene.With<Animator>(a =>
         {
@@ -44,20 +43,12 @@ public static class CutsceneContent
         });
     }
 
-    static void Figure(SceneObject figure, Color suit)
+    /// <summary>
+    /// A figure without a body to draw: the cutscene runs behind the fade at ten times speed, where
+    /// drawn figures only smeared dark shapes over the top of the crime scene.
+    /// </summary>
+    static void Figure(SceneObject figure)
     {
-        figure.Child("Body").At(0f, 0.9f, 0f).With<MeshRenderer>(m =>
-        {
-            m.Mesh = PrimitiveMesh.Capsule;
-            m.Size = new Vec3(0.55f, 1.3f, 0.55f);
-            m.Color = suit;
-        });
-        figure.Child("Head").At(0f, 1.75f, 0f).With<MeshRenderer>(m =>
-        {
-            m.Mesh = PrimitiveMesh.Sphere;
-            m.Size = new Vec3(0.42f);
-            m.Color = Color.FromHex("#C68642");
-        });
         var hand = figure.Child("RightHand").At(0.35f, 1.1f, 0.2f);
         figure.With<ParticleAttacher>();
         figure.With<CutsceneActor>(a => a._rightHand = hand.Transform);

@@ -67,13 +67,15 @@ public static class LevelUiContent
         tap.Picture(UiSprites.White, Color.Clear, takesPointer: true);
         popup._tapToPlayButton = tap.AddComponent<Button>();
 
-        o.Rect("Shade", 0, 660, 1080, 600).Picture(TitleShade);
-        o.Rect("Title", 0, 560, 960, 200).Label("NO TRACE", 170, UiPalette.Gold);
-        o.Rect("Subtitle", 0, 430, 960, 90).Label("CLEAN UP BEFORE THE COPS ARRIVE", 46);
-        var prompt = o.Rect("TapPrompt", 0, -520, 700, 130);
-        prompt.Picture(UiSprites.Pill);
-        prompt.Rect("Hand", -250, -10, 110, 110).Picture(UiSprites.Hand);
-        prompt.Rect("Text", 50, 0, 520, 110).Label("TAP TO PLAY", 72);
+        // The title keeps to the free strip above the device and the beacons; the prompt sits
+        // below the body, between the room button and the screen's right edge.
+        o.Rect("Shade", 0, 830, 1080, 260).Picture(TitleShade);
+        o.Rect("Title", 0, 855, 960, 130).Label("NO TRACE", 120, UiPalette.Gold);
+        o.Rect("Subtitle", 0, 770, 960, 60).Label("CLEAN UP BEFORE THE COPS ARRIVE", 38);
+        var prompt = o.Rect("TapPrompt", 60, -800, 560, 150);
+        prompt.Picture(UiSprites.GreenButton);
+        prompt.Rect("Hand", -215, 4, 90, 90).Picture(UiSprites.Hand);
+        prompt.Rect("Text", 45, 8, 440, 110).Label("TAP TO PLAY", 56);
         prompt.Animate(UiLooks.OnActivation(AnimationClip.Build("Pulse", 1.1f).Looping()
             .Scale("", Ease.InOutSine, (0f, 1f), (0.55f, 1.08f), (1.1f, 1f)).Done()));
 

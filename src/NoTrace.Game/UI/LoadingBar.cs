@@ -13,9 +13,10 @@ public sealed class LoadingBar : Behaviour
 
     public void SetPercentage(float loadPercent)
     {
-        // Only the latest fill may end the loading screen.
+        // Only the latest fill may end the loading screen. It fills in real seconds: the first
+        // crime scene is prepared at ten times speed behind it, which would end it unseen.
         tween?.Kill();
-        tween = Tweens.To(() => _image.FillAmount, v => _image.FillAmount = v, loadPercent, 0.75f).OnComplete(OnComplete);
+        tween = Tweens.To(() => _image.FillAmount, v => _image.FillAmount = v, loadPercent, 0.75f).SetRealTime().OnComplete(OnComplete);
     }
 
     public void OnComplete() => GameManager.Instance?.loadingScreenDisappearedEvent.Raise();

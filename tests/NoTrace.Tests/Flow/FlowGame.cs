@@ -37,9 +37,9 @@ internal sealed class FlowGame : IDisposable
 
     public Vector2 ScreenCentre => new(Host.Engine.ScreenWidth / 2f, Host.Engine.ScreenHeight / 2f);
 
-    /// <summary>Runs until the current crime scene waits for the start tap.</summary>
+    /// <summary>Runs until the current crime scene waits for the start tap and no loading screen covers it.</summary>
     public void WaitForTap() =>
-        Host.RunUntil(() => GameManager.Instance is { IsWaitingForTap: true }, 10f, "the start popup takes the tap");
+        Host.RunUntil(() => GameManager.Instance is { IsWaitingForTap: true, _uiController._loadingScreen.SceneObject.ActiveSelf: false }, 10f, "the start popup takes the tap");
 
     /// <summary>The player taps the start screen (and the tutorial, when it shows).</summary>
     public void TapToPlay()

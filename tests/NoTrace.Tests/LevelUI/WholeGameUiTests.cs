@@ -32,6 +32,17 @@ public class WholeGameUiTests
     }
 
     [Fact]
+    public void The_first_start_keeps_the_loading_screen_for_its_fill_in_real_seconds_though_the_scene_is_readied_at_ten_times_speed()
+    {
+        using var game = new FlowGame(FlowGame.NewFolder());
+        game.Host.RunUntil(() => GameManager.Instance is { IsWaitingForTap: true }, 10, "the crime scene is ready");
+        var loading = game.Ui._loadingScreen.SceneObject;
+        Assert.True(loading.ActiveSelf, "the loading screen still shows once the crime scene is ready");
+        game.Host.RunSeconds(0.8f);
+        Assert.False(loading.ActiveSelf);
+    }
+
+    [Fact]
     public void Only_the_latest_loading_fill_ends_the_loading_screen()
     {
         using var game = new FlowGame(FlowGame.NewFolder());

@@ -32,8 +32,8 @@ internal sealed class AutoplayGame : IDisposable
         Assert.True(condition(), $"within {hostSeconds} s: {because}; played: {string.Join("; ", Results)}");
     }
 
-    /// <summary>Runs the game without the autoplayer until the current crime scene waits for the start tap.</summary>
-    public void WaitForTap() => Host.RunUntil(() => GameManager.Instance is { IsWaitingForTap: true }, 30f, "the start popup takes the tap");
+    /// <summary>Runs the game without the autoplayer until the current crime scene waits for the start tap and no loading screen covers it.</summary>
+    public void WaitForTap() => Host.RunUntil(() => GameManager.Instance is { IsWaitingForTap: true, _uiController._loadingScreen.SceneObject.ActiveSelf: false }, 30f, "the start popup takes the tap");
 
     /// <summary>The number of hand-made levels, as the game scene counts them.</summary>
     public static int HandMadeLevels()
