@@ -19,12 +19,13 @@ public sealed class Template
     public string Name { get; }
 
     /// <summary>
-    /// Builds the tree under <paramref name="parent"/> (a root of the active scene when null) and
-    /// wakes it once it is complete, so every field is set before any hook runs.
+    /// Builds the tree under <paramref name="parent"/>, in the parent's engine (a root of the
+    /// calling thread's engine when null), and wakes it once it is complete, so every field is set
+    /// before any hook runs.
     /// </summary>
     public SceneObject Instantiate(Transform? parent = null)
     {
-        var engine = Engine.Require();
+        var engine = parent?.SceneObject.Engine ?? Engine.Require();
         using (engine.BeginBuild())
         {
             var root = new SceneObject(Name, parent);

@@ -11,18 +11,21 @@ public sealed partial class Engine
     /// <summary>
     /// Opens a build: objects and components created until the returned scope is disposed wake
     /// together afterwards, in hierarchy order (each component's OnCreate, then its OnEnable).
-    /// Builds nest; only the outermost one wakes.
+    /// Builds nest; only the outermost one wakes. While it is open this engine is the thread's
+    /// current one, so the builder's roots and lookups land in it; the one before comes back after.
     /// </summary>
     public IDisposable BeginBuild()
     {
         _buildDepth++;
-        return new BuildScope(this);
+        var previous = _current;
+        _current = this;
+        return new BuildScope(this, previous);
     }
 
     /// <summary>True inside <see cref="BeginBuild"/>.</summary>
     public bool IsBuilding => _buildDepth > 0;
 
-    sealed class BuildScope(Engine engine) : IDisposable
+    sealed class BuildScope(Engine engine, Engine? previous) : IDisposable
     {
         bool _done;
 
@@ -30,7 +33,8 @@ public sealed partial class Engine
         {
             if (_done) return;
             _done = true;
-            engine.EndBuild();
+            try { engine.EndBuild(); }
+            finally { _current = previous; }
         }
     }
 

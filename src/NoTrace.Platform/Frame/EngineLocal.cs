@@ -1,15 +1,14 @@
-using System.Runtime.CompilerServices;
-
 namespace NoTrace.Platform.Frame;
 
 /// <summary>
 /// A value that the game treats as process-wide (a singleton, the progress counters) but that
 /// belongs to one engine, so several hosts side by side (tests) never share it. A new engine
-/// starts with the initial value; the value lives as long as its engine.
+/// starts with the initial value; the value lives as long as its engine. Each slot has a fixed
+/// index into its engine's table of slots, so a read is an array lookup.
 /// </summary>
 public sealed class EngineLocal<T>
 {
-    readonly ConditionalWeakTable<Engine, Box> _values = new();
+    readonly int _index = Engine.NewLocalIndex();
     readonly Func<T> _initial;
 
     /// <summary>A slot whose value starts as <paramref name="initial"/>() in every engine (called on first use).</summary>
@@ -30,9 +29,9 @@ public sealed class EngineLocal<T>
         get
         {
             var engine = Engine.Require();
-            if (_values.TryGetValue(engine, out var box)) return box;
+            if (engine.GetLocal(_index) is Box box) return box;
             box = new Box { Value = _initial() };
-            _values.Add(engine, box);
+            engine.SetLocal(_index, box);
             return box;
         }
     }

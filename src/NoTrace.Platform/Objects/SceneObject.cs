@@ -15,10 +15,14 @@ public sealed class SceneObject
     bool _activeSelf = true;
     int _layer;
 
-    /// <summary>Creates an active object under <paramref name="parent"/> (a root of the active scene when null).</summary>
+    /// <summary>
+    /// Creates an active object under <paramref name="parent"/>, in its parent's engine and scene; a
+    /// root (no parent) joins the active scene of the calling thread's engine, which inside a build
+    /// is the engine building.
+    /// </summary>
     public SceneObject(string name, Transform? parent = null)
     {
-        _engine = Engine.Current ?? throw new InvalidOperationException("Scene objects need a running engine.");
+        _engine = parent?.SceneObject._engine ?? Engine.Current ?? throw new InvalidOperationException("Scene objects need a running engine.");
         Name = name;
         Transform = new Transform(this);
         if (parent is null)
