@@ -1,3 +1,4 @@
+using NoTrace.Game.Services.Social;
 using NoTrace.Content.Services;
 using System.Globalization;
 using NoTrace.Content.Body;
@@ -62,6 +63,7 @@ public static class GameSceneContent
         new SceneObject("Vibrator").With<Vibrator>();
         AdsContent.Build(banner: LaunchOptions.Of(Engine.Require()).Banner);
         new SceneObject("StatModule").With<StatModule>();
+        new SceneObject("CorvaneSocial").With<CorvaneSocial>();
         new SceneObject("Sun").Tagged(PoliceLightsController.DirLightTag).Rotated(50f, -30f, 0f).With<Light>(l => l.Color = Color.FromHex("#FFF1D6"));
         PoliceLightsContent.BuildBeacons(new SceneObject("Police"));
     }

@@ -27,10 +27,14 @@ public static class Icons
     public const string Plus = "Plus";
     /// <summary>A shirt: a skin.</summary>
     public const string Shirt = "Shirt";
+    /// <summary>A camera: the photo-sharing account.</summary>
+    public const string Camera = "Camera";
+    /// <summary>A speech bubble: the short-message account.</summary>
+    public const string Chat = "Chat";
 
     /// <summary>Every pictogram.</summary>
     public static IReadOnlyList<string> All { get; } =
-        [Car, Lock, Play, Arrow, Check, Cross, Clock, Snowflake, Police, Trash, Knife, Replay, Home, Hand, Video, Plus, Shirt];
+        [Car, Lock, Play, Arrow, Check, Cross, Clock, Snowflake, Police, Trash, Knife, Replay, Home, Hand, Video, Plus, Shirt, Camera, Chat];
 
     /// <summary>A white icon sprite of <paramref name="icon"/> ("Icon/Car"), 128 reference pixels, for an image to tint.</summary>
     public static Sprite Plain(string icon) => new() { Name = "Icon/" + icon, Shape = SpriteShape.Icon, Icon = icon, NativeSize = new(128f) };

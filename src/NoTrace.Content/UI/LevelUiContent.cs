@@ -1,3 +1,4 @@
+using NoTrace.Game.Services.Social;
 using NoTrace.Content.Building;
 using NoTrace.Game.UI;
 using NoTrace.Platform.Animation;
@@ -89,7 +90,23 @@ public static class LevelUiContent
             .Rotate("", (0f, Vec3.Zero), (1.6f, Vec3.Zero), (1.7f, new Vec3(0, 0, 8)), (1.8f, new Vec3(0, 0, -8)), (2f, Vec3.Zero)).Done()));
         room.AddComponent<Button>().onClick.Subscribe(roomButton.OnButtonClicked);
         popup._roomButton = roomButton;
+        BuildSocialButtons(o.Rect("Social", 330, -800, 300, 130));
         return popup;
+    }
+
+    // The publisher's two accounts, small round buttons in the corner opposite the room button.
+    static void BuildSocialButtons(SceneObject row)
+    {
+        var social = row.AddComponent<SocialButton>();
+        (string Name, float X, Sprite Icon, Action Open)[] buttons =
+            [("Photos", -70, UiSprites.Camera, social.LinkInsta), ("Messages", 70, UiSprites.Chat, social.LinkTwitter)];
+        foreach (var (name, x, icon, open) in buttons)
+        {
+            var button = row.Rect(name, x, 0, 120, 120);
+            button.Picture(UiSprites.RoundButton, takesPointer: true);
+            button.Rect("Icon", 0, 4, 70, 70).Picture(icon);
+            button.AddComponent<Button>().onClick.Subscribe(open);
+        }
     }
 
     // Darkens the scene behind the title, fading out downwards.

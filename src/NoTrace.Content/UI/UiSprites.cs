@@ -37,6 +37,8 @@ internal static class UiSprites
     public static readonly Sprite Video = Icon("video", Icons.Video, Color.White, UiPalette.GreenEdge, 80);
     public static readonly Sprite Home = Icon("home", Icons.Home, Color.White, UiPalette.Violet, 90);
     public static readonly Sprite Hand = Icon("hand", Icons.Hand, Color.White, UiPalette.Night, 110);
+    public static readonly Sprite Camera = Icon("camera", Icons.Camera, Color.White, UiPalette.Violet, 80);
+    public static readonly Sprite Chat = Icon("chat", Icons.Chat, Color.White, UiPalette.Violet, 80);
 
     static Sprite Rounded(string name, Color fill, Color edge, float w, float h, float radius, float edgeThickness) =>
         new() { Name = name, Shape = SpriteShape.RoundedRect, Fill = fill, Accent = edge, NativeSize = new(w, h), CornerRadius = radius, EdgeThickness = edgeThickness };

@@ -135,6 +135,20 @@ public sealed class IconPainter
                 Triangle(0.45f, -0.6f, 0.95f, -0.2f, 0.45f, 0.05f, fill);
                 Triangle(-0.2f, -0.6f, 0.2f, -0.6f, 0f, -0.35f, accent);
                 break;
+            case Icons.Camera:
+                Rounded(-0.8f, -0.55f, 0.8f, 0.7f, 0.35f, fill);
+                Rounded(-0.35f, -0.8f, 0.15f, -0.45f, 0.5f, fill);
+                Disc(0, 0.08f, 0.42f, accent);
+                Disc(0, 0.08f, 0.26f, fill);
+                Disc(0.55f, -0.32f, 0.09f, accent);
+                break;
+            case Icons.Chat:
+                Rounded(-0.85f, -0.7f, 0.85f, 0.4f, 0.6f, fill);
+                Triangle(-0.45f, 0.3f, -0.05f, 0.3f, -0.55f, 0.8f, fill);
+                Disc(-0.4f, -0.15f, 0.12f, accent);
+                Disc(0f, -0.15f, 0.12f, accent);
+                Disc(0.4f, -0.15f, 0.12f, accent);
+                break;
             default:
                 // A name nobody drew yet shows as a magenta disc, as a missing sprite does.
                 Disc(0, 0, 0.8f, RlColor.Magenta);
