@@ -18,27 +18,33 @@ public static class HeadlessRun
         // A scripted run never touches the player's own progress unless it names a folder.
         var folder = options.DataDir ?? Directory.CreateTempSubdirectory("notrace-headless-").FullName;
         var log = new LogFile(folder);
-        // A fault is logged and the game carries on, as in the window.
-        var hostOptions = options.HostOptions(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, folder, DesktopServices.ForHeadless(options, folder).Set)
-            with { RethrowExceptions = false };
-        using var host = new HeadlessHost(GameContent.Register, options.FirstScene, hostOptions);
+        using var host = CreateHost(options, folder);
         log.Follow(host.Engine.Log);
         var wall = Stopwatch.StartNew();
-        if (options.Scenes is int scenes) return RunScenes(host, scenes, wall);
+        if (options.Scenes is int scenes) return RunScenes(host, scenes, wall, Console.Out);
         host.Frames(options.Frames ?? 0);
-        Console.WriteLine($"headless: {host.Engine.Clock.FrameCount} frames in {wall.Elapsed.TotalSeconds:0.00} s, data in {folder}");
+        Console.WriteLine($"headless: {host.Engine.Clock.FrameCount} frames in {wall.Elapsed.TotalSeconds:0.00} s, state {host.StateDigest()}, data in {folder}");
         return ExitCode.Ok;
     }
 
-    // The autoplayer plays, one line per crime scene, until the count is reached.
-    static int RunScenes(HeadlessHost host, int scenes, Stopwatch wall)
+    /// <summary>The headless host a scripted run of <paramref name="options"/> plays on, keeping its data in <paramref name="folder"/>.</summary>
+    public static HeadlessHost CreateHost(DesktopOptions options, string folder)
+    {
+        // A fault is logged and the game carries on, as in the window.
+        var hostOptions = options.HostOptions(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, folder, DesktopServices.ForHeadless(options, folder).Set)
+            with { RethrowExceptions = false };
+        return new HeadlessHost(GameContent.Register, options.FirstScene, hostOptions);
+    }
+
+    /// <summary>The autoplayer plays, one line per crime scene to <paramref name="output"/>, until <paramref name="scenes"/> have ended.</summary>
+    public static int RunScenes(HeadlessHost host, int scenes, Stopwatch wall, TextWriter output)
     {
         var autoplayer = new Autoplayer();
         int ended = 0;
         autoplayer.CrimeSceneEnded += result =>
         {
             ended++;
-            Console.WriteLine(result);
+            output.WriteLine(result);
         };
         long frameLimit = (long)(scenes * SecondsPerSceneLimit / host.FrameSeconds);
         for (long frame = 0; ended < scenes; frame++)
@@ -50,7 +56,7 @@ public static class HeadlessRun
             }
             autoplayer.Step(host);
         }
-        Console.WriteLine($"headless: {ended} crime scenes, {host.Engine.Clock.FrameCount} frames in {wall.Elapsed.TotalSeconds:0.00} s");
+        output.WriteLine($"headless: {ended} crime scenes, {host.Engine.Clock.FrameCount} frames in {wall.Elapsed.TotalSeconds:0.00} s, state {host.StateDigest()}");
         return ExitCode.Ok;
     }
 }

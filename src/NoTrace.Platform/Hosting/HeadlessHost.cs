@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using NoTrace.Platform.Cameras;
 using NoTrace.Platform.Frame;
 using NoTrace.Platform.Objects;
@@ -144,6 +146,27 @@ public class HeadlessHost : GameHost
 
     /// <summary>A press and a release at the centre of a user-interface element.</summary>
     public void TapUi(SceneObject element) => Tap(ScreenCenter(element));
+
+    /// <summary>
+    /// A digest of where the run has got to: every rigid body's world pose, in the physics world's
+    /// order, and the saved preferences file. Two runs of the same seed and input give the same one.
+    /// </summary>
+    public string StateDigest()
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        Span<float> pose = stackalloc float[7];
+        foreach (var body in Engine.Physics.Bodies)
+        {
+            var p = body.Transform.Position;
+            var r = body.Transform.Rotation;
+            (pose[0], pose[1], pose[2], pose[3], pose[4], pose[5], pose[6]) = (p.X, p.Y, p.Z, r.X, r.Y, r.Z, r.W);
+            hash.AppendData(MemoryMarshal.AsBytes(pose));
+        }
+        // A preferences file the game cannot read counts as none: the digest reports, it never ends a run.
+        try { hash.AppendData(File.ReadAllBytes(Engine.Preferences.FilePath)); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        return Convert.ToHexStringLower(hash.GetHashAndReset(), 0, 8);
+    }
 
     /// <summary>The object at a slash-separated path of names from a root of the active scene or the survivors; null if none.</summary>
     public SceneObject? Find(string path)

@@ -56,6 +56,9 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>Number of rigid bodies in the simulation.</summary>
     public int BodyCount => _bodies.Count;
 
+    /// <summary>The rigid bodies in the simulation, in the order they are synced.</summary>
+    internal IReadOnlyList<Rigidbody> Bodies => _bodies;
+
     internal World World => _world ??= CreateWorld();
 
     World CreateWorld()
