@@ -30,6 +30,14 @@ public static class DeviceContent
         Add(assets, TurbineContent.Jet());
         Add(assets, ExtruderContent.Extruder());
         Add(assets, ExtruderContent.Canner());
+        Add(assets, CorpseTableContent.CorpseTable());
+        Add(assets, PackerContent.Packer());
+        Add(assets, PackerContent.PackerSide());
+        Add(assets, ConcreteMixerContent.ConcreteMixer());
+        Add(assets, FerrisWheelContent.FerrisWheel());
+        Add(assets, MeatHookContent.MeatHook());
+        Add(assets, CannonContent.Cannon());
+        Add(assets, BaloonsContent.Baloons());
     }
 
     static void Add(AssetStore assets, Template template) => assets.RegisterTemplate(Folder + template.Name, template);

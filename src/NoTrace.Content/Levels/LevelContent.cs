@@ -28,6 +28,8 @@ public static class LevelContent
         [(50, 120), (55, 140), (55, 160)],
         [(55, 150), (60, 170)],
         [(50, 150), (55, 170), (60, 190), (60, 210)],
+        [(55, 200), (60, 220), (60, 240)],
+        [(55, 230), (60, 250)],
     ];
 
     public static void Register(AssetStore assets)
@@ -57,6 +59,19 @@ public static class LevelContent
             CrimeSceneContent.Build(root, 1, 55, 180).Furnish("ExtruderCanner", 2, 90f, ("Phone", ItemLeft)),
             CrimeSceneContent.Build(root, 2, 60, 200).Furnish("Freezer", 1, 90f, ("Bottle", ItemRight), ("Bag", ItemFront)),
             CrimeSceneContent.Build(root, 3, 55, 220).Furnish("Shredder", 2, 0f, ("Box", ItemLeft), ("Phone", ItemRight), ("Knife", ItemFront)),
+        ]),
+        HandMade(3, root =>
+        [
+            CrimeSceneContent.Build(root, 0, 60, 240).Furnish("FerrisWheel", 1, 90f, ("Phone", ItemLeft)),
+            CrimeSceneContent.Build(root, 1, 60, 250).Furnish("Cannon", 2, 90f, ("Box", ItemRight)),
+            CrimeSceneContent.Build(root, 2, 60, 260).Furnish("Baloons", 0, 90f, ("Bottle", ItemLeft), ("Bag", ItemRight)),
+        ]),
+        HandMade(4, root =>
+        [
+            CrimeSceneContent.Build(root, 0, 60, 200).Furnish("CorpseTable", 0, 90f),
+            CrimeSceneContent.Build(root, 1, 60, 210).Furnish("Packer", 1, 90f, ("Bag", ItemLeft)),
+            CrimeSceneContent.Build(root, 2, 60, 220).Furnish("ConcreteMixer", 2, 90f, ("Knife", ItemRight)),
+            CrimeSceneContent.Build(root, 3, 50, 230).Furnish("MeatHook", 0, 90f),
         ]),
     ];
 

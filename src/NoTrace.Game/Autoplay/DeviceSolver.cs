@@ -56,6 +56,8 @@ public sealed class DeviceSolver
     public IEnumerable<PointerFrame>? NextMove(Walkthrough walkthrough)
     {
         int outstanding = CollectHandles(walkthrough);
+        foreach (var step in walkthrough.finishSteps)
+            if (step.IsDueBeforeCarrying && !step.IsDone && step.Do(this, walkthrough) is { } early) return early;
         if (outstanding > 0)
             foreach (var step in walkthrough.finishSteps)
                 if (step.IsDone && step.KeepsPartsOut) return step.Undo(this, walkthrough);
@@ -219,6 +221,27 @@ public sealed class DeviceSolver
         yield return _finger.Down(CircleCentre(part));
         if (Mover.Instance is { IsHeldingPart: true } mover && mover.carryBodyBehaviour.part == part)
             foreach (var frame in Pull(mover, part, () => spot, spot, () => true)) yield return frame;
+        yield return _finger.Up();
+        foreach (var frame in _finger.Rest(walkthrough.settleSeconds)) yield return frame;
+    }
+
+    /// <summary>
+    /// Presses <paramref name="handle"/>'s circle, swipes the finger to <paramref name="target"/> and
+    /// follows it until <paramref name="arrived"/> holds (or the hold limit passes), then lets go and
+    /// waits for the scene to settle; null when the circle cannot be pressed now.
+    /// </summary>
+    public IEnumerable<PointerFrame>? DragOnto(Walkthrough walkthrough, PartOfBody handle, Func<Vec3> target, Func<bool> arrived) =>
+        HasLiveCircle(handle) && IsPressable(handle) ? DraggingOnto(walkthrough, handle, target, arrived) : null;
+
+    IEnumerable<PointerFrame> DraggingOnto(Walkthrough walkthrough, PartOfBody handle, Func<Vec3> target, Func<bool> arrived)
+    {
+        yield return _finger.Down(CircleCentre(handle));
+        var from = _finger.Position;
+        double swipeStart = Time.GameTime;
+        for (float t = 0f; t < 1f; t = (float)(Time.GameTime - swipeStart) / SwipeSeconds)
+            yield return _finger.MoveTo(Vector2.Lerp(from, ScreenPoint(target()), t));
+        double holdUntil = Time.GameTime + HoldLimitSeconds;
+        while (!arrived() && Time.GameTime < holdUntil) yield return _finger.MoveTo(ScreenPoint(target()));
         yield return _finger.Up();
         foreach (var frame in _finger.Rest(walkthrough.settleSeconds)) yield return frame;
     }

@@ -21,6 +21,9 @@ public abstract class FinishStep
     /// <summary>Whether the step, once done, keeps parts out (a closed lid, a cover over the opening), so that it is undone while parts are still to be brought in.</summary>
     public virtual bool KeepsPartsOut => true;
 
+    /// <summary>Whether the step is done as soon as it can be, before any part is carried (the parts need not all be in).</summary>
+    public virtual bool IsDueBeforeCarrying => false;
+
     /// <summary>The frames that undo the step; null when it cannot be undone this frame.</summary>
     public abstract IEnumerable<PointerFrame>? Undo(DeviceSolver solver, Walkthrough walkthrough);
 }

@@ -1,0 +1,77 @@
+using NoTrace.Content.Building;
+using NoTrace.Game.Autoplay;
+using NoTrace.Game.Body;
+using NoTrace.Game.Devices;
+using NoTrace.Platform.Animation;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
+using NoTrace.Platform.Tweens;
+
+namespace NoTrace.Content.Devices;
+
+/// <summary>
+/// The morgue: a steel tray in front of a wall of cold-store drawers. With the body laid on the
+/// tray a button comes up; its tap draws a sheet over the body and slides the tray into the store.
+/// </summary>
+internal static class CorpseTableContent
+{
+    static readonly Color Steel = Color.FromHex("#B8C4CC");
+    static readonly Color Sheet = Color.FromHex("#E8F4FA");
+    static readonly Vec3 Inner = new(2.6f, 0.3f, 1.6f);
+    const float SlideDepth = 2.4f, SlideSeconds = 1.4f;
+
+    public static Template CorpseTable() => new("CorpseTable", root =>
+    {
+        root.At(0f, 0f, 2f);
+        var tray = root.Child("Tray");
+        var (zone, rampFoot) = tray.Bay(Inner, Steel, Sheet, rampOn: root);
+        var hideZone = zone.SceneObject.AddComponent<HideZone>();
+        hideZone.zone = zone;
+        var sheet = tray.Shape("Sheet", new Vec3(0f, Inner.Y + 0.45f, 0f), new Vec3(Inner.X + 0.1f, 0.06f, Inner.Z + 0.1f), Sheet).Inactive();
+        sheet.Shape("Fold", new Vec3(0f, 0.02f, -Inner.Z * 0.4f), new Vec3(Inner.X + 0.12f, 0.05f, 0.12f), Sheet.Shade(0.9f));
+
+        Store(root);
+        var circle = root.Button("Button", new Vec3(Inner.X * 0.5f + 0.55f, 0.9f, -Inner.Z * 0.5f), Sheet);
+        var start = tray.Transform.LocalPosition;
+        root.With(out Animator slide, a => a.Controller = new AnimatorController()
+            .State("Slide", AnimationClip.Build("Slide", SlideSeconds + 0.4f)
+                .Active("Sheet", (0f, false), (0.2f, true))
+                .Move("Tray", Ease.InOutQuad, (0.4f, start), (0.4f + SlideSeconds, start + new Vec3(0f, 0f, SlideDepth)))
+                .Done())
+            .Default("Slide"));
+        slide.Enabled = false;
+        root.With(out CorpseTable table, t =>
+        {
+            t._zone = hideZone;
+            t._circle = circle;
+            t.tray = tray.Transform;
+            t.slide = slide;
+            t.completeLevelDelay = 1.5f;
+        });
+        root.WalkIntoBay(new Vec3(0f, Inner.Y + 0.15f, 0.1f), rampFoot, Inner.X, zone,
+            new TapHandleStep { handle = circle, isStarted = () => table.IsCircleClicked });
+        root.Hint("LAY IT ALL ON THE TABLE!",
+            new HintStep("TAP THE BUTTON TO STORE IT!", () => hideZone.AreAllPartsInside && !table.IsCircleClicked));
+    });
+
+    /// <summary>The cold store behind the tray: a hollow block the tray slides into, with rows of drawer doors.</summary>
+    static void Store(SceneObject root)
+    {
+        float width = Inner.X + 0.8f, height = 1.5f, depth = SlideDepth + 0.4f;
+        float front = Inner.Z * 0.5f + MachineBuilding.Wall + 0.05f, z = front + depth * 0.5f;
+        var store = root.Child("Store");
+        store.Block("Roof", new Vec3(0f, height - 0.1f, z), new Vec3(width, 0.2f, depth), Steel.Shade(0.8f));
+        store.Block("SideLeft", new Vec3(-width * 0.5f + 0.15f, height * 0.5f, z), new Vec3(0.3f, height, depth), Steel.Shade(0.85f));
+        store.Block("SideRight", new Vec3(width * 0.5f - 0.15f, height * 0.5f, z), new Vec3(0.3f, height, depth), Steel.Shade(0.85f));
+        store.Block("Back", new Vec3(0f, height * 0.5f, front + depth), new Vec3(width, height, 0.2f), Steel.Shade(0.7f));
+        store.Shape("Dark", new Vec3(0f, 0.6f, front + depth - 0.15f), new Vec3(width - 0.6f, 1.2f, 0.05f), DeviceLook.Dark);
+        for (int row = 0; row < 2; row++)
+            for (int col = 0; col < 3; col++)
+            {
+                var drawer = store.Shape($"Drawer{row}{col}", new Vec3((col - 1) * 1.05f, height + 0.4f + row * 0.75f, front + 0.05f), new Vec3(0.95f, 0.65f, 0.1f), Steel);
+                drawer.Shape("Pull", new Vec3(0f, 0.15f, -0.07f), new Vec3(0.4f, 0.06f, 0.05f), DeviceLook.Dark);
+            }
+        store.Block("Wall", new Vec3(0f, height + 0.8f, front + depth * 0.5f + 0.05f), new Vec3(width, 1.6f, depth), Steel.Shade(0.75f));
+    }
+}

@@ -1,0 +1,132 @@
+using NoTrace.Game.Body;
+using NoTrace.Platform.Input;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
+using NoTrace.Platform.Signals;
+
+namespace NoTrace.Game.Devices;
+
+/// <summary>
+/// The grip a balloon bundle hangs from: held in place until offered, then dragged like a part.
+/// While the finger is over the body the grip sticks to the surface under it; let go there, it
+/// holds on to that part and its balloons lift hard; let go elsewhere, the bundle floats off.
+/// </summary>
+public sealed class BaloonGrip : Behaviour
+{
+    /// <summary>How far the aim at the body reaches from the camera, units.</summary>
+    public const float AimRayLength = 100f;
+
+    readonly Signal _releasedItFirstTimeEvent = new();
+    public BaloonFlying[] baloons = [];
+    public Rigidbody rigid = null!;
+    public CarryableCircle circleOnBody = null!;
+    public PartOfBody? part;
+    public bool IsCarried;
+    public bool IsPointingOnBody;
+    public Vec3 pointOnBody;
+    public bool WasDisabledFirstTime;
+    public PartOfBody? partToAttach;
+    public FixedJoint? jointToBody;
+    public bool IsJustTakenItFirstTime;
+
+    public Signal releasedItFirstTimeEvent => _releasedItFirstTimeEvent;
+
+    protected override void OnCreate()
+    {
+        rigid = GetComponent<Rigidbody>()!;
+        circleOnBody = GetComponent<CarryableCircle>()!;
+        jointToBody = SceneObject.AddComponent<FixedJoint>();
+        circleOnBody.onChoosenToDragEvent.Subscribe(Grab);
+        circleOnBody.endDragThisEvent.Subscribe(Release);
+        circleOnBody.enabledEvent.Subscribe(OnHandleEnabled);
+        circleOnBody.IsControlOvertaken = true;
+    }
+
+    /// <summary>The first time the handle is switched on (the crime scene's start), it goes off again until the grip is offered.</summary>
+    void OnHandleEnabled()
+    {
+        if (WasDisabledFirstTime) return;
+        WasDisabledFirstTime = true;
+        circleOnBody.Enabled = false;
+    }
+
+    public void Activate()
+    {
+        IsJustTakenItFirstTime = true;
+        circleOnBody.Enabled = true;
+        circleOnBody.Show();
+    }
+
+    void Grab()
+    {
+        foreach (var baloon in baloons) baloon.SetFreeSettings();
+        rigid.IsKinematic = false;
+        IsCarried = true;
+        DestroyJoint();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!IsCarried || MainCamera.Camera is not { } camera) return;
+        var ray = camera.ScreenPointToRay(Input.PointerPosition);
+        if (Physics.Raycast(ray, AimRayLength, Layers.Mask(GameLayers.BodySurface), out var hit))
+        {
+            partToAttach = hit.Collider.GetComponentInParent<PartOfBody>();
+            if (partToAttach is null || partToAttach == part) return;
+            if (!IsPointingOnBody)
+            {
+                IsPointingOnBody = true;
+                rigid.IsKinematic = true;
+                circleOnBody.circleOnScreen?.MakeHighlighted();
+            }
+            Transform.Position = hit.Point;
+            pointOnBody = hit.Point;
+        }
+        else if (IsPointingOnBody)
+        {
+            IsPointingOnBody = false;
+            circleOnBody.circleOnScreen?.MakeNotHighlighted();
+            Grab();
+        }
+    }
+
+    void Release()
+    {
+        IsCarried = false;
+        if (IsPointingOnBody && partToAttach is not null) AttachTo(partToAttach);
+        else SetFree();
+        circleOnBody.circleOnScreen?.MakeNotHighlighted();
+    }
+
+    void AttachTo(PartOfBody p)
+    {
+        RaiseFirstRelease();
+        Transform.Position = pointOnBody;
+        Transform.SetParent(p.Transform, true);
+        jointToBody ??= SceneObject.AddComponent<FixedJoint>();
+        jointToBody.ConnectedBody = p.Rigidbody;
+        foreach (var baloon in baloons) baloon.SetAttachedSettings();
+    }
+
+    void SetFree()
+    {
+        RaiseFirstRelease();
+        foreach (var baloon in baloons) baloon.SetFreeSettings();
+        rigid.IsKinematic = false;
+        DestroyJoint();
+    }
+
+    void RaiseFirstRelease()
+    {
+        if (!IsJustTakenItFirstTime) return;
+        IsJustTakenItFirstTime = false;
+        _releasedItFirstTimeEvent.Raise();
+    }
+
+    void DestroyJoint()
+    {
+        if (jointToBody is null) return;
+        jointToBody.Destroy();
+        jointToBody = null;
+    }
+}
