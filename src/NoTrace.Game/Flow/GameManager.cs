@@ -47,6 +47,10 @@ public sealed class GameManager : Behaviour
 
     static readonly EngineLocal<GameManager?> _instance = new();
 
+    // The generated level of a run that saves nothing (a jump from the command line): kept for the
+    // process only, so the player's own level file is never touched.
+    static readonly EngineLocal<LevelSaveData?> _unsavedLevel = new();
+
     /// <summary>The running game manager; set on creation.</summary>
     public static GameManager? Instance => _instance.Value;
 
@@ -213,7 +217,6 @@ public sealed class GameManager : Behaviour
         StaticData.CurrentTotalScene = Preferences.GetInt(P_TOT_SC_INDEX, 1);
         if (Preferences.HasKey(P_LEVEL)) StaticData.CurrentLevel = Preferences.GetInt(P_LEVEL);
         else SetNullProgress();
-        if (StaticData.CurrentLevel >= GeneralSettings.LevelsCount) StaticData.IsProceduralGeneration = true;
         // A missing key reads as -1, like a stored -1: the level has not been entered and the scene stays.
         int scene = Preferences.GetInt(P_SCENE, -1);
         if (scene != -1) StaticData.CurrentScene = scene;
@@ -251,8 +254,10 @@ public sealed class GameManager : Behaviour
 
     void LoadOrGenerateNewLevel()
     {
+        // Marked here for every load, not only a progress load: a run that saves nothing also walks past the last hand-made level.
+        if (StaticData.CurrentLevel >= GeneralSettings.LevelsCount) StaticData.IsProceduralGeneration = true;
         if (!StaticData.IsProceduralGeneration) LoadLevelFromPrefab();
-        else if (StaticData.CurrentScene == -1) GenerateAndSaveLevel();
+        else if (StaticData.CurrentScene == -1 || !StaticData.IsSavingProgress && _unsavedLevel.Value is null) GenerateAndSaveLevel();
         else LoadLevelFromSave();
 
         var level = Level.Current!;
@@ -264,21 +269,32 @@ public sealed class GameManager : Behaviour
 
     static void LoadLevelFromPrefab()
     {
-        var path = "Levels/" + StaticData.CurrentLevel.ToString(CultureInfo.InvariantCulture);
-        Level.Current = Assets.Instantiate(path)?.GetComponent<Level>()
-            ?? throw new InvalidOperationException($"The level template '{path}' has no level.");
+        var level = InstantiateLevel(StaticData.CurrentLevel);
+        if (level is null)
+        {
+            // Damaged progress (a negative level) names no template: the first level keeps the player going.
+            Log.Write($"Level {StaticData.CurrentLevel} has no template; level 0 is played in its place");
+            StaticData.CurrentLevel = 0;
+            level = InstantiateLevel(0) ?? throw new InvalidOperationException("The level template 'Levels/0' has no level.");
+        }
+        Level.Current = level;
     }
+
+    static Level? InstantiateLevel(int index) =>
+        Assets.Instantiate("Levels/" + index.ToString(CultureInfo.InvariantCulture))?.GetComponent<Level>();
 
     static void GenerateAndSaveLevel()
     {
         Level.Current = LevelGenerator.GenerateLevel(out var save);
-        SaveOperator.Save(save);
+        if (StaticData.IsSavingProgress) SaveOperator.Save(save);
+        else _unsavedLevel.Value = save;
     }
 
     static void LoadLevelFromSave()
     {
         // A lost, unreadable or misfitting save cannot bring the level back; a new one keeps the player going.
-        if (SaveOperator.Load() is { } save && LevelGenerator.LoadLevelFromData(save) is { } level)
+        var saved = StaticData.IsSavingProgress ? SaveOperator.Load() : _unsavedLevel.Value;
+        if (saved is { } save && LevelGenerator.LoadLevelFromData(save) is { } level)
         {
             Level.Current = level;
             return;
