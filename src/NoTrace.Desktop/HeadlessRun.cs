@@ -13,17 +13,42 @@ public static class HeadlessRun
     // A crime scene that has not ended after this much host time is stuck.
     const float SecondsPerSceneLimit = 600f;
 
+    /// <summary>Runs the game in the folder of --data-dir, or in a temporary folder removed afterwards however the run ends.</summary>
     public static int Run(DesktopOptions options)
     {
         // A scripted run never touches the player's own progress unless it names a folder.
-        var folder = options.DataDir ?? Directory.CreateTempSubdirectory("notrace-headless-").FullName;
+        var temporary = options.DataDir is null ? Directory.CreateTempSubdirectory("notrace-headless-").FullName : null;
+        try
+        {
+            return Play(options, options.DataDir ?? temporary!);
+        }
+        catch (Exception e)
+        {
+            // Caught, not left unhandled, so that a temporary folder is still removed below.
+            Console.Error.WriteLine($"NoTrace: the headless run failed: {e}");
+            return ExitCode.Failed;
+        }
+        finally
+        {
+            if (temporary is not null) RemoveFolder(temporary);
+        }
+    }
+
+    static void RemoveFolder(string folder)
+    {
+        try { Directory.Delete(folder, recursive: true); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
+    static int Play(DesktopOptions options, string folder)
+    {
         var log = new LogFile(folder);
         using var host = CreateHost(options, folder);
         log.Follow(host.Engine.Log);
         var wall = Stopwatch.StartNew();
         if (options.Scenes is int scenes) return RunScenes(host, scenes, wall, Console.Out);
         host.Frames(options.Frames ?? 0);
-        Console.WriteLine($"headless: {host.Engine.Clock.FrameCount} frames in {wall.Elapsed.TotalSeconds:0.00} s, state {host.StateDigest()}, data in {folder}");
+        Console.WriteLine($"headless: {host.Engine.Clock.FrameCount} frames in {wall.Elapsed.TotalSeconds:0.00} s, state {host.StateDigest()}");
         return ExitCode.Ok;
     }
 

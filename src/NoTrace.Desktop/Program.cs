@@ -24,17 +24,24 @@ public static class Program
             Console.WriteLine(CommandLineParser.Usage);
             return ExitCode.Ok;
         }
-        if (!options.Headless || options.DataDir is not null)
+        // A headless run without --data-dir plays in a fresh temporary folder of its own.
+        if (options.Headless && options.DataDir is null) return HeadlessRun.Run(options);
+        string folder;
+        try
         {
-            try
-            {
-                Directory.CreateDirectory(options.DataFolder);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Console.Error.WriteLine($"NoTrace: the data folder {options.DataFolder} cannot be used: {e.Message}");
-                return ExitCode.Failed;
-            }
+            folder = options.DataFolder;
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"NoTrace: the data folder {options.DataDir ?? "under the home folder"} cannot be used: {e.Message}");
+            return ExitCode.Failed;
+        }
+        using var folderLock = DataFolderLock.Take(folder);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine($"NoTrace: the data folder {folder} is in use by another copy of the game; close that one or give this one another --data-dir.");
+            return ExitCode.DataFolderInUse;
         }
         if (options.Headless) return HeadlessRun.Run(options);
         if (!DisplayCheck.CanOpenWindow(out var why))

@@ -53,6 +53,10 @@ public class CommandLineTests
     [InlineData("--headless --scenes 2", "--scenes needs --headless and --autoplay")]
     [InlineData("--headless --frames 1 --bench-render", "--bench-render needs a window")]
     [InlineData("--fly", "Unknown option '--fly'")]
+    [InlineData("--sample --headless --autoplay --scenes 2", "--sample opens the renderer's sample scene, not the game")]
+    [InlineData("--sample --level 1", "--sample opens the renderer's sample scene, not the game")]
+    [InlineData("--headless --fullscreen --frames 1", "--fullscreen needs a window")]
+    [InlineData("--bench-render --autoplay", "--bench-render runs on its own")]
     public void ABadCommandLineIsRefusedWithAMessageThatSaysWhatToChange(string args, string message)
     {
         var error = Assert.Throws<CommandLineError>(() => CommandLineParser.Parse(args.Split(' ')));

@@ -11,8 +11,12 @@ internal static class DesktopProgram
     public static string DllPath => typeof(DesktopProgram).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(a => a.Key == "DesktopProgram").Value!;
 
-    /// <summary>Runs the program with <paramref name="args"/>; a <paramref name="launcher"/> command line, if given, starts it.</summary>
-    public static (int Exit, string Out, string Err) Run(IEnumerable<string> args, bool withDisplay = true, int timeoutMs = 60_000, IReadOnlyList<string>? launcher = null)
+    /// <summary>
+    /// Runs the program with <paramref name="args"/>; a <paramref name="launcher"/> command line, if given, starts it,
+    /// and <paramref name="environment"/> overrides variables.
+    /// </summary>
+    public static (int Exit, string Out, string Err) Run(IEnumerable<string> args, bool withDisplay = true, int timeoutMs = 60_000,
+        IReadOnlyList<string>? launcher = null, IReadOnlyDictionary<string, string>? environment = null)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(launcher is [var first, ..] ? first : dotnet)
@@ -29,6 +33,7 @@ internal static class DesktopProgram
         start.ArgumentList.Add(Path.GetFullPath(DllPath));
         foreach (var a in args) start.ArgumentList.Add(a);
         if (!withDisplay) start.Environment.Remove("DISPLAY");
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

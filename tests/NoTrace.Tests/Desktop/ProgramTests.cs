@@ -58,5 +58,40 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(file, err);
     }
 
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_says_which_and_exits_4_while_a_lock_left_by_a_killed_copy_blocks_nothing()
+    {
+        using (var running = NoTrace.Desktop.DataFolderLock.Take(_folder))
+        {
+            Assert.NotNull(running);
+            var (exit, _, err) = DesktopProgram.Run(["--headless", "--frames", "1", "--data-dir", _folder], withDisplay: false);
+            Assert.Equal(4, exit);
+            Assert.Contains($"the data folder {_folder} is in use by another copy", err);
+        }
+        // What a killed copy leaves: the file, with no one holding it.
+        Assert.True(File.Exists(Path.Combine(_folder, NoTrace.Desktop.DataFolderLock.FileName)));
+        var (after, _, afterErr) = DesktopProgram.Run(["--headless", "--frames", "1", "--data-dir", _folder], withDisplay: false);
+        Assert.True(after == 0, $"exit {after}: {afterErr}");
+    }
+
+    [Fact]
+    public void A_headless_run_touches_no_folder_but_its_own_the_data_folder_given_or_a_temporary_one_it_removes()
+    {
+        // A home under a plain file can hold no folder, even for root.
+        var homeFile = Path.Combine(_folder, "home-is-a-file");
+        File.WriteAllText(homeFile, "");
+        var temp = Directory.CreateDirectory(Path.Combine(_folder, "temp")).FullName;
+        var data = Path.Combine(_folder, "data");
+        var environment = new Dictionary<string, string> { ["HOME"] = Path.Combine(homeFile, "home"), ["XDG_CONFIG_HOME"] = "", ["TMPDIR"] = temp };
+
+        var (exit, _, err) = DesktopProgram.Run(["--headless", "--frames", "5", "--data-dir", data], withDisplay: false, environment: environment);
+        Assert.True(exit == 0, $"exit {exit}: {err}");
+        Assert.True(File.Exists(Path.Combine(data, "prefs.json")));
+
+        (exit, _, err) = DesktopProgram.Run(["--headless", "--frames", "5"], withDisplay: false, environment: environment);
+        Assert.True(exit == 0, $"exit {exit}: {err}");
+        Assert.Empty(Directory.EnumerateFileSystemEntries(temp));
+    }
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 }
