@@ -3,25 +3,26 @@ using NoTrace.Platform.Random;
 namespace NoTrace.Platform.Tweens;
 
 /// <summary>
-/// Shakes a vector value around where it was when the shake started, and ends there: a zig-zag
-/// through random offsets within <c>strength</c> per axis, <c>vibrato</c> swings a second, each
-/// swing turning back by 180° give or take up to <c>randomness</c> degrees, shrinking to nothing
-/// when fading out. The offsets are drawn from the engine's cosmetic random source when the shake is made.
+/// Shakes a vector value by a moving offset that starts and ends at zero: a zig-zag through
+/// random offsets within <c>strength</c> per axis, <c>vibrato</c> swings a second, each swing
+/// turning back by 180° give or take up to <c>randomness</c> degrees, shrinking to nothing when
+/// fading out. Each frame it moves the value by the change of its own offset only, so shakes that
+/// overlap add up while they run and the value comes back to where it was once all have ended
+/// (a shake that kept its starting value would end wherever an earlier, unfinished shake had put
+/// it). The offsets are drawn from the engine's cosmetic random source when the shake is made.
 /// </summary>
 public sealed class ShakeTweener : Tween
 {
-    readonly Func<Vec3> _get;
-    readonly Action<Vec3> _set;
+    readonly Action<Vec3, Vec3> _move;
     readonly Vec3[] _offsets;
     readonly float _duration;
-    Vec3 _origin;
-    bool _captured;
+    Vec3 _applied;
 
-    internal ShakeTweener(Func<Vec3> get, Action<Vec3> set, float duration, Vec3 strength, int vibrato, float randomness, bool fadeOut, RandomSource random)
+    // move(from, to) moves the value from offset from to offset to.
+    internal ShakeTweener(Action<Vec3, Vec3> move, float duration, Vec3 strength, int vibrato, float randomness, bool fadeOut, RandomSource random)
         : base(Ease.Linear)
     {
-        _get = get;
-        _set = set;
+        _move = move;
         _duration = Math.Max(0f, duration);
         int swings = Math.Max(1, (int)MathF.Round(Math.Max(1, vibrato) * _duration));
         // The path: the origin, one offset per swing, the origin again.
@@ -42,15 +43,13 @@ public sealed class ShakeTweener : Tween
 
     private protected override void Render(float time)
     {
-        if (!_captured)
-        {
-            _origin = _get();
-            _captured = true;
-        }
         int last = _offsets.Length - 1;
         float at = (_duration > 0f ? Math.Clamp(time / _duration, 0f, 1f) : 1f) * last;
         int i = Math.Min((int)at, last - 1);
-        _set(_origin + Vec3.Lerp(_offsets[i], _offsets[i + 1], Easing.Evaluate(Ease.InOutSine, at - i)));
+        // The path ends exactly at zero, so a finished shake takes back all it moved.
+        var offset = at >= last ? Vec3.Zero : Vec3.Lerp(_offsets[i], _offsets[i + 1], Easing.Evaluate(Ease.InOutSine, at - i));
+        _move(_applied, offset);
+        _applied = offset;
     }
 
     static Vec3 OnAxes(Vec3 direction, Vec3 axes)

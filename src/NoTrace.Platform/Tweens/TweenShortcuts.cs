@@ -41,20 +41,13 @@ public static class TweenShortcuts
     public static Tweener<Vec3> TweenScale(this Transform t, float to, float duration) =>
         t.TweenScale(new Vec3(to), duration);
 
-    /// <summary>Shakes the local position around where it is (see <see cref="ShakeTweener"/>); ends where it began.</summary>
-    public static ShakeTweener TweenShakePosition(this Transform t, float duration, Vec3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
-        Shake(t, () => t.LocalPosition, v => t.LocalPosition = v, duration, strength, vibrato, randomness, fadeOut);
-
-    /// <summary>Shakes the local Euler angles (degrees) around where they are; ends where they began.</summary>
-    public static ShakeTweener TweenShakeRotation(this Transform t, float duration, Vec3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true)
+    /// <summary>Shakes the local position (see <see cref="ShakeTweener"/>); it comes back to where it was once every shake of it has ended.</summary>
+    public static ShakeTweener TweenShakePosition(this Transform t, float duration, Vec3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true)
     {
-        var start = t.LocalRotation;
-        return Shake(t, () => Vec3.Zero, v => t.LocalRotation = start * Euler.ToQuaternion(v), duration, strength, vibrato, randomness, fadeOut);
+        var engine = t.SceneObject.Engine;
+        var shake = new ShakeTweener((from, to) => t.LocalPosition += to - from, duration, strength, vibrato, randomness, fadeOut, engine.Rendering.CosmeticRandom) { Link = t.SceneObject };
+        return engine.Tweens.Add(shake);
     }
-
-    /// <summary>Shakes the local scale around what it is; ends where it began.</summary>
-    public static ShakeTweener TweenShakeScale(this Transform t, float duration, Vec3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
-        Shake(t, () => t.LocalScale, v => t.LocalScale = v, duration, strength, vibrato, randomness, fadeOut);
 
     /// <summary>Fades the colour's alpha to <paramref name="alpha"/>, keeping its hue.</summary>
     public static Tweener<float> TweenFade(this IColored target, float alpha, float duration) =>
@@ -63,13 +56,6 @@ public static class TweenShortcuts
     /// <summary>Blends the colour (alpha included) to <paramref name="to"/>.</summary>
     public static Tweener<Color> TweenColor(this IColored target, Color to, float duration) =>
         Linked(Tweens.To(() => target.Color, c => target.Color = c, to, duration), target);
-
-    static ShakeTweener Shake(Transform t, Func<Vec3> get, Action<Vec3> set, float duration, Vec3 strength, int vibrato, float randomness, bool fadeOut)
-    {
-        var engine = t.SceneObject.Engine;
-        var shake = new ShakeTweener(get, set, duration, strength, vibrato, randomness, fadeOut, engine.Rendering.CosmeticRandom) { Link = t.SceneObject };
-        return engine.Tweens.Add(shake);
-    }
 
     static T Linked<T>(T tween, IColored target) where T : Tween
     {

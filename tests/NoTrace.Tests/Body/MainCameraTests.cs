@@ -83,6 +83,6 @@ public class MainCameraTests
         }
 
         Assert.InRange(widest, 0.01f, 0.2f + 1e-4f);
-        Assert.Equal(Vec3.Zero, o.Transform.Position);
+        Assert.True(o.Transform.Position.Length() < 1e-6f, $"ends at {o.Transform.Position}");
     }
 }

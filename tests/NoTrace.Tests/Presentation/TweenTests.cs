@@ -223,6 +223,26 @@ public class TweenTests
         }
         host.Frame();
         Assert.True(furthest > 0.1f);
-        Assert.Equal(new Vec3(1, 2, 3), t.LocalPosition);
+        Assert.True(Vec3.Distance(new Vec3(1, 2, 3), t.LocalPosition) < 1e-5f);
+    }
+
+    [Fact]
+    public void ShakesThatOverlapComeBackToWhereTheFirstBegan()
+    {
+        using var host = TestScenes.Host();
+        var t = new SceneObject("Turbine").Transform;
+        t.LocalPosition = new Vec3(1, 2, 3);
+
+        // Three parts shredded within a second, each starting a shake while the last still runs.
+        for (int i = 0; i < 3; i++)
+        {
+            t.TweenShakePosition(1f, new Vec3(0.2f));
+            host.RunSeconds(0.3f);
+            Assert.True(Vec3.Distance(new Vec3(1, 2, 3), t.LocalPosition) > 1e-3f, "the shakes run");
+        }
+        host.RunSeconds(1.2f);
+
+        Assert.Equal(0, host.Engine.Tweens.Count);
+        Assert.True(Vec3.Distance(new Vec3(1, 2, 3), t.LocalPosition) < 1e-5f, $"ends at {t.LocalPosition}");
     }
 }
