@@ -19,5 +19,6 @@ public static class GameContent
         Flow.GameSceneContent.Register(engine);
         Devices.DeviceContent.Register(engine.Assets);
         Levels.LevelContent.Register(engine.Assets);
+        Audio.SoundContent.Register(engine.Sounds);
     }
 }

@@ -2,6 +2,7 @@ using NoTrace.Content.Building;
 using NoTrace.Content.Levels;
 using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
+using NoTrace.Game.Services;
 using NoTrace.Platform.Animation;
 using NoTrace.Platform.Assets;
 using NoTrace.Platform.Effects;
@@ -53,6 +54,7 @@ internal static class TurbineContent
         root.Shape("Skid", new Vec3(0f, 0.03f, 0.2f), new Vec3(diameter * 0.9f, 0.06f, length), DeviceLook.Dark);
 
         var blades = root.Trigger("Blades", new Vec3(0f, (top - sunk) * 0.5f, intake - 0.15f), new Vec3(diameter * 0.95f, top + sunk, 0.35f)).AddComponent<ShredderTrigger>();
+        blades.sound = Sounds.Whoosh;
         var zone = root.Zone("SuckZone", new Vec3(0f, 1.2f, intake - 1.1f), new Vec3(diameter + 1.2f, 2.4f, 2f));
         root.Child("Smoke").At(0f, centre + diameter * 0.3f, length * 0.5f).Rotated(-60f, 0f, 0f).Inactive()
             .With(out ParticleEffect constant, p =>

@@ -18,6 +18,7 @@ public static partial class CommandLineParser
           --banner               show the advert banner strip at the bottom (off by default)
           --size WxH             window size in pixels (default 540x960)
           --fullscreen           start fullscreen (F11 toggles)
+          --mute                 start with the sound off (M toggles it)
           --seed N               seed of the game's random generator
           --autoplay             let the autoplayer play
           --frames N             run N frames, then exit
@@ -53,6 +54,7 @@ public static partial class CommandLineParser
                 "--banner" => o with { Launch = o.Launch with { Banner = true } },
                 "--size" => Size(o, Value()),
                 "--fullscreen" => o with { Fullscreen = true },
+                "--mute" => o with { Mute = true },
                 "--seed" => o with { Seed = Seed(Value()) },
                 "--autoplay" => o with { Launch = o.Launch with { Autoplay = true } },
                 "--frames" => o with { Frames = Count(arg, Value(), 1) },

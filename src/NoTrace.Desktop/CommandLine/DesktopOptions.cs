@@ -17,6 +17,7 @@ public sealed record DesktopOptions
     public int Width { get; init; } = DefaultWidth;
     public int Height { get; init; } = DefaultHeight;
     public bool Fullscreen { get; init; }
+    public bool Mute { get; init; }
     public ulong? Seed { get; init; }
     public int? Frames { get; init; }
     public string? Screenshot { get; init; }

@@ -1,3 +1,4 @@
+using NoTrace.Desktop.Audio;
 using NoTrace.Desktop.CommandLine;
 using NoTrace.Platform.Services;
 
@@ -19,11 +20,14 @@ public sealed class DesktopServices
             Analytics = analytics,
             Haptics = window ? Rumble : fakes.Haptics,
             Links = window ? new SystemLinkOpener() : fakes.Links,
+            // The headless run never opens audio.
+            Sound = window ? Sound : fakes.Sound,
         };
     }
 
     public HouseAdNetwork Ads { get; } = new();
     public CameraRumble Rumble { get; } = new();
+    public RaylibSoundEffects Sound { get; } = new();
     public ServiceSet Set { get; }
 
     public static DesktopServices ForWindow(DesktopOptions options, string dataFolder) => new(options, dataFolder, window: true);

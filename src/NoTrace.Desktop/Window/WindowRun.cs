@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using NoTrace.Content;
+using NoTrace.Desktop.Audio;
 using NoTrace.Desktop.CommandLine;
 using NoTrace.Desktop.Rendering;
 using NoTrace.Desktop.Services;
@@ -27,7 +28,11 @@ public static class WindowRun
             var log = new LogFile(options.DataFolder);
             using var host = new GameHost(options.HostOptions(area.Width, area.Height, options.DataFolder, services.Set), GameContent.Register, options.FirstScene);
             log.Follow(host.Engine.Log);
-            return Loop(host, renderer, pointer, services, options);
+            using var sound = services.Sound;
+            sound.Load(host.Engine.Sounds, host.Engine.Log);
+            var mute = new MuteSwitch(sound, host.Engine.Preferences);
+            mute.Start(options.Mute);
+            return Loop(host, renderer, pointer, services, mute, options);
         }
         finally
         {
@@ -59,8 +64,9 @@ public static class WindowRun
         UnloadImage(icon);
     }
 
-    static int Loop(GameHost host, Renderer renderer, PointerInput pointer, DesktopServices services, DesktopOptions options)
+    static int Loop(GameHost host, Renderer renderer, PointerInput pointer, DesktopServices services, MuteSwitch mute, DesktopOptions options)
     {
+        var meter = new FrameMeter();
         var engine = host.Engine;
         var autoplayer = options.Launch.Autoplay ? new Autoplayer() : null;
         if (autoplayer is not null) autoplayer.CrimeSceneEnded += result => Console.WriteLine(result);
@@ -70,6 +76,8 @@ public static class WindowRun
         {
             var keys = KeyInput.Poll();
             if (keys.Contains(KeyboardKey.F11)) ToggleBorderlessWindowed();
+            if (keys.Contains(KeyboardKey.F3)) meter.Toggle();
+            if (keys.Contains(KeyboardKey.M)) mute.Toggle();
             var area = Framebuffer.GameArea();
             engine.ScreenWidth = area.Width;
             engine.ScreenHeight = area.Height;
@@ -81,10 +89,13 @@ public static class WindowRun
             float seconds = (float)(now - last);
             last = now;
             host.Frame(seconds);
+            meter.Count(seconds);
 
             Framebuffer.BeginFrame();
             renderer.Draw(engine, area, services.Rumble.Offset(seconds), services.Ads);
             if (autoplayer is not null) AutoplayInput.DrawFinger(area, autoplayer);
+            mute.Draw(area, seconds);
+            meter.Draw(area);
             bool lastFrame = engine.Clock.FrameCount >= options.Frames;
             int result = lastFrame && options.Screenshot is not null ? Screenshot.Save(options.Screenshot) : ExitCode.Ok;
             EndDrawing();

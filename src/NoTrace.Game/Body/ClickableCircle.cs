@@ -56,6 +56,7 @@ public sealed class ClickableCircle : Behaviour
     void OnClicked()
     {
         Vibrator.Play(HapticTypes.MediumImpact);
+        Sounds.Play(Sounds.Click);
         clickedEvent.Raise();
         if (IsOneTime) Destroy();
     }

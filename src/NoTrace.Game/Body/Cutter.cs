@@ -12,6 +12,7 @@ public sealed class Cutter : Behaviour
         var part = other.SceneObject.GetComponent<PartOfBody>();
         if (part is not { IsDetachable: true }) return;
         Vibrator.Play(HapticTypes.HeavyImpact);
+        Sounds.Play(Sounds.Cut);
         part.DetachPartOfBody();
     }
 }

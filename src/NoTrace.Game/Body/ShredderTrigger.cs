@@ -11,6 +11,8 @@ public sealed class ShredderTrigger : Behaviour
     const float BuzzSeconds = 0.6f;
 
     public CompositeZoneManager? altZone;
+    /// <summary>The sound of a part going in.</summary>
+    public string sound = Sounds.Grind;
     public readonly Signal<Shreddable?> shredpartEvent = new();
 
     protected override void OnCreate() => altZone?.partAddedEvent.Subscribe(part => shredpartEvent.Raise(part.GetComponent<Shreddable>()));
@@ -25,6 +27,7 @@ public sealed class ShredderTrigger : Behaviour
         if (shreddable is null) return;
         part.IsAboutToDestroy = true;
         Vibrator.Instance?.VibrateLong(BuzzSeconds, HapticTypes.LightImpact);
+        Sounds.Play(sound);
         shredpartEvent.Raise(shreddable);
     }
 }

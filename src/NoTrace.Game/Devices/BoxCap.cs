@@ -100,6 +100,7 @@ public sealed class BoxCap : Closable
         IsClickable = true;
         IsClosed = true;
         Vibrator.Play(HapticTypes.HeavyImpact);
+        Sounds.Play(Sounds.Thud);
         closedEvent.Raise();
         DeactivateCutters();
     }
@@ -151,6 +152,7 @@ public sealed class BoxCap : Closable
         StopRoutine(currentRoutine);
         Open();
         Vibrator.Play(HapticTypes.HeavyImpact);
+        Sounds.Play(Sounds.Thud);
         if (GeneralSettings.ExclamationParticles is { } mark) mark.Instantiate().Transform.Position = other.Transform.Position;
     }
 

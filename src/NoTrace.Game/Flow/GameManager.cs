@@ -469,6 +469,7 @@ public sealed class GameManager : Behaviour
         // The tutorial belongs to the first crime scene only, whatever device that scene has.
         StaticData.IsNeededTutorial = false;
         Vibrator.Play(HapticTypes.Success);
+        Sounds.Play(Sounds.Win);
         Ui.WinPopupAppear(stars);
     }
 
@@ -479,6 +480,7 @@ public sealed class GameManager : Behaviour
         IsWon = false;
         OnGameplayEnded();
         Vibrator.Play(HapticTypes.Failure);
+        Sounds.Play(Sounds.Lose);
         CorvaneAnalytics.OnLevelFail(LevelText, SceneText, 0);
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using NoTrace.Game.Flow;
+using NoTrace.Game.Services;
 using NoTrace.Platform.Animation;
 using NoTrace.Platform.Frame;
 using NoTrace.Platform.Objects;
@@ -111,7 +112,11 @@ public sealed class LevelProgressBar : Behaviour
         }
         else
         {
-            if (_starsCount >= 2) PopStar();
+            if (_starsCount >= 2)
+            {
+                PopStar();
+                Sounds.Play(Sounds.Siren);
+            }
             _starsCount = 1;
             fill = left / (3 * total * a2);
         }

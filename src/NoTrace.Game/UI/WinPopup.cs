@@ -93,11 +93,13 @@ public sealed class WinPopup : Behaviour
             _shaker.SetTrigger(UiFlags.Shake);
             _controller.Flash();
             Vibrator.Play(HapticTypes.HeavyImpact);
+            Sounds.Play(Sounds.Star);
             bool isLastStar = i == _starsCount - 1;
             FlyCoins(perStar, FirstChildRect(_stars[i].Transform), counter, _ =>
             {
                 _claimCountMultiScript.CoinUp(perStar.Value);
                 Vibrator.Play(HapticTypes.MediumImpact);
+                Sounds.Play(Sounds.Coin);
             }, isLastStar ? () =>
             {
                 _continue = true;
@@ -223,6 +225,7 @@ public sealed class WinPopup : Behaviour
         {
             wallet?.MoneyUp(split.Value);
             Vibrator.Play(perCoin);
+            Sounds.Play(Sounds.Coin);
         }, () =>
         {
             wallet?.SetMoneySilently(moneyBefore + sum);

@@ -17,4 +17,6 @@ public static class PlatformServices
     public static IHaptics Haptics => S.Haptics;
     /// <summary>Link opening.</summary>
     public static ILinkOpener Links => S.Links;
+    /// <summary>Sound effects.</summary>
+    public static ISoundEffects Sound => S.Sound;
 }

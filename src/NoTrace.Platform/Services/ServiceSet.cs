@@ -15,11 +15,13 @@ public sealed class ServiceSet
     public required IHaptics Haptics { get; init; }
     /// <summary>Link opening.</summary>
     public required ILinkOpener Links { get; init; }
+    /// <summary>Sound effects; silent unless a host gives it a device.</summary>
+    public ISoundEffects Sound { get; init; } = new FakeSoundEffects();
 
     /// <summary>Ticks every service of the set that implements <see cref="ITickedService"/>, in the order of the properties above.</summary>
     public void Tick(float realSeconds)
     {
-        _ticked ??= new object[] { Ads, RemoteValues, Analytics, Haptics, Links }.OfType<ITickedService>().ToArray();
+        _ticked ??= new object[] { Ads, RemoteValues, Analytics, Haptics, Links, Sound }.OfType<ITickedService>().ToArray();
         foreach (var service in _ticked) service.Tick(realSeconds);
     }
 

@@ -1,5 +1,6 @@
 using NoTrace.Platform.Input;
 using NoTrace.Platform.Objects;
+using NoTrace.Platform.Services;
 using NoTrace.Platform.Signals;
 
 namespace NoTrace.Platform.UI;
@@ -24,6 +25,9 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
         }
     }
 
+    /// <summary>The sound effect a click plays; null: none.</summary>
+    public string? ClickSound { get; set; } = "Click";
+
     /// <summary>Raised on a click, after the pointer's up.</summary>
     public Signal onClick { get; } = new();
 
@@ -39,7 +43,9 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
     /// <inheritdoc />
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (_interactable) onClick.Raise();
+        if (!_interactable) return;
+        if (ClickSound is not null) PlatformServices.Sound.Play(ClickSound);
+        onClick.Raise();
     }
 
     /// <summary>A button switched off mid-press is no longer pressed.</summary>

@@ -11,12 +11,12 @@ public class CommandLineTests
         var o = CommandLineParser.Parse(
         [
             "--data-dir", "some/folder", "--reset", "--level", "3", "--scene", "1", "--feature", "Lair=1", "--feature", "Cops=0",
-            "--all-features", "--ads", "off", "--size", "600x900", "--fullscreen", "--seed", "42", "--autoplay",
+            "--all-features", "--ads", "off", "--size", "600x900", "--fullscreen", "--mute", "--seed", "42", "--autoplay",
             "--frames", "30", "--screenshot", "shot.png",
         ]);
         Assert.Equal(Path.GetFullPath("some/folder"), o.DataDir);
         Assert.Equal(Path.GetFullPath("shot.png"), o.Screenshot);
-        Assert.Equal((600, 900, true, 42ul, 30), (o.Width, o.Height, o.Fullscreen, o.Seed, o.Frames));
+        Assert.Equal((600, 900, true, true, 42ul, 30), (o.Width, o.Height, o.Fullscreen, o.Mute, o.Seed, o.Frames));
         var launch = o.Launch;
         Assert.Equal((true, 3, 1, true, false, true), (launch.Reset, launch.Level, launch.Scene, launch.AllFeatures, launch.Ads, launch.Autoplay));
         Assert.Equal(new Dictionary<string, bool> { ["Lair"] = true, ["Cops"] = false }, launch.Features);
