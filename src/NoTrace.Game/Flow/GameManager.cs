@@ -1,5 +1,7 @@
 using System.Globalization;
 using NoTrace.Game.Body;
+using NoTrace.Game.Lair.Mods;
+using NoTrace.Game.Lair.Skins;
 using NoTrace.Game.Boost;
 using NoTrace.Game.Levels;
 using NoTrace.Game.Services;
@@ -74,6 +76,9 @@ public sealed class GameManager : Behaviour
     public int stars;
     public PreGameBoost? _preGameBoost;
     public bool b_Freeze, b_Slice, b_Add200Money, b_SlowDownCops, b_DestroySecondaries;
+    public Transform? _modsHolder;
+    public CrimeSceneStatsModComponent[] _mods = [];
+    public ICrimeSceneStatsProvider? _crimeSceneStats;
 
     UIController Ui => _uiController!;
 
@@ -158,6 +163,10 @@ public sealed class GameManager : Behaviour
         mover.startedCarryingBodyEvent.Subscribe(OnStartedCarryingPart);
         mover.stoppedCarryingBodyEvent.Subscribe(OnStoppedCarryingPart);
 
+        // An upgrade not bought has already switched its own object off, so only bought ones are gathered.
+        _mods = _modsHolder is null ? [] : [.. _modsHolder.SceneObject.GetComponentsInChildren<CrimeSceneStatsModComponent>()];
+        _crimeSceneStats = new DefaultMod(_crimeSceneStats);
+
         if (StaticData.LoadFirstTime) ApplyFirstLoadType();
         if (StaticData.IsSavingProgress) LoadPrefs();
         GoToCurrentCrimeSceneOrCutscene();
@@ -208,6 +217,12 @@ public sealed class GameManager : Behaviour
         StaticData.CurrentMoney = 0;
         StaticData.CurrentTotalScene = 1;
         SaveProgress();
+        foreach (var mod in _mods) Preferences.DeleteKey(mod.PrefModName);
+        foreach (var set in GangSkinsSet.LoadAll())
+        {
+            set.IsOpened = false;
+            Preferences.DeleteKey(set.name);
+        }
         Preferences.SetString(P_GANGSKINSET, DefaultGangSkinSet);
     }
 
@@ -220,7 +235,15 @@ public sealed class GameManager : Behaviour
         // A missing key reads as -1, like a stored -1: the level has not been entered and the scene stays.
         int scene = Preferences.GetInt(P_SCENE, -1);
         if (scene != -1) StaticData.CurrentScene = scene;
-        if (IsFeatureOn(F_LAIR) && !Preferences.HasKey(P_GANGSKINSET)) Preferences.SetString(P_GANGSKINSET, DefaultGangSkinSet);
+        if (IsFeatureOn(F_LAIR))
+        {
+            foreach (var mod in _mods)
+            {
+                if (Preferences.HasKey(mod.PrefModName)) _crimeSceneStats = mod.ApplyStats(_crimeSceneStats!);
+                else mod.SceneObject.SetActive(false);
+            }
+            if (!Preferences.HasKey(P_GANGSKINSET)) Preferences.SetString(P_GANGSKINSET, DefaultGangSkinSet);
+        }
         Wallet.Instance?.SetMoneySilently(StaticData.CurrentMoney);
     }
 
@@ -348,6 +371,12 @@ public sealed class GameManager : Behaviour
 
         crimeScene.LoadHiddenObjects();
         crimeScene.Initialize();
+        if (IsFeatureOn(F_LAIR) && _crimeSceneStats is { } chain)
+        {
+            var stats = chain.GetStats();
+            Log.Write($"Crime scene {crimeScene.SceneObject.Name}, mods {chain}: {stats}");
+            crimeScene.SetModStats(stats);
+        }
         Engine.Require().Physics.AutoStep = true;
 
         var place = StaticData.IsProceduralGeneration && crimeScene.hideBox.cameraPosition is { } devicePlace

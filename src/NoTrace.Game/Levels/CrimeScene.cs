@@ -5,6 +5,8 @@ using NoTrace.Platform.Objects;
 using NoTrace.Platform.Random;
 using NoTrace.Platform.Signals;
 
+using NoTrace.Game.Lair.Mods;
+
 namespace NoTrace.Game.Levels;
 
 /// <summary>
@@ -40,6 +42,14 @@ public sealed class CrimeScene : Behaviour
         ModifyBehaviourInZone = hideBox.ModifiesCarryBehaviourInZone;
         SetInactive();
         undestroyedSecondaries = new List<PartOfBody>(secondaries);
+    }
+
+    /// <summary>Applies the bought upgrades: the countdown scaled, the reward raised, the items to destroy at the start replaced.</summary>
+    public void SetModStats(CrimeSceneStats stats)
+    {
+        timeOnScene = stats.ApplyToTime(timeOnScene);
+        moneyForScene += stats.MoneyAdd;
+        utilizeItemsCount = stats.ItemsToUtilize;
     }
 
     public void SetInactive()
