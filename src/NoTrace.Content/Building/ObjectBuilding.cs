@@ -68,4 +68,11 @@ public static class ObjectBuilding
         setup?.Invoke(component);
         return o;
     }
+
+    /// <summary>Sets up <paramref name="o"/> in place and hands it back (for components made by a switch or a factory).</summary>
+    internal static T Also<T>(this T o, Action<T> setup)
+    {
+        setup(o);
+        return o;
+    }
 }

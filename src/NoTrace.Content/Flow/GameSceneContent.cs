@@ -3,6 +3,7 @@ using NoTrace.Content.Services;
 using System.Globalization;
 using NoTrace.Content.Body;
 using NoTrace.Content.Building;
+using NoTrace.Content.Lair;
 using NoTrace.Content.Levels;
 using NoTrace.Content.UI;
 using NoTrace.Game.Flow;
@@ -46,6 +47,7 @@ public static class GameSceneContent
         var managerObject = new SceneObject("GameManager");
         var manager = managerObject.AddComponent<GameManager>();
         ApplyLaunchOptions(manager, LaunchOptions.Of(Engine.Require()));
+        manager._modsHolder = LairUpgrades.BuildHolder(managerObject).Transform;
 
         var (cameraPoint, mainCamera) = CameraRig.Build(new SceneObject("CameraRig"));
         var mover = InputController.Build(new SceneObject("Input"));

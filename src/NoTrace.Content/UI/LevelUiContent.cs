@@ -48,7 +48,7 @@ public static class LevelUiContent
         return ui;
     }
 
-    static Wallet BuildWallet(SceneObject root)
+    internal static Wallet BuildWallet(SceneObject root)
     {
         var o = root.Rect("Wallet", 330, 880, 330, 100);
         o.Rect("Back", 0, 0, 330, 100).Picture(UiSprites.Pill);

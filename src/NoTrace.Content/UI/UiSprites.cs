@@ -40,6 +40,6 @@ internal static class UiSprites
     public static readonly Sprite Camera = Icon("camera", Icons.Camera, Color.White, UiPalette.Violet, 80);
     public static readonly Sprite Chat = Icon("chat", Icons.Chat, Color.White, UiPalette.Violet, 80);
 
-    static Sprite Rounded(string name, Color fill, Color edge, float w, float h, float radius, float edgeThickness) =>
+    internal static Sprite Rounded(string name, Color fill, Color edge, float w, float h, float radius, float edgeThickness) =>
         new() { Name = name, Shape = SpriteShape.RoundedRect, Fill = fill, Accent = edge, NativeSize = new(w, h), CornerRadius = radius, EdgeThickness = edgeThickness };
 }

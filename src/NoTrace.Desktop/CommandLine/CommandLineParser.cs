@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using NoTrace.Content;
 
 namespace NoTrace.Desktop.CommandLine;
 
@@ -25,6 +26,7 @@ public static partial class CommandLineParser
           --screenshot PATH      with --frames: save the last frame as a PNG at PATH
           --headless             no window: run the game at full speed (needs --frames or --scenes)
           --scenes N             with --headless --autoplay: stop after N crime scenes
+          --open Lair|RoomScene  open the lair or the room scene directly
           --sample               open the renderer's sample scene instead of the game
           --bench-render         measure the renderer against bare drawing, then exit
           --help                 show this text
@@ -62,6 +64,7 @@ public static partial class CommandLineParser
                 "--headless" => o with { Headless = true },
                 "--scenes" => o with { Scenes = Count(arg, Value(), 1) },
                 "--bench-render" => o with { BenchRender = true },
+                "--open" => o with { Open = OpenScene(Value()) },
                 "--sample" => o with { Sample = true },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new CommandLineError($"Unknown option '{arg}'."),
@@ -117,6 +120,11 @@ public static partial class CommandLineParser
         "off" => false,
         _ => throw new CommandLineError($"--ads needs 'on' or 'off', not '{text}'."),
     };
+
+    static string OpenScene(string text) =>
+        GameContent.OpenableScenes.Contains(text)
+            ? text
+            : throw new CommandLineError($"--open needs one of {string.Join(", ", GameContent.OpenableScenes)}, not '{text}'.");
 
     static DesktopOptions Size(DesktopOptions o, string text)
     {

@@ -27,11 +27,14 @@ public sealed record DesktopOptions
     public bool BenchRender { get; init; }
     public bool Sample { get; init; }
 
+    /// <summary>A scene opened directly instead of the game scene (<c>--open</c>), or null.</summary>
+    public string? Open { get; init; }
+
     /// <summary>The choices the game itself reads at start-up (reset, level and scene, features, ads, autoplay).</summary>
     public LaunchOptions Launch { get; init; } = new();
 
-    /// <summary>The scene the game opens: the game scene, or the renderer's sample scene with <c>--sample</c>.</summary>
-    public string FirstScene => Sample ? SampleScene.Name : GameContent.FirstScene;
+    /// <summary>The scene the game opens: the game scene, the one asked for with <c>--open</c>, or the renderer's sample scene with <c>--sample</c>.</summary>
+    public string FirstScene => Sample ? SampleScene.Name : Open ?? GameContent.FirstScene;
 
     /// <summary>The data folder asked for, or the per-user one.</summary>
     public string DataFolder => DataDir ?? AppPaths.DefaultDataFolder;
