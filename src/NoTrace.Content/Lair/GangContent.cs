@@ -50,7 +50,8 @@ public static class GangContent
         float broad = index == 0 ? 1f : 1.15f;
         root.Mesh("LegL", PrimitiveMesh.Capsule, new(-0.14f * broad, 0.45f, 0), new(0.2f, 0.35f, 0.2f), look.Bottom);
         root.Mesh("LegR", PrimitiveMesh.Capsule, new(0.14f * broad, 0.45f, 0), new(0.2f, 0.35f, 0.2f), look.Bottom);
-        root.Mesh("Shoes", PrimitiveMesh.Cube, new(0, 0.05f, -0.04f), new(0.5f * broad, 0.1f, 0.3f), Color.FromHex("#1A1A1A"));
+        root.Mesh("ShoeL", PrimitiveMesh.Cube, new(-0.14f * broad, 0.05f, -0.05f), new(0.2f, 0.1f, 0.3f), Color.FromHex("#1A1A1A"));
+        root.Mesh("ShoeR", PrimitiveMesh.Cube, new(0.14f * broad, 0.05f, -0.05f), new(0.2f, 0.1f, 0.3f), Color.FromHex("#1A1A1A"));
         root.Mesh("Torso", PrimitiveMesh.Cube, new(0, 1.08f, 0), new(0.55f * broad, 0.62f, 0.32f), look.Top);
         root.Mesh("Belt", PrimitiveMesh.Cube, new(0, 0.8f, 0), new(0.56f * broad, 0.07f, 0.33f), look.Accent);
         root.Mesh("ArmL", PrimitiveMesh.Capsule, new(-0.36f * broad, 1.05f, 0), new(0.16f, 0.27f, 0.16f), look.Top, rotated: new(0, 0, -12));

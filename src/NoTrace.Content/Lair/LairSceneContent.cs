@@ -48,7 +48,7 @@ public static class LairSceneContent
         var views = world.Child("Views");
         var startView = views.Child("StartView").At(0, 6.2f, -6.5f).Rotated(30, 0, 0).Transform;
         var mainView = views.Child("MainView").At(0, 4.3f, -3.6f).Rotated(24, 0, 0).Transform;
-        var skinsView = views.Child("GangSkinsView").At(0, 2.2f, -0.4f).Rotated(17, 0, 0).Transform;
+        var skinsView = views.Child("GangSkinsView").At(0, 2.6f, -1.5f).Rotated(18, 0, 0).Transform;
         world.With<ViewController>(v =>
         {
             v._camera = camera.Transform;
@@ -130,7 +130,7 @@ public static class LairSceneContent
         for (int i = 0; i < upgrades.Length; i++)
         {
             var u = upgrades[i];
-            var spot = row.Child(u.Key).At(-2.2f + 1.1f * i, y, 6.6f);
+            var spot = row.Child(u.Key).At(-2.2f + 1.1f * i, y, 6.6f).Scaled(1.4f, 1.4f, 1.4f);
             UpgradeModels.Build(spot, u.Kind);
             var mod = LairUpgrades.AddTo(spot, u);
             mod._spawnParticles = Sparkles(spot).SceneObject;
@@ -162,7 +162,7 @@ public static class LairSceneContent
     {
         var stage = room.Child("Stage").At(0, 0, 3.6f);
         stage.Mesh("Platform", PrimitiveMesh.Cylinder, new(0, 0.08f, 0), new(2.6f, 0.08f, 1.8f), Color.FromHex("#241C3A"));
-        stage.Mesh("Rim", PrimitiveMesh.Cylinder, new(0, 0.1f, 0), new(2.7f, 0.06f, 1.9f), Color.FromHex("#FFC93C"));
+        stage.Mesh("Rim", PrimitiveMesh.Cylinder, new(0, 0.06f, 0), new(2.75f, 0.06f, 1.95f), Color.FromHex("#FFC93C"));
         stage.Mesh("Spot", PrimitiveMesh.Cylinder, new(0, 0.17f, 0), new(2.2f, 0.005f, 1.4f), Color.FromHex("#FFF1D6").WithAlpha(0.25f), unlit: true);
         var p1 = stage.Child("Killer1").At(-0.55f, 0.17f, 0).Rotated(0, 12, 0);
         var p2 = stage.Child("Killer2").At(0.6f, 0.17f, 0.1f).Rotated(0, -14, 0);

@@ -57,6 +57,7 @@ public class CommandLineTests
     [InlineData("--sample --level 1", "--sample opens the renderer's sample scene, not the game")]
     [InlineData("--headless --fullscreen --frames 1", "--fullscreen needs a window")]
     [InlineData("--bench-render --autoplay", "--bench-render runs on its own")]
+    [InlineData("--open Room", "--open needs one of Lair, RoomScene, not 'Room'")]
     public void ABadCommandLineIsRefusedWithAMessageThatSaysWhatToChange(string args, string message)
     {
         var error = Assert.Throws<CommandLineError>(() => CommandLineParser.Parse(args.Split(' ')));

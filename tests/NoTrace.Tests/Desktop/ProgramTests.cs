@@ -21,6 +21,18 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("30 frames", stdout);
     }
 
+    [Theory]
+    [InlineData("Lair", "set upgrade_coins_money_1 on index 0")]
+    [InlineData("RoomScene", null)]
+    public void OpenStartsTheLairOrTheRoomDirectly(string scene, string? logged)
+    {
+        var (exit, _, err) = DesktopProgram.Run(["--headless", "--open", scene, "--frames", "30", "--data-dir", _folder], withDisplay: false);
+        Assert.True(exit == 0, $"exit {exit}: {err}");
+        var log = File.ReadAllText(Path.Combine(_folder, "notrace.log"));
+        Assert.DoesNotContain("Fetch", log);
+        if (logged is not null) Assert.Contains(logged, log);
+    }
+
     [Fact]
     public void AScriptedCrimeSceneLeavesAnalyticsLinesAndALogAndSurvivesDamagedRemoteValues()
     {
