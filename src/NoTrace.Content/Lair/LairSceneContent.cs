@@ -1,5 +1,7 @@
 using NoTrace.Content.Building;
 using NoTrace.Content.Flow;
+using NoTrace.Content.Services;
+using NoTrace.Game.Flow;
 using NoTrace.Game.Lair;
 using NoTrace.Game.Lair.Skins;
 using NoTrace.Game.Lair.Upgrades;
@@ -38,6 +40,8 @@ public static class LairSceneContent
         });
         new SceneObject("Sun").Rotated(50f, -30f, 0f).With<Light>(l => l.Color = Color.FromHex("#FFF1D6"));
         new SceneObject("Vibrator").With<Vibrator>();
+        // Opened straight from the command line there is no ad module yet; one carried over from the game keeps its place.
+        AdsContent.Build(banner: LaunchOptions.Of(Engine.Require()).Banner);
 
         var world = new SceneObject("Lair");
         var room = Props.RoomShell(world, Palette);

@@ -1,8 +1,10 @@
 using System.Globalization;
 using NoTrace.Content.Building;
 using NoTrace.Content.Flow;
+using NoTrace.Content.Services;
 using NoTrace.Content.Lair;
 using NoTrace.Content.UI;
+using NoTrace.Game.Flow;
 using NoTrace.Game.Lair;
 using NoTrace.Game.Room;
 using NoTrace.Game.Services;
@@ -59,6 +61,8 @@ public static class RoomSceneContent
         });
         new SceneObject("Sun").Rotated(50f, -30f, 0f).With<Light>(l => l.Color = Color.FromHex("#FFF1D6"));
         new SceneObject("Vibrator").With<Vibrator>();
+        // Opened straight from the command line there is no ad module yet; one carried over from the game keeps its place.
+        AdsContent.Build(banner: LaunchOptions.Of(Engine.Require()).Banner);
         var room = Props.RoomShell(new SceneObject("Flat"), Palette);
         Props.NightWindow(room, new(0, 2.9f, 6.98f));
 

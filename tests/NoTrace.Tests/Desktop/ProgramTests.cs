@@ -28,7 +28,9 @@ public sealed class ProgramTests : IDisposable
     {
         var (exit, _, err) = DesktopProgram.Run(["--headless", "--open", scene, "--frames", "30", "--data-dir", _folder], withDisplay: false);
         Assert.True(exit == 0, $"exit {exit}: {err}");
-        var log = File.ReadAllText(Path.Combine(_folder, "notrace.log"));
+        // The log is written only once a line is; the game scene would have logged its fetch.
+        var path = Path.Combine(_folder, "notrace.log");
+        var log = File.Exists(path) ? File.ReadAllText(path) : "";
         Assert.DoesNotContain("Fetch", log);
         if (logged is not null) Assert.Contains(logged, log);
     }

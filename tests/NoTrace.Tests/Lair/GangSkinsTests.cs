@@ -2,6 +2,7 @@ using NoTrace.Content.Lair;
 using NoTrace.Game.Flow;
 using NoTrace.Game.Lair;
 using NoTrace.Game.Lair.Skins;
+using NoTrace.Game.Services;
 using NoTrace.Platform.Frame;
 using NoTrace.Platform.Objects;
 using NoTrace.Platform.Services;
@@ -79,6 +80,7 @@ public class GangSkinsTests
         OpenSkins(rig);
         rig.TapWhenReady(Grid(rig, ForAdvert));
         rig.Ads.Outcome = FakeAdOutcome.Watched;
+        rig.Host.RunUntil(CorvaneMax.IsRewardedAdReady, 30f, "the next advert has loaded");
         rig.TapWhenReady(UnlockForAdvert(rig));
         rig.Host.RunUntil(() => Preferences.HasKey(ForAdvert), 5f, "the watched advert unlocks the set");
         Assert.Equal(ForAdvert, Preferences.GetString(GameManager.P_GANGSKINSET));

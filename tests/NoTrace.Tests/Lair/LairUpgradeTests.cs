@@ -2,6 +2,7 @@ using NoTrace.Content.Lair;
 using NoTrace.Game.Flow;
 using NoTrace.Game.Lair;
 using NoTrace.Game.Lair.Upgrades;
+using NoTrace.Game.Services;
 using NoTrace.Platform.Frame;
 using NoTrace.Platform.Objects;
 using NoTrace.Platform.Services;
@@ -65,6 +66,7 @@ public class LairUpgradeTests
         Assert.Equal(Adverts[0].Key, Offered(rig, 1));
 
         rig.Ads.Outcome = FakeAdOutcome.Watched;
+        rig.Host.RunUntil(CorvaneMax.IsRewardedAdReady, 30f, "the next advert has loaded");
         rig.TapWhenReady(BuyButton(rig, 1));
         rig.Host.RunUntil(() => Preferences.HasKey(Adverts[0].Key), 5f, "the watched advert unlocks the upgrade");
         Assert.Equal(1f, Time.Scale);
