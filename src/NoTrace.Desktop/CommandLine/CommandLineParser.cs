@@ -84,8 +84,8 @@ public static partial class CommandLineParser
         if (o.Headless && o.Frames is null && o.Scenes is null) throw new CommandLineError("--headless needs --frames N or --scenes N to know when to stop.");
         if (o.Headless && o.BenchRender) throw new CommandLineError("--bench-render needs a window; drop --headless.");
         if (o.Headless && o.Fullscreen) throw new CommandLineError("--fullscreen needs a window; drop --headless.");
-        if (o.Sample && (o.Launch.Autoplay || o.Launch.Level is not null || o.Launch.Reset))
-            throw new CommandLineError("--sample opens the renderer's sample scene, not the game: drop --autoplay, --level and --reset.");
+        if (o.Sample && (o.Launch.Autoplay || o.Launch.Level is not null || o.Launch.Reset || o.Open is not null))
+            throw new CommandLineError("--sample opens the renderer's sample scene, not the game: drop --autoplay, --level, --reset and --open.");
         if (o.BenchRender && (o.Sample || o.Launch.Autoplay || o.Frames is not null))
             throw new CommandLineError("--bench-render runs on its own: drop --sample, --autoplay and --frames.");
     }

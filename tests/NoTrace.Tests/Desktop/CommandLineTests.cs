@@ -58,6 +58,7 @@ public class CommandLineTests
     [InlineData("--headless --fullscreen --frames 1", "--fullscreen needs a window")]
     [InlineData("--bench-render --autoplay", "--bench-render runs on its own")]
     [InlineData("--open Room", "--open needs one of Lair, RoomScene, not 'Room'")]
+    [InlineData("--sample --open Lair", "--sample opens the renderer's sample scene, not the game")]
     public void ABadCommandLineIsRefusedWithAMessageThatSaysWhatToChange(string args, string message)
     {
         var error = Assert.Throws<CommandLineError>(() => CommandLineParser.Parse(args.Split(' ')));
