@@ -17,6 +17,11 @@ public static class DeviceContent
         ["Shredder", "ShredderWithBox"],
         ["Turbine", "TurbineJet"],
         ["Extruder", "ExtruderCanner"],
+        ["Aquarium", "AquariumReef"],
+        ["ToxicBarrel", "ToxicVat"],
+        ["Oven", "OvenStove"],
+        ["SausageMachine"],
+        ["Crocodile", "CrocodileOld"],
     ];
 
     public static void Register(AssetStore assets)
@@ -38,6 +43,15 @@ public static class DeviceContent
         Add(assets, MeatHookContent.MeatHook());
         Add(assets, CannonContent.Cannon());
         Add(assets, BaloonsContent.Baloons());
+        Add(assets, AquariumContent.Tank());
+        Add(assets, AquariumContent.Reef());
+        Add(assets, ToxicBarrelContent.Barrel());
+        Add(assets, ToxicBarrelContent.Vat());
+        Add(assets, OvenContent.Oven());
+        Add(assets, OvenContent.Stove());
+        Add(assets, SausageMachineContent.Grinder());
+        Add(assets, CrocodileContent.Crocodile());
+        Add(assets, CrocodileContent.Alligator());
     }
 
     static void Add(AssetStore assets, Template template) => assets.RegisterTemplate(Folder + template.Name, template);

@@ -1,0 +1,137 @@
+using NoTrace.Content.Building;
+using NoTrace.Game.Body;
+using NoTrace.Game.Devices;
+using NoTrace.Platform.Effects;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
+using NoTrace.Platform.Rendering;
+
+namespace NoTrace.Content.Devices;
+
+/// <summary>
+/// The acid barrel: a yellow drum brimming with glowing green acid that boils up whenever
+/// something lies in it. Its lid lies on the ground beside it and has to go back on at the end.
+/// </summary>
+internal static class ToxicBarrelContent
+{
+    static readonly Color Drum = Color.FromHex("#FFB000");
+    static readonly Color Acid = Color.FromHex("#7CFC00");
+    const float Wall = 0.1f;
+    const float LidThickness = 0.12f;
+
+    /// <summary>A lid let go over the drum's opening, or just above it, drops into place.</summary>
+    const float LidCatchRadius = 0.6f;
+
+    public static Template Barrel() => new("ToxicBarrel", root =>
+    {
+        root.At(0f, 0f, 2.3f);
+        Build(root, inner: 1.2f, height: 0.85f, Drum, lidAt: new Vec3(1.7f, 0.1f, -0.9f));
+    });
+
+    /// <summary>A wider, squat drum in hazard red.</summary>
+    public static Template Vat() => new("ToxicVat", root =>
+    {
+        root.At(0f, 0f, 2.4f);
+        Build(root, inner: 1.6f, height: 0.75f, Color.FromHex("#E0482B"), lidAt: new Vec3(-2.1f, 0.1f, -0.8f));
+    });
+
+    static void Build(SceneObject root, float inner, float height, Color drum, Vec3 lidAt)
+    {
+        float diameter = inner + 2 * Wall + 0.1f;
+        Walls(root, inner, height);
+        var rampFoot = root.Ramp(-inner * 0.5f, inner, height);
+        root.Shape("Drum", new Vec3(0f, height * 0.5f, 0f), new Vec3(diameter, height * 0.5f, diameter), drum, PrimitiveMesh.Cylinder);
+        root.Shape("RibLow", new Vec3(0f, height * 0.3f, 0f), new Vec3(diameter + 0.06f, 0.04f, diameter + 0.06f), drum.Shade(0.75f), PrimitiveMesh.Cylinder);
+        root.Shape("RibHigh", new Vec3(0f, height * 0.7f, 0f), new Vec3(diameter + 0.06f, 0.04f, diameter + 0.06f), drum.Shade(0.75f), PrimitiveMesh.Cylinder);
+        root.Shape("Rim", new Vec3(0f, height, 0f), new Vec3(diameter + 0.04f, 0.04f, diameter + 0.04f), DeviceLook.Dark, PrimitiveMesh.Cylinder);
+        root.Shape("Acid", new Vec3(0f, height - 0.12f, 0f), new Vec3(diameter - 0.06f, 0.03f, diameter - 0.06f), Acid, PrimitiveMesh.Cylinder)
+            .GetComponent<MeshRenderer>()!.Unlit = true;
+        root.Shape("Sign", new Vec3(0f, height * 0.5f, -diameter * 0.5f - 0.02f), new Vec3(0.42f, 0.42f, 0.02f), DeviceLook.Dark).Rotated(0f, 0f, 45f);
+        root.Shape("SignMark", new Vec3(0f, height * 0.5f, -diameter * 0.5f - 0.04f), new Vec3(0.16f, 0.16f, 0.02f), Acid, PrimitiveMesh.Sphere);
+
+        var melt = root.Trigger("Acid", new Vec3(0f, (height - 0.05f) * 0.5f + Wall * 0.5f, 0f), new Vec3(inner, height - 0.05f - Wall, inner)).AddComponent<ToxicMeltZone>();
+        var boil = root.Trigger("Boil", new Vec3(0f, height * 0.4f, 0f), new Vec3(inner, height * 0.6f, inner)).AddComponent<BoilingZone>();
+        root.Child("Fumes").At(0f, height - 0.1f, 0f).Rotated(-90f, 0f, 0f).With<ParticleEffect>(p =>
+        {
+            p.StartColor = MinMaxGradient.Between(Acid, Color.FromHex("#C8FF8A"));
+            p.StartLifetime = MinMaxCurve.Range(0.4f, 0.9f);
+            p.StartSpeed = MinMaxCurve.Range(0.2f, 0.6f);
+            p.StartSize = MinMaxCurve.Range(0.06f, 0.14f);
+            p.EmissionRate = 14f;
+            p.ShapeAngle = 10f;
+            p.ShapeRadius = inner * 0.4f;
+        });
+        root.Child("Boil").At(0f, height - 0.1f, 0f).Rotated(-90f, 0f, 0f).With(out ParticleEffect boiling, p =>
+        {
+            p.PlayOnEnable = false;
+            p.StartColor = MinMaxGradient.Between(Acid, Color.FromHex("#E6FF4D"));
+            p.StartLifetime = MinMaxCurve.Range(0.5f, 1.1f);
+            p.StartSpeed = MinMaxCurve.Range(1f, 2.2f);
+            p.StartSize = MinMaxCurve.Range(0.12f, 0.3f);
+            p.GravityModifier = 0.4f;
+            p.EmissionRate = 60f;
+            p.ShapeAngle = 25f;
+            p.ShapeRadius = inner * 0.45f;
+        });
+
+        var seat = new Vec3(0f, height + LidThickness * 0.5f, 0f);
+        var lid = Lid(root, diameter, drum, lidAt);
+        melt.ignoredPart = lid;
+        root.With<CapSeat>(s =>
+        {
+            s.cap = lid;
+            s.seatPosition = seat;
+            s.catchRadius = LidCatchRadius;
+            s.catchDepth = height;
+        });
+        root.With<ToxicBarrel>(b =>
+        {
+            b.toxicBoilParticles = boiling;
+            b.cap = lid.SceneObject;
+            b.targetCapRelativePosition = seat;
+            b.boilingZone = boil;
+            b.meltingZone = melt;
+            b.completeLevelDelay = 1f;
+        });
+        root.With<Walkthrough>(w =>
+        {
+            w.dropPoint = root.DropPoint(new Vec3(0f, 0.15f, 0.2f));
+            w.approachPoint = rampFoot;
+            w.approachHalfWidth = inner * 0.5f;
+        });
+    }
+
+    /// <summary>The drum's inside: a floor and four walls that hold the parts in the acid; the drum's round look covers them.</summary>
+    static void Walls(SceneObject root, float inner, float height)
+    {
+        root.Floor(new Vec3(inner + 2 * Wall, Wall, inner + 2 * Wall), Acid.Shade(0.4f));
+        float half = (inner + Wall) * 0.5f;
+        foreach (var (name, at, size) in new[]
+        {
+            ("WallFront", new Vec3(0f, height * 0.5f, -half), new Vec3(inner + 2 * Wall, height, Wall)),
+            ("WallBack", new Vec3(0f, height * 0.5f, half), new Vec3(inner + 2 * Wall, height, Wall)),
+            ("WallLeft", new Vec3(-half, height * 0.5f, 0f), new Vec3(Wall, height, inner)),
+            ("WallRight", new Vec3(half, height * 0.5f, 0f), new Vec3(Wall, height, inner)),
+        })
+            root.Child(name).At(at).With<BoxCollider>(c => c.Size = size);
+    }
+
+    /// <summary>The lid: a carryable disc in the drum's colour with a dark handle bar.</summary>
+    static PartOfBody Lid(SceneObject root, float diameter, Color drum, Vec3 at)
+    {
+        var o = root.Child("Lid").At(at).OnLayer(Layers.Carryable);
+        o.With<Rigidbody>(rb =>
+        {
+            rb.Mass = 1.5f;
+            rb.Drag = 0.1f;
+            rb.AngularDrag = 0.8f;
+        });
+        o.With<BoxCollider>(c => c.Size = new Vec3(diameter * 0.9f, LidThickness, diameter * 0.9f));
+        o.Shape("Disc", Vec3.Zero, new Vec3(diameter + 0.06f, LidThickness * 0.5f, diameter + 0.06f), drum.Shade(0.9f), PrimitiveMesh.Cylinder);
+        o.Shape("Grip", new Vec3(0f, LidThickness * 0.5f + 0.04f, 0f), new Vec3(0.5f, 0.08f, 0.1f), DeviceLook.Dark);
+        o.With(out PartOfBody lid, p => p.IsTryingToSaveRotation = true);
+        o.With<CarryableCircle>();
+        return lid;
+    }
+}
