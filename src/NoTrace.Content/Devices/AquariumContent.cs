@@ -19,6 +19,7 @@ internal static class AquariumContent
     static readonly Color Water = Color.FromHex("#2F8FE0").WithAlpha(0.5f);
     static readonly Color Fish = Color.FromHex("#FF8C42");
     static readonly Color Frame = Color.FromHex("#1F2A3A");
+    static readonly Color RampBody = Color.FromHex("#3A8FD0");
     static readonly Color Sand = Color.FromHex("#E8D39A");
     static readonly Color Weed = Color.FromHex("#3BD16F");
     const float Wall = 0.08f;
@@ -48,7 +49,7 @@ internal static class AquariumContent
     {
         float waterTop = inner.Y - 0.15f;
         root.Tub(inner, Wall, Glass);
-        var rampFoot = root.Ramp(-inner.Z * 0.5f, inner.X, inner.Y);
+        var rampFoot = root.Ramp(-inner.Z * 0.5f, inner.X, inner.Y, RampBody, Fish);
         Frames(root, inner);
         var tank = root.Child("Tank");
         tank.Shape("Sand", new Vec3(0f, Wall + 0.05f, 0f), new Vec3(inner.X, 0.1f, inner.Z), Sand);

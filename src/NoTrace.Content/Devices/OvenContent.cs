@@ -36,7 +36,7 @@ internal static class OvenContent
     static void Build(SceneObject root, Vec3 inner, float towerHeight, int windows)
     {
         root.Tub(inner, Wall, Iron);
-        var rampFoot = root.Ramp(-inner.Z * 0.5f, inner.X, inner.Y);
+        var rampFoot = root.Ramp(-inner.Z * 0.5f, inner.X, inner.Y, Iron.Shade(1.6f), Fire);
         root.Shape("Coals", new Vec3(0f, Wall + 0.04f, 0f), new Vec3(inner.X, 0.08f, inner.Z), Color.FromHex("#B3001B")).GetComponent<MeshRenderer>()!.Unlit = true;
         root.Shape("RimFront", new Vec3(0f, inner.Y + 0.03f, -(inner.Z + Wall) * 0.5f), new Vec3(inner.X + 2 * Wall, 0.06f, Wall + 0.02f), Fire);
         Flames(root.Child("Fire").At(0f, Wall + 0.05f, 0f), new Vec3(inner.X * 0.9f, 0.05f, inner.Z * 0.8f), rate: 70f);

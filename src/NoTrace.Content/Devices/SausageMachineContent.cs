@@ -28,7 +28,7 @@ internal static class SausageMachineContent
     {
         root.At(-0.6f, 0f, 2.3f);
         root.Tub(Hopper, Wall, Body);
-        var rampFoot = root.Ramp(-Hopper.Z * 0.5f, Hopper.X, Hopper.Y);
+        var rampFoot = root.Ramp(-Hopper.Z * 0.5f, Hopper.X, Hopper.Y, Body, Link);
         root.Backboard(Hopper, Wall, Body);
         root.Shape("Band", new Vec3(0f, Hopper.Y * 0.6f, -(Hopper.Z + 2 * Wall) * 0.5f - 0.01f), new Vec3(Hopper.X + 0.2f, 0.14f, 0.02f), Link);
         var screw = root.Shape("Screw", new Vec3(0f, 0.3f, 0f), new Vec3(0.45f, Hopper.X * 0.5f, 0.45f), DeviceLook.Dark, PrimitiveMesh.Cylinder).Rotated(0f, 0f, 90f);

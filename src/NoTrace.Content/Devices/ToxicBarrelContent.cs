@@ -1,4 +1,5 @@
 using NoTrace.Content.Building;
+using NoTrace.Game;
 using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Effects;
@@ -40,7 +41,7 @@ internal static class ToxicBarrelContent
     {
         float diameter = inner + 2 * Wall + 0.1f;
         Walls(root, inner, height);
-        var rampFoot = root.Ramp(-inner * 0.5f, inner, height);
+        var rampFoot = root.Ramp(-inner * 0.5f, inner, height, drum, Acid);
         root.Shape("Drum", new Vec3(0f, height * 0.5f, 0f), new Vec3(diameter, height * 0.5f, diameter), drum, PrimitiveMesh.Cylinder);
         root.Shape("RibLow", new Vec3(0f, height * 0.3f, 0f), new Vec3(diameter + 0.06f, 0.04f, diameter + 0.06f), drum.Shade(0.75f), PrimitiveMesh.Cylinder);
         root.Shape("RibHigh", new Vec3(0f, height * 0.7f, 0f), new Vec3(diameter + 0.06f, 0.04f, diameter + 0.06f), drum.Shade(0.75f), PrimitiveMesh.Cylinder);
@@ -120,7 +121,7 @@ internal static class ToxicBarrelContent
     /// <summary>The lid: a carryable disc in the drum's colour with a dark handle bar.</summary>
     static PartOfBody Lid(SceneObject root, float diameter, Color drum, Vec3 at)
     {
-        var o = root.Child("Lid").At(at).OnLayer(Layers.Carryable);
+        var o = root.Child("Lid").At(at).OnLayer(GameLayers.Carryable);
         o.With<Rigidbody>(rb =>
         {
             rb.Mass = 1.5f;

@@ -13,14 +13,14 @@ public sealed class BoilingZone : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.Layer != Layers.Carryable) return;
+        if (other.SceneObject.Layer != GameLayers.Carryable) return;
         if (partsInTrigger == 0) notEmptyEvent.Raise();
         partsInTrigger++;
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.SceneObject.Layer != Layers.Carryable) return;
+        if (other.SceneObject.Layer != GameLayers.Carryable) return;
         partsInTrigger--;
         if (partsInTrigger == 0) emptyEvent.Raise();
     }

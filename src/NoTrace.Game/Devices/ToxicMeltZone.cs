@@ -18,7 +18,7 @@ public sealed class ToxicMeltZone : Behaviour
     {
         if (!Enabled) return;
         var o = other.SceneObject;
-        if (o.Layer != Layers.Carryable) return;
+        if (o.Layer != GameLayers.Carryable) return;
         var part = o.GetComponent<PartOfBody>();
         if (part is null || part.IsAboutToDestroy || part == ignoredPart) return;
         meltedEvent.Raise(part);
