@@ -76,13 +76,15 @@ internal static class AquariumContent
             p.StartSpeed = MinMaxCurve.Range(0.3f, 0.8f);
             p.StartSize = MinMaxCurve.Range(0.1f, 0.16f);
         });
-        root.Child("Bubbles").At(0f, Wall + 0.1f, 0f).Rotated(-90f, 0f, 0f).With(out ParticleEffect bubbles, p =>
+        // Scaled down: the bubbles' sizes (set by the fish's power) are for a bigger tank; the scale shrinks their speed and spread too.
+        const float bubbleScale = 0.4f, rise = 0.9f;
+        root.Child("Bubbles").At(0f, Wall + 0.1f, 0f).Rotated(-90f, 0f, 0f).Scaled(bubbleScale, bubbleScale, bubbleScale).With(out ParticleEffect bubbles, p =>
         {
-            p.StartColor = Color.FromHex("#E8F8FF").WithAlpha(0.8f);
-            p.StartLifetime = (waterTop - Wall) / 0.9f;
-            p.StartSpeed = 0.9f;
+            p.StartColor = Color.FromHex("#E8F8FF").WithAlpha(0.6f);
+            p.StartLifetime = (waterTop - Wall - 0.1f) / (rise * bubbleScale);
+            p.StartSpeed = rise;
             p.ShapeAngle = 5f;
-            p.ShapeRadius = inner.X * 0.4f;
+            p.ShapeRadius = inner.X * 0.4f / bubbleScale;
             p.MaxParticles = 400;
         });
         root.With(out Aquarium aquarium, a =>
@@ -96,6 +98,7 @@ internal static class AquariumContent
             a.pushDownForce = PushDown;
             a.completeLevelDelay = 1f;
         });
+        root.Hint("DROP IT ALL INTO THE TANK!");
         root.With<Walkthrough>(w =>
         {
             w.dropPoint = root.DropPoint(new Vec3(0f, 0.15f, 0.3f));

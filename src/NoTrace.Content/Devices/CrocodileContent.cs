@@ -79,7 +79,7 @@ internal static class CrocodileContent
         chew.Rotate(upperPath, upperKeys).Rotate(lowerPath, lowerKeys).AtEnd<Crocodile>(c => c.OnFinishedChewing());
         root.With<Animator>(a => a.Controller = new AnimatorController().State(Game.Devices.Crocodile.ChewState, chew.Done()).Default(Game.Devices.Crocodile.ChewState));
 
-        root.With<Crocodile>(c =>
+        root.With(out Crocodile crocodile, c =>
         {
             c.neck = neck.Transform;
             c.foodTarget = food.Transform;
@@ -95,8 +95,13 @@ internal static class CrocodileContent
             c.lowerJawMinXAngle = LowerShut;
             c.completeLevelDelay = 1f;
         });
+        root.Hint("FEED IT ALL TO THE CROCODILE!");
         root.With<Walkthrough>(w =>
         {
+            w.isTakingParts = () => !crocodile.IsChewing;
+            // A part already in the mouth that the last bite left is only bitten once it has left the mouth and come back.
+            var spit = root.Child("OutOfTheMouth").At(0f, 0.15f, -2.9f).Transform;
+            w.detour = part => crocodile.zone.partsInZone.Contains(part) && !crocodile.partsInMouth.Contains(part) ? spit.Position : null;
             w.dropPoint = root.DropPoint(new Vec3(0f, 0.15f, -1.1f));
             w.settleSeconds = 1.2f;
         });
@@ -118,8 +123,9 @@ internal static class CrocodileContent
         for (int i = 0; i < 6; i++)
         {
             float z = 0.2f + i * 0.18f;
-            jaw.Shape("ToothL" + i, new Vec3(-0.36f, toothY, z), new Vec3(0.07f, 0.12f, 0.07f), Teeth);
-            jaw.Shape("ToothR" + i, new Vec3(0.36f, toothY, z), new Vec3(0.07f, 0.12f, 0.07f), Teeth);
+            // Along the snout's edges, poking out, so the teeth show even with the mouth shut.
+            jaw.Shape("ToothL" + i, new Vec3(-0.4f, toothY, z), new Vec3(0.08f, 0.14f, 0.08f), Teeth);
+            jaw.Shape("ToothR" + i, new Vec3(0.4f, toothY, z), new Vec3(0.08f, 0.14f, 0.08f), Teeth);
         }
         return jaw.Transform;
     }

@@ -75,6 +75,7 @@ internal static class OvenContent
             o._incParticles = BurningPart;
             o.completeLevelDelay = 1f;
         });
+        root.Hint("DROP IT ALL INTO THE FIRE!");
         root.With<Walkthrough>(w =>
         {
             w.dropPoint = root.DropPoint(new Vec3(0f, 0.15f, 0.2f));

@@ -59,6 +59,7 @@ internal static class SausageMachineContent
             m.sausageSpawn = spawn.Transform;
             m.completeLevelDelay = 1f;
         });
+        root.Hint("DROP IT ALL INTO THE GRINDER!");
         root.With<Walkthrough>(w =>
         {
             w.dropPoint = root.DropPoint(new Vec3(0f, 0.15f, 0.35f));

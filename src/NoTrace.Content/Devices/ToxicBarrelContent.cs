@@ -1,5 +1,6 @@
 using NoTrace.Content.Building;
 using NoTrace.Game;
+using NoTrace.Game.Autoplay;
 using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Effects;
@@ -22,19 +23,19 @@ internal static class ToxicBarrelContent
     const float LidThickness = 0.12f;
 
     /// <summary>A lid let go over the drum's opening, or just above it, drops into place.</summary>
-    const float LidCatchRadius = 0.6f;
+    const float LidCatchRadius = 0.7f;
 
     public static Template Barrel() => new("ToxicBarrel", root =>
     {
         root.At(0f, 0f, 2.3f);
-        Build(root, inner: 1.2f, height: 0.85f, Drum, lidAt: new Vec3(1.7f, 0.1f, -0.9f));
+        Build(root, inner: 1.6f, height: 0.8f, Drum, lidAt: new Vec3(2f, 0.1f, -0.9f));
     });
 
     /// <summary>A wider, squat drum in hazard red.</summary>
     public static Template Vat() => new("ToxicVat", root =>
     {
         root.At(0f, 0f, 2.4f);
-        Build(root, inner: 1.6f, height: 0.75f, Color.FromHex("#E0482B"), lidAt: new Vec3(-2.1f, 0.1f, -0.8f));
+        Build(root, inner: 2f, height: 0.7f, Color.FromHex("#E0482B"), lidAt: new Vec3(-2.4f, 0.1f, -0.8f));
     });
 
     static void Build(SceneObject root, float inner, float height, Color drum, Vec3 lidAt)
@@ -45,15 +46,18 @@ internal static class ToxicBarrelContent
         root.Shape("Drum", new Vec3(0f, height * 0.5f, 0f), new Vec3(diameter, height * 0.5f, diameter), drum, PrimitiveMesh.Cylinder);
         root.Shape("RibLow", new Vec3(0f, height * 0.3f, 0f), new Vec3(diameter + 0.06f, 0.04f, diameter + 0.06f), drum.Shade(0.75f), PrimitiveMesh.Cylinder);
         root.Shape("RibHigh", new Vec3(0f, height * 0.7f, 0f), new Vec3(diameter + 0.06f, 0.04f, diameter + 0.06f), drum.Shade(0.75f), PrimitiveMesh.Cylinder);
-        root.Shape("Rim", new Vec3(0f, height, 0f), new Vec3(diameter + 0.04f, 0.04f, diameter + 0.04f), DeviceLook.Dark, PrimitiveMesh.Cylinder);
-        root.Shape("Acid", new Vec3(0f, height - 0.12f, 0f), new Vec3(diameter - 0.06f, 0.03f, diameter - 0.06f), Acid, PrimitiveMesh.Cylinder)
+        root.Shape("Rim", new Vec3(0f, height - 0.05f, 0f), new Vec3(diameter + 0.05f, 0.03f, diameter + 0.05f), DeviceLook.Dark, PrimitiveMesh.Cylinder);
+        // Brimming: the acid is drawn over the drum's top, inside a ring of the drum's colour.
+        root.Shape("Acid", new Vec3(0f, height + 0.01f, 0f), new Vec3(diameter - 0.14f, 0.01f, diameter - 0.14f), Acid, PrimitiveMesh.Cylinder)
             .GetComponent<MeshRenderer>()!.Unlit = true;
         root.Shape("Sign", new Vec3(0f, height * 0.5f, -diameter * 0.5f - 0.02f), new Vec3(0.42f, 0.42f, 0.02f), DeviceLook.Dark).Rotated(0f, 0f, 45f);
         root.Shape("SignMark", new Vec3(0f, height * 0.5f, -diameter * 0.5f - 0.04f), new Vec3(0.16f, 0.16f, 0.02f), Acid, PrimitiveMesh.Sphere);
 
-        var melt = root.Trigger("Acid", new Vec3(0f, (height - 0.05f) * 0.5f + Wall * 0.5f, 0f), new Vec3(inner, height - 0.05f - Wall, inner)).AddComponent<ToxicMeltZone>();
-        var boil = root.Trigger("Boil", new Vec3(0f, height * 0.4f, 0f), new Vec3(inner, height * 0.6f, inner)).AddComponent<BoilingZone>();
-        root.Child("Fumes").At(0f, height - 0.1f, 0f).Rotated(-90f, 0f, 0f).With<ParticleEffect>(p =>
+        var melt = root.Trigger("Acid", new Vec3(0f, (AcidTop(height) + Wall) * 0.5f, 0f), new Vec3(inner, AcidTop(height) - Wall, inner)).AddComponent<ToxicMeltZone>();
+        // The acid boils up as something drops over the rim, before it touches the acid; the lid in its seat stays above it.
+        float boilTop = height - 0.01f;
+        var boil = root.Trigger("Boil", new Vec3(0f, (boilTop + Wall) * 0.5f, 0f), new Vec3(inner, boilTop - Wall, inner)).AddComponent<BoilingZone>();
+        root.Child("Fumes").At(0f, AcidTop(height), 0f).Rotated(-90f, 0f, 0f).With<ParticleEffect>(p =>
         {
             p.StartColor = MinMaxGradient.Between(Acid, Color.FromHex("#C8FF8A"));
             p.StartLifetime = MinMaxCurve.Range(0.4f, 0.9f);
@@ -63,7 +67,7 @@ internal static class ToxicBarrelContent
             p.ShapeAngle = 10f;
             p.ShapeRadius = inner * 0.4f;
         });
-        root.Child("Boil").At(0f, height - 0.1f, 0f).Rotated(-90f, 0f, 0f).With(out ParticleEffect boiling, p =>
+        root.Child("Boil").At(0f, AcidTop(height), 0f).Rotated(-90f, 0f, 0f).With(out ParticleEffect boiling, p =>
         {
             p.PlayOnEnable = false;
             p.StartColor = MinMaxGradient.Between(Acid, Color.FromHex("#E6FF4D"));
@@ -79,14 +83,14 @@ internal static class ToxicBarrelContent
         var seat = new Vec3(0f, height + LidThickness * 0.5f, 0f);
         var lid = Lid(root, diameter, drum, lidAt);
         melt.ignoredPart = lid;
-        root.With<CapSeat>(s =>
+        root.With(out CapSeat capSeat, s =>
         {
             s.cap = lid;
             s.seatPosition = seat;
             s.catchRadius = LidCatchRadius;
             s.catchDepth = height;
         });
-        root.With<ToxicBarrel>(b =>
+        root.With(out ToxicBarrel barrel, b =>
         {
             b.toxicBoilParticles = boiling;
             b.cap = lid.SceneObject;
@@ -95,13 +99,20 @@ internal static class ToxicBarrelContent
             b.meltingZone = melt;
             b.completeLevelDelay = 1f;
         });
+        root.Hint("DROP IT ALL INTO THE ACID!",
+            new HintStep("PUT THE LID BACK ON!", () => barrel.partsMelted == BoxAbstract.DisposalCount && !barrel.IsCapBack),
+            new HintStep("TAKE THE LID OFF FIRST!", () => barrel.IsCapBack && barrel.partsMelted < BoxAbstract.DisposalCount));
+        var aside = root.Child("LidAside").At(lidAt).Transform;
         root.With<Walkthrough>(w =>
         {
+            w.finishSteps.Add(new PutCapBackStep { seat = capSeat, aside = aside });
             w.dropPoint = root.DropPoint(new Vec3(0f, 0.15f, 0.2f));
             w.approachPoint = rampFoot;
             w.approachHalfWidth = inner * 0.5f;
         });
     }
+
+    static float AcidTop(float height) => height - 0.15f;
 
     /// <summary>The drum's inside: a floor and four walls that hold the parts in the acid; the drum's round look covers them.</summary>
     static void Walls(SceneObject root, float inner, float height)

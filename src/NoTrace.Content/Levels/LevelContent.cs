@@ -30,6 +30,7 @@ public static class LevelContent
         [(50, 150), (55, 170), (60, 190), (60, 210)],
         [(55, 200), (60, 220), (60, 240)],
         [(55, 230), (60, 250)],
+        [(55, 180), (60, 200), (60, 220)],
     ];
 
     public static void Register(AssetStore assets)
@@ -72,6 +73,14 @@ public static class LevelContent
             CrimeSceneContent.Build(root, 1, 60, 210).Furnish("Packer", 1, 90f, ("Bag", ItemLeft)),
             CrimeSceneContent.Build(root, 2, 60, 220).Furnish("ConcreteMixer", 2, 90f, ("Knife", ItemRight)),
             CrimeSceneContent.Build(root, 3, 50, 230).Furnish("MeatHook", 0, 90f),
+        ]),
+        HandMade(5, root =>
+        [
+            CrimeSceneContent.Build(root, 0, 55, 200).Furnish("Aquarium", 1, 90f, ("Phone", ItemRight)),
+            CrimeSceneContent.Build(root, 1, 60, 210).Furnish("ToxicBarrel", 0, 90f, ("Bag", ItemLeft)),
+            CrimeSceneContent.Build(root, 2, 60, 220).Furnish("Oven", 2, 90f, ("Knife", ItemRight), ("Box", ItemFront)),
+            CrimeSceneContent.Build(root, 3, 60, 230).Furnish("SausageMachine", 1, 90f, ("Bottle", ItemLeft)),
+            CrimeSceneContent.Build(root, 4, 60, 240).Furnish("Crocodile", 0, 90f, ("Phone", ItemLeft), ("Bag", ItemRight)),
         ]),
     ];
 

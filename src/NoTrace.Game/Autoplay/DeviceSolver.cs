@@ -63,6 +63,7 @@ public sealed class DeviceSolver
                 if (step.IsDone && step.KeepsPartsOut) return step.Undo(this, walkthrough);
         if (_carries.Count > 0)
         {
+            if (walkthrough.isTakingParts?.Invoke() == false) return null;
             var carry = _carries[_fruitlessMoves % _carries.Count];
             if (IsPressable(carry.Handle)) return Carry(walkthrough, carry, outstanding);
             // Covered by something else this frame; the next move tries another part.
@@ -214,13 +215,20 @@ public sealed class DeviceSolver
     /// cannot be pressed now.
     /// </summary>
     public IEnumerable<PointerFrame>? CarryTo(Walkthrough walkthrough, PartOfBody part, Vec3 spot) =>
-        HasLiveCircle(part) && IsPressable(part) ? CarryingTo(walkthrough, part, spot) : null;
+        HasLiveCircle(part) && IsPressable(part) ? CarryingTo(walkthrough, part, () => spot, spot) : null;
 
-    IEnumerable<PointerFrame> CarryingTo(Walkthrough walkthrough, PartOfBody part, Vec3 spot)
+    /// <summary>
+    /// Drags <paramref name="part"/> by its own circle the way parts go in (up the ramp to the drop
+    /// point), lets go there and waits for it to settle; null when its circle cannot be pressed now.
+    /// </summary>
+    public IEnumerable<PointerFrame>? CarryIn(Walkthrough walkthrough, PartOfBody part) =>
+        HasLiveCircle(part) && IsPressable(part) ? CarryingTo(walkthrough, part, () => walkthrough.AimFor(part), walkthrough.dropPoint.Position) : null;
+
+    IEnumerable<PointerFrame> CarryingTo(Walkthrough walkthrough, PartOfBody part, Func<Vec3> aim, Vec3 spot)
     {
         yield return _finger.Down(CircleCentre(part));
         if (Mover.Instance is { IsHeldingPart: true } mover && mover.carryBodyBehaviour.part == part)
-            foreach (var frame in Pull(mover, part, () => spot, spot, () => true)) yield return frame;
+            foreach (var frame in Pull(mover, part, aim, spot, () => true)) yield return frame;
         yield return _finger.Up();
         foreach (var frame in _finger.Rest(walkthrough.settleSeconds)) yield return frame;
     }

@@ -96,21 +96,30 @@ public sealed class PartOfBody : Behaviour
     public void DestroyMesh() => meshObject?.Destroy();
 
     /// <summary>Removal that keeps this object for the device to animate; the children are cut off and freed.</summary>
-    public void DestroySeparate() => BeginRemoval(detachChildren: true);
+    public void DestroySeparate()
+    {
+        BeginRemoval(detachChildren: true);
+        GiveHandlesToChildren();
+    }
 
     /// <summary>Removal that makes the part and its mesh vanish at once.</summary>
     public void DestroyImmidiatly()
     {
         BeginRemoval(detachChildren: false);
-        // Nothing holds the children once this object goes: one without a handle would lie out of reach.
+        GiveHandlesToChildren();
+        DestroyMesh();
+        SceneObject.Destroy();
+    }
+
+    /// <summary>Nothing holds the children once this part goes: one without a handle would lie out of reach.</summary>
+    void GiveHandlesToChildren()
+    {
         foreach (var child in childParts)
         {
             if (child is not { IsDestroyed: false, IsAboutToDestroy: false, HasCircle: false }) continue;
             child.AddHandle();
             Mover.Instance?.allPartsWithCircles.Add(child);
         }
-        DestroyMesh();
-        SceneObject.Destroy();
     }
 
     /// <summary>Removal that leaves the object in place (the shredder hides it itself).</summary>

@@ -29,6 +29,12 @@ public sealed class Walkthrough : Component
     /// <summary>What is left to do once no part is left to carry, in order (close the lids, put the cover back); empty when the parts alone finish the job.</summary>
     public readonly List<FinishStep> finishSteps = new();
 
+    /// <summary>Where a part must be taken before it can go in (out of the crocodile's mouth, to come in again); none, or null for the part: no detour.</summary>
+    public Func<PartOfBody, Vec3?>? detour;
+
+    /// <summary>Whether the device can take a part now (the crocodile is not chewing); none: always. While it cannot, the finger waits.</summary>
+    public Func<bool>? isTakingParts;
+
     /// <summary>Game seconds to let a released part settle (fall in, get sucked or shredded) before the next move.</summary>
     public float settleSeconds = 0.6f;
 
@@ -41,6 +47,7 @@ public sealed class Walkthrough : Component
     /// </summary>
     public Vec3 AimFor(PartOfBody part)
     {
+        if (detour?.Invoke(part) is { } first) return first;
         var drop = dropPoint.Position;
         if (approachPoint is null) return drop;
         var approach = approachPoint.Position;

@@ -124,7 +124,7 @@ public class RagdollTests
     }
 
     [Fact]
-    public void DestroySeparateOnTheTorsoFreesItsLimbsWithTheirHandles()
+    public void DestroySeparateOnTheTorsoFreesItsLimbsAndLeavesNoneOutOfReach()
     {
         var (scene, body) = Victim();
         using var _ = scene;
@@ -141,7 +141,8 @@ public class RagdollTests
         {
             Assert.True(limb.IsDetached);
             Assert.Null(limb.Transform.Parent);
-            Assert.Equal(0, Handles(limb));
+            // The head had no handle and nothing holds it now: it gets one, as do the arms.
+            Assert.Equal(1, Handles(limb));
         }
         foreach (var arm in arms) Assert.Equal(1, Handles(arm.childParts[0]));
         Assert.False(spine.SceneObject.IsDestroyed);

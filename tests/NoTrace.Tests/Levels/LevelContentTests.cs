@@ -46,7 +46,7 @@ public class LevelContentTests
     }
 
     [Fact]
-    public void EveryHandMadeLevelHasAShellAndTwoToFourFurnishedCrimeScenesAndTheFirstIsTheFreezer()
+    public void EveryHandMadeLevelHasAShellAndTwoToFiveFurnishedCrimeScenesAndTheFirstIsTheFreezer()
     {
         using var host = Host();
         int levels = Count(host.Engine.Assets, LevelContent.HandMadeFolder);
@@ -55,7 +55,7 @@ public class LevelContentTests
         for (int n = 0; n < levels; n++)
         {
             var level = Assets.Instantiate(LevelContent.HandMadeFolder + n)!.GetComponent<Level>()!;
-            Assert.InRange(level.crimeScenesInLevel.Length, 2, 4);
+            Assert.InRange(level.crimeScenesInLevel.Length, 2, 5);
             foreach (var scene in level.crimeScenesInLevel)
             {
                 Assert.NotNull(scene.hideBox.GetComponent<Walkthrough>());
@@ -72,7 +72,7 @@ public class LevelContentTests
     public void GeneratedScenesPlaceTheBodyWhereADeviceWithItsOwnCameraWantsIt()
     {
         bool sawOwnCamera = false, sawShared = false;
-        for (ulong seed = 1; seed <= 12 && !(sawOwnCamera && sawShared); seed++)
+        for (ulong seed = 1; seed <= 60 && !(sawOwnCamera && sawShared); seed++)
         {
             using var host = Host(seed);
             var level = LevelGenerator.GenerateLevel(out var save);

@@ -1,0 +1,122 @@
+using NoTrace.Game.Body;
+using NoTrace.Game.Devices;
+
+namespace NoTrace.Tests.Devices;
+
+public class MeltingDeviceTests
+{
+    static readonly string[] Items = ["Items/Box", "Items/Bag", "Items/Phone"];
+
+    /// <summary>Drops the items one above another over the device's drop point and switches the device on.</summary>
+    static PartOfBody[] DropItems(DeviceScene scene)
+    {
+        var over = scene.Device.GetComponent<Walkthrough>()!.dropPoint.Position;
+        var parts = new PartOfBody[Items.Length];
+        for (int i = 0; i < Items.Length; i++) parts[i] = scene.AddPart(Items[i], over + new Vec3(0f, 1.2f + i * 0.8f, 0f));
+        scene.StartGameplay();
+        return parts;
+    }
+
+    [Theory]
+    [InlineData("Aquarium")]
+    [InlineData("AquariumReef")]
+    [InlineData("Oven")]
+    [InlineData("OvenStove")]
+    [InlineData("SausageMachine")]
+    public void EveryPartDroppedInIsCountedAndTheWinFollows(string device)
+    {
+        using var scene = new DeviceScene(device);
+        var parts = DropItems(scene);
+        scene.Host.RunUntil(() => scene.Device.IsBodyHiddenTrigger, 8f, "every part is consumed and the win holds");
+        Assert.All(parts, p => Assert.True(p.IsDestroyed || p.IsAboutToDestroy));
+    }
+
+    [Theory]
+    [InlineData("ToxicBarrel")]
+    [InlineData("ToxicVat")]
+    public void TheBarrelIsWonOnlyOnceThePartsHaveDissolvedAndTheLidIsBackInItsSeat(string device)
+    {
+        using var scene = new DeviceScene(device);
+        var barrel = (ToxicBarrel)scene.Device;
+        var seat = barrel.GetComponent<CapSeat>()!;
+        var boiled = false;
+        barrel.boilingZone.notEmptyEvent.Subscribe(() => boiled = true);
+        DropItems(scene);
+        scene.Host.RunUntil(() => barrel.partsMelted == Items.Length, 5f, "the parts dissolve in the acid");
+        Assert.True(boiled, "the acid boiled while something lay in it");
+        scene.Host.RunSeconds(1f);
+        Assert.False(barrel.IsBodyHiddenTrigger);
+
+        // The lid let go just over the opening drops into its seat, exactly.
+        barrel.cap.Transform.LocalPosition = seat.seatPosition + new Vec3(0.3f, 0.3f, -0.2f);
+        scene.Host.RunUntil(() => barrel.IsBodyHiddenTrigger, 3f, "the lid is caught and the win holds");
+        Assert.True(seat.IsSeated);
+        Assert.Equal(0, barrel.meltingZone.ignoredPart!.IsAboutToDestroy ? 1 : 0);
+    }
+
+    // Offsets from the seat in units of its catch radius across and up, and of its catch depth down.
+    [Theory]
+    [InlineData(0.99f, 0f, 0f, true)]
+    [InlineData(1.01f, 0f, 0f, false)]
+    [InlineData(0.6f, -0.99f, 0f, true)]
+    [InlineData(0f, -1.01f, 0f, false)]
+    [InlineData(0f, 0f, 0.99f, true)]
+    [InlineData(0f, 0f, 1.01f, false)]
+    public void TheLidSeatCatchesALidOverTheOpeningOrInsideAndNoFurther(float across, float down, float up, bool caught)
+    {
+        using var scene = new DeviceScene("ToxicBarrel");
+        var seat = scene.Device.GetComponent<CapSeat>()!;
+        var offset = new Vec3(across * seat.catchRadius * 0.6f, down * seat.catchDepth + up * seat.catchRadius, across * seat.catchRadius * 0.8f);
+        Assert.Equal(caught, seat.Catches(seat.seatPosition + offset));
+    }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.0115f, true)]
+    [InlineData(0.0116f, false)]
+    [InlineData(0.02f, false)]
+    public void TheLidCountsAsBackOnlyWithinAHundredthOfItsPlace(float off, bool back)
+    {
+        using var scene = new DeviceScene("ToxicBarrel");
+        var barrel = (ToxicBarrel)scene.Device;
+        barrel.cap.GetComponent<Platform.Physics.Rigidbody>()!.IsKinematic = true;
+        barrel.cap.Transform.LocalPosition = barrel.targetCapRelativePosition + new Vec3(off, 0f, 0f);
+        Assert.Equal(back, barrel.IsCapBack);
+    }
+
+    [Fact]
+    public void TheAcidLeavesTheBarrelsOwnLidAlone()
+    {
+        using var scene = new DeviceScene("ToxicBarrel");
+        var barrel = (ToxicBarrel)scene.Device;
+        var lid = barrel.cap.GetComponent<PartOfBody>()!;
+        scene.StartGameplay();
+        // Dropped into the acid, off its seat's reach, the lid lies in it and stays.
+        barrel.GetComponent<CapSeat>()!.catchDepth = 0f;
+        barrel.cap.Transform.LocalPosition = barrel.targetCapRelativePosition + new Vec3(0f, -0.3f, 0f);
+        scene.Host.RunSeconds(1.5f);
+        Assert.False(lid.IsDestroyed);
+        Assert.False(lid.IsAboutToDestroy);
+        Assert.Equal(0, barrel.partsMelted);
+    }
+
+    [Fact]
+    public void APartInTheOvenBurnsForTwoSecondsFromItsFirstTouchOnceAndItsFireGoesWithTheFlames()
+    {
+        using var scene = new DeviceScene("Oven");
+        var oven = (Oven)scene.Device;
+        var part = DropItems(scene)[0];
+        scene.Host.RunUntil(() => part.IsAboutToDestroy, 3f, "the first part touches the fire");
+        double touched = Platform.Frame.Time.GameTime;
+        var fire = scene.Host.Find("BurningPart Box")!;
+        Assert.True(part.HasCircle, "a burning part can still be moved");
+        scene.Host.RunUntil(() => oven.incCount > 0, 3f, "the part burns out");
+        Assert.InRange(Platform.Frame.Time.GameTime - touched, Oven.BurnSeconds - 0.05, Oven.BurnSeconds + 0.05);
+        Assert.Equal(1, oven.incCount);
+        Assert.True(part.IsDestroyed);
+        Assert.False(fire.IsDestroyed);
+        scene.Host.RunSeconds(1f);
+        Assert.True(fire.IsDestroyed, "the fire is gone once its last flames are");
+        Assert.Equal(Items.Length, scene.Host.Engine.Log.Lines.Count(l => l == "Set target"));
+    }
+}
