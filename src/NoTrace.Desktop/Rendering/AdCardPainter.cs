@@ -32,6 +32,19 @@ public sealed class AdCardPainter(FontLibrary fonts)
     {
         if (ads.BannerShown) DrawBanner(area);
         if (ads.Showing is { } shown) DrawCard(shown, area);
+        else if (ads.NoRewardNoteLeft > 0f) DrawNoRewardNote(area, ads.NoRewardNoteLeft);
+    }
+
+    void DrawNoRewardNote(Letterbox area, float left)
+    {
+        float w = area.Width, h = area.Height;
+        int alpha = (int)(255 * Math.Clamp(left / 0.4f, 0f, 1f));
+        var pill = new Rectangle(area.X + w * 0.08f, area.Y + h * 0.44f, w * 0.84f, h * 0.09f);
+        DrawRectangleRounded(pill, 0.5f, 16, new RlColor(181, 38, 58, alpha));
+        DrawRectangleRounded(pill with { Height = pill.Height * 0.92f }, 0.5f, 16, new RlColor(255, 75, 92, alpha));
+        int pixels = (int)(w * 0.042f);
+        Centred("NO REWARD: WATCH TO THE END", pill.X + pill.Width / 2, pill.Y + pill.Height * 0.14f, pixels, new RlColor(255, 255, 255, alpha));
+        Centred("The advert pays only when its countdown ends", pill.X + pill.Width / 2, pill.Y + pill.Height * 0.56f, (int)(pixels * 0.7f), new RlColor(255, 230, 230, alpha));
     }
 
     void DrawCard(ShownAdvert shown, Letterbox area)
@@ -49,7 +62,7 @@ public sealed class AdCardPainter(FontLibrary fonts)
         DrawRectangleRounded(button, 0.5f, 16, RaylibConvert.ToRaylib(accent.Shade(0.7f)));
         DrawRectangleRounded(button with { Height = button.Height * 0.9f }, 0.5f, 16, RaylibConvert.ToRaylib(accent));
         int label = (int)(w * 0.045f);
-        Centred(shown.Kind == AdKind.Rewarded ? "WATCH FOR REWARD" : "ADVERT", button.X + button.Width / 2, button.Y + (button.Height * 0.9f - label) / 2,
+        Centred(shown.Kind == AdKind.Rewarded ? "WATCH TO THE END FOR THE REWARD" : "CLOSE IT WITH X TO GO ON", button.X + button.Width / 2, button.Y + (button.Height * 0.9f - label) / 2,
             label, RaylibConvert.ToRaylib(Platform.Rendering.Color.White));
 
         // The countdown: a ring running down and the seconds left.

@@ -14,6 +14,8 @@ public sealed class HouseAdNetwork : IAdMediation, ITickedService
 {
     public const float RewardedSeconds = 5f;
     public const float InterstitialSeconds = 3f;
+    /// <summary>How long the note that an early close earned nothing stays on screen.</summary>
+    public const float NoRewardNoteSeconds = 2.5f;
 
     static readonly HouseAdvert[] Campaigns =
     [
@@ -30,6 +32,9 @@ public sealed class HouseAdNetwork : IAdMediation, ITickedService
 
     /// <summary>The advert on screen, or null.</summary>
     public ShownAdvert? Showing { get; private set; }
+
+    /// <summary>Seconds left of the note that the rewarded advert closed early earned nothing; 0 when none shows.</summary>
+    public float NoRewardNoteLeft { get; private set; }
 
     /// <summary>Whether the banner strip is shown at the bottom.</summary>
     public bool BannerShown { get; private set; }
@@ -62,13 +67,19 @@ public sealed class HouseAdNetwork : IAdMediation, ITickedService
     public void Close()
     {
         if (Showing is not { } shown) return;
-        if (shown.Kind == AdKind.Rewarded && shown.Remaining <= 0) _pending.Enqueue((shown.Kind, AdEvent.ReceivedReward));
+        if (shown.Kind == AdKind.Rewarded)
+        {
+            // The rule stays, but an early close is told, not silent.
+            if (shown.Remaining <= 0) _pending.Enqueue((shown.Kind, AdEvent.ReceivedReward));
+            else NoRewardNoteLeft = NoRewardNoteSeconds;
+        }
         _pending.Enqueue((shown.Kind, AdEvent.Hidden));
         Showing = null;
     }
 
     public void Tick(float realSeconds)
     {
+        NoRewardNoteLeft = MathF.Max(0f, NoRewardNoteLeft - realSeconds);
         if (Showing is { } shown)
         {
             shown.Elapsed += realSeconds;

@@ -34,6 +34,7 @@ public sealed class WinPopup : Behaviour
     UIController _controller = null!;
     int _earnedForLevel;
     bool _continue;
+    bool _isPaid;
 
     public bool IsClaimButtonClicked;
 
@@ -161,6 +162,11 @@ public sealed class WinPopup : Behaviour
     public void OnDefaultClaimButtonClicked()
     {
         if (IsClaimButtonClicked) return;
+        // Taken at the press: the needle freezes and both claims go, while the advertisement runs too.
+        IsClaimButtonClicked = true;
+        _rewardGauge.DeactivateGauge();
+        _claimMulti.SetBool(UiFlags.Appear, false);
+        _claimDefault.SetBool(UiFlags.Appear, false);
         if (!Flow.ToUseAds)
         {
             SpawnMoneyAndContinue();
@@ -174,7 +180,8 @@ public sealed class WinPopup : Behaviour
     /// <summary>Pays the scene's money once; a second call (a late advertisement callback) pays nothing.</summary>
     public void SpawnMoneyAndContinue()
     {
-        if (IsClaimButtonClicked) return;
+        if (_isPaid) return;
+        _isPaid = true;
         IsClaimButtonClicked = true;
         int earned = _earnedForLevel;
         PayIntoWallet(earned, FirstChildRect(_claimDefaultButton.Transform), HapticTypes.MediumImpact, () =>
@@ -199,6 +206,8 @@ public sealed class WinPopup : Behaviour
     {
         if (IsClaimButtonClicked) return;
         IsClaimButtonClicked = true;
+        // The plain claim goes; the multiplied one stays to show the multiplier while the needle slows.
+        _claimDefault.SetBool(UiFlags.Appear, false);
         _rewardGauge.Stop();
         Vibrator.Play(HapticTypes.MediumImpact);
     }
@@ -207,6 +216,7 @@ public sealed class WinPopup : Behaviour
     public void OnRewardGaugeStopped()
     {
         int reward = _claimMultiButton.MultiReward;
+        _claimMulti.SetBool(UiFlags.Appear, false);
         PayIntoWallet(reward, FirstChildRect(_claimMultiButton.Transform), HapticTypes.LightImpact, null);
         Vibrator.Instance?.VibrateLong(0.8f, HapticTypes.LightImpact);
         _shaker.SetTrigger(UiFlags.Shake2);

@@ -92,6 +92,11 @@ public sealed class DesktopServiceTests : IDisposable
         ads.Tick(0.016f);
         Assert.Null(ads.Showing);
         Assert.Equal(expected, string.Join(",", seen));
+        // Only a rewarded advert closed early says on screen that it earned nothing, for a while.
+        bool told = kind == AdKind.Rewarded && !watched;
+        Assert.Equal(told, ads.NoRewardNoteLeft > 0f);
+        ads.Tick(HouseAdNetwork.NoRewardNoteSeconds);
+        Assert.Equal(0f, ads.NoRewardNoteLeft);
     }
 
     [Fact]

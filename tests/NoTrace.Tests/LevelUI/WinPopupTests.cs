@@ -82,6 +82,38 @@ public class WinPopupTests
     }
 
     [Fact]
+    public void The_default_claim_freezes_the_needle_and_takes_both_claims_away_at_the_press_before_its_interstitial()
+    {
+        using var rig = Won(100);
+        rig.Flow.ToUseAds = true;
+        RunUntilClaimsShown(rig);
+        var win = rig.Ui._winPopup;
+        rig.Tap("WinPopup/Shaker/ClaimDefault/ClaimDefaultButton");
+        float angle = win._rewardGauge._arrow.LocalEulerAngles.Z;
+
+        Assert.False(win._claimDefault.GetBool(UiFlags.Appear));
+        Assert.False(win._claimMulti.GetBool(UiFlags.Appear));
+        rig.Tap("WinPopup/Shaker/ClaimMulti/ClaimMultiButton");
+        rig.Host.RunUntil(() => rig.Count(Next) > 0, 5, "the claim flow ends");
+        Assert.Equal(angle, win._rewardGauge._arrow.LocalEulerAngles.Z);
+        Assert.Equal(600, StaticData.CurrentMoney);
+        Assert.Equal([AdKind.Interstitial], rig.Ads.Shows.Select(s => s.Kind));
+    }
+
+    [Fact]
+    public void The_multi_claim_takes_the_plain_claim_away_at_once_and_its_own_button_when_the_needle_rests()
+    {
+        using var rig = Won(100);
+        RunUntilClaimsShown(rig);
+        var win = rig.Ui._winPopup;
+        rig.Tap("WinPopup/Shaker/ClaimMulti/ClaimMultiButton");
+        Assert.False(win._claimDefault.GetBool(UiFlags.Appear));
+        Assert.True(win._claimMulti.GetBool(UiFlags.Appear), "the multiplier shows while the needle slows");
+        rig.Host.RunUntil(() => rig.Count(Next) > 0, 5, "the multiplied claim ends");
+        Assert.False(win._claimMulti.GetBool(UiFlags.Appear));
+    }
+
+    [Fact]
     public void A_failed_rewarded_advert_leaves_both_claims_open_and_the_game_running()
     {
         using var rig = Won(100);
