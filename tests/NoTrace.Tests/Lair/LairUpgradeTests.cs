@@ -50,6 +50,23 @@ public class LairUpgradeTests
         Assert.Equal(left, LairGeneralController.Money);
         Assert.False(Preferences.HasKey(Coins[2].Key));
         Assert.Equal(Coins[2].Key, Offered(rig, 0));
+
+        // A payment beyond the balance stops at zero.
+        LairGeneralController.ChangeMoney(-100_000);
+        Assert.Equal(0, LairGeneralController.Money);
+        Assert.Equal(0, Preferences.GetInt(GameManager.P_MONEY));
+    }
+
+    [Fact]
+    public void AnUpgradeWithoutACardIsLoggedAndNotOffered()
+    {
+        using var rig = new LairRig(LairSceneContent.SceneName, 0);
+        var stray = new SceneObject("Stray").AddComponent<Game.Lair.Mods.MoneyAddModComponent>();
+        var shown = View(rig).ActiveSlot(1);
+        Assert.False(View(rig).SetUpgradeSlot(1, stray, true));
+        Assert.Same(shown, View(rig).ActiveSlot(1));
+        Assert.False(stray.IsOnUI);
+        Assert.Contains("No upgrade card for Stray; it is not offered", rig.Host.Engine.Log.Lines);
     }
 
     [Fact]
