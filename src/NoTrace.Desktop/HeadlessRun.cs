@@ -2,6 +2,7 @@ using System.Diagnostics;
 using NoTrace.Content;
 using NoTrace.Desktop.CommandLine;
 using NoTrace.Desktop.Services;
+using NoTrace.Desktop.Stats;
 using NoTrace.Game.Autoplay;
 using NoTrace.Platform.Hosting;
 
@@ -46,10 +47,13 @@ public static class HeadlessRun
         using var host = CreateHost(options, folder);
         log.Follow(host.Engine.Log);
         var wall = Stopwatch.StartNew();
-        if (options.Scenes is int scenes) return RunScenes(host, scenes, wall, Console.Out);
-        host.Frames(options.Frames ?? 0);
-        Console.WriteLine($"headless: {host.Engine.Clock.FrameCount} frames in {wall.Elapsed.TotalSeconds:0.00} s, state {host.StateDigest()}");
-        return ExitCode.Ok;
+        var stats = options.Stats ? new FrameStats() : null;
+        int result = options.Launch.Autoplay
+            ? RunScenes(host, options.Scenes, wall, Console.Out, options.Frames, stats)
+            : RunFrames(host, options.Frames ?? 0, stats);
+        if (!options.Launch.Autoplay) Console.WriteLine($"headless: {host.Engine.Clock.FrameCount} frames in {wall.Elapsed.TotalSeconds:0.00} s, state {host.StateDigest()}");
+        stats?.Print(Console.Out, "headless-");
+        return result;
     }
 
     /// <summary>The headless host a scripted run of <paramref name="options"/> plays on, keeping its data in <paramref name="folder"/>.</summary>
@@ -61,8 +65,18 @@ public static class HeadlessRun
         return new HeadlessHost(GameContent.Register, options.FirstScene, hostOptions);
     }
 
-    /// <summary>The autoplayer plays, one line per crime scene to <paramref name="output"/>, until <paramref name="scenes"/> have ended.</summary>
-    public static int RunScenes(HeadlessHost host, int scenes, Stopwatch wall, TextWriter output)
+    static int RunFrames(HeadlessHost host, int frames, FrameStats? stats)
+    {
+        Action frame = host.Frame;
+        for (int i = 0; i < frames; i++) Timed(stats, frame);
+        return ExitCode.Ok;
+    }
+
+    /// <summary>
+    /// The autoplayer plays, one line per crime scene to <paramref name="output"/>, until
+    /// <paramref name="scenes"/> have ended or <paramref name="frames"/> have run (whichever is given first).
+    /// </summary>
+    public static int RunScenes(HeadlessHost host, int? scenes, Stopwatch wall, TextWriter output, int? frames = null, FrameStats? stats = null)
     {
         var autoplayer = new Autoplayer();
         int ended = 0;
@@ -71,17 +85,32 @@ public static class HeadlessRun
             ended++;
             output.WriteLine(result);
         };
-        long frameLimit = (long)(scenes * SecondsPerSceneLimit / host.FrameSeconds);
-        for (long frame = 0; ended < scenes; frame++)
+        long frameLimit = scenes is int n ? (long)(n * SecondsPerSceneLimit / host.FrameSeconds) : long.MaxValue;
+        Action step = () => autoplayer.Step(host);
+        for (long frame = 0; (scenes is null || ended < scenes) && (frames is null || frame < frames); frame++)
         {
             if (frame >= frameLimit)
             {
                 Console.Error.WriteLine($"NoTrace: the autoplayer is stuck: {ended} of {scenes} crime scenes ended in {frame} frames");
                 return ExitCode.Failed;
             }
-            autoplayer.Step(host);
+            Timed(stats, step);
         }
-        output.WriteLine($"headless: {ended} crime scenes, {host.Engine.Clock.FrameCount} frames in {wall.Elapsed.TotalSeconds:0.00} s, state {host.StateDigest()}");
+        double elapsed = wall.Elapsed.TotalSeconds;
+        output.WriteLine($"headless: {ended} crime scenes, {host.Engine.Clock.FrameCount} frames in {elapsed:0.00} s, state {host.StateDigest()}");
+        if (stats is not null) output.WriteLine($"headless-autoplay-speed: {host.Engine.Clock.GameTime / Math.Max(elapsed, 1e-9):0.0} x");
         return ExitCode.Ok;
+    }
+
+    static void Timed(FrameStats? stats, Action frame)
+    {
+        if (stats is null)
+        {
+            frame();
+            return;
+        }
+        long start = Stopwatch.GetTimestamp();
+        frame();
+        stats.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 }

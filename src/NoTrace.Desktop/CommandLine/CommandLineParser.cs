@@ -22,6 +22,7 @@ public static partial class CommandLineParser
           --mute                 start with the sound off (M toggles it)
           --seed N               seed of the game's random generator
           --autoplay             let the autoplayer play
+          --stats                print frame-time figures at exit (p50, p95, max, frames over 16.7 ms)
           --frames N             run N frames, then exit
           --screenshot PATH      with --frames: save the last frame as a PNG at PATH
           --headless             no window: run the game at full speed (needs --frames or --scenes)
@@ -62,6 +63,7 @@ public static partial class CommandLineParser
                 "--frames" => o with { Frames = Count(arg, Value(), 1) },
                 "--screenshot" => o with { Screenshot = FullPath(arg, Value()) },
                 "--headless" => o with { Headless = true },
+                "--stats" => o with { Stats = true },
                 "--scenes" => o with { Scenes = Count(arg, Value(), 1) },
                 "--bench-render" => o with { BenchRender = true },
                 "--open" => o with { Open = OpenScene(Value()) },

@@ -26,6 +26,7 @@ public sealed record DesktopOptions
     public int? Scenes { get; init; }
     public bool BenchRender { get; init; }
     public bool Sample { get; init; }
+    public bool Stats { get; init; }
 
     /// <summary>A scene opened directly instead of the game scene (<c>--open</c>), or null.</summary>
     public string? Open { get; init; }

@@ -4,6 +4,7 @@ using NoTrace.Desktop.Audio;
 using NoTrace.Desktop.CommandLine;
 using NoTrace.Desktop.Rendering;
 using NoTrace.Desktop.Services;
+using NoTrace.Desktop.Stats;
 using NoTrace.Game.Autoplay;
 using NoTrace.Platform.Hosting;
 using Raylib_cs;
@@ -49,7 +50,7 @@ public static class WindowRun
         SetExitKey(KeyboardKey.Null); // Escape belongs to the game
         SetWindowMinSize(135, 240);
         SetIcon();
-        SetTargetFPS(60);
+        SetTargetFPS(0); // the loop paces itself (see Pace)
         if (fullscreen) ToggleBorderlessWindowed();
     }
 
@@ -64,6 +65,19 @@ public static class WindowRun
         UnloadImage(icon);
     }
 
+    /// <summary>Waits out the rest of a 60th of a second (the window paces itself, so the work of a frame can be measured apart from the wait).</summary>
+    static void Pace(long frameStart)
+    {
+        double rest = FrameStats.BudgetMs / 1000.0 - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+        if (rest > 0) WaitTime(rest);
+    }
+
+    static int Done(FrameStats? stats, int result)
+    {
+        stats?.Print(Console.Out, "window-");
+        return result;
+    }
+
     static int Loop(GameHost host, Renderer renderer, PointerInput pointer, DesktopServices services, MuteSwitch mute, DesktopOptions options)
     {
         var meter = new FrameMeter();
@@ -71,9 +85,11 @@ public static class WindowRun
         var autoplayer = options.Launch.Autoplay ? new Autoplayer() : null;
         if (autoplayer is not null) autoplayer.CrimeSceneEnded += result => Console.WriteLine(result);
         var clock = Stopwatch.StartNew();
+        var stats = options.Stats ? new FrameStats() : null;
         double last = 0;
         while (!WindowShouldClose())
         {
+            long frameStart = Stopwatch.GetTimestamp();
             var keys = KeyInput.Poll();
             if (keys.Contains(KeyboardKey.F11)) ToggleBorderlessWindowed();
             if (keys.Contains(KeyboardKey.F3)) meter.Toggle();
@@ -99,8 +115,11 @@ public static class WindowRun
             bool lastFrame = engine.Clock.FrameCount >= options.Frames;
             int result = lastFrame && options.Screenshot is not null ? Screenshot.Save(options.Screenshot) : ExitCode.Ok;
             EndDrawing();
-            if (lastFrame) return result;
+            // The frame's own work, the wait for the next one left out: what the machine spends per frame.
+            stats?.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+            Pace(frameStart);
+            if (lastFrame) return Done(stats, result);
         }
-        return ExitCode.Ok;
+        return Done(stats, ExitCode.Ok);
     }
 }
