@@ -43,7 +43,8 @@ public sealed class SceneReloadBench : IBenchmark
         report.Figure("waiting-frame-allocated", (double)(GC.GetAllocatedBytesForCurrentThread() - bytes) / waitFrames, "bytes");
     }
 
-    static long WaitForTap(HeadlessHost host, GameManager? before)
+    /// <summary>Runs until a new game manager (not <paramref name="before"/>) waits for its tap; returns the frames it took.</summary>
+    internal static long WaitForTap(HeadlessHost host, GameManager? before)
     {
         long first = host.Engine.Clock.FrameCount;
         host.RunUntil(() => GameManager.Instance is { IsWaitingForTap: true } m && m != before, 30f, "the crime scene waits for its tap");
