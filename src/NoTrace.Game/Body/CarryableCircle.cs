@@ -79,14 +79,14 @@ public sealed class CarryableCircle : Behaviour
 
     public new void Destroy()
     {
-        if (circleOnScreen is not null)
-        {
-            Mover.Instance?.allCirclesOnScreen.Remove(circleOnScreen);
-            circleOnScreen.SceneObject.Destroy();
-        }
-        else IsAboutToDestroy = true;
+        if (circleOnScreen is null) IsAboutToDestroy = true;
+        ScreenCircles.Remove(circleOnScreen);
         base.Destroy();
     }
+
+    // The part may go by another route than this handle's removal (destroyed at once, with its
+    // body, by a device): its circle must not stay on the screen, pickable, without it.
+    protected override void OnDestroy() => ScreenCircles.Remove(circleOnScreen);
 
     public void Hide() => SetHidden(true);
 

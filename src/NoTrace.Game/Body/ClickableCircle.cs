@@ -45,13 +45,12 @@ public sealed class ClickableCircle : Behaviour
 
     public new void Destroy()
     {
-        if (_circleOnScreen is not null)
-        {
-            Mover.Instance?.allCirclesOnScreen.Remove(_circleOnScreen);
-            _circleOnScreen.SceneObject.Destroy();
-        }
+        ScreenCircles.Remove(_circleOnScreen);
         base.Destroy();
     }
+
+    // The button's object may go without this handle's removal: its circle goes with it.
+    protected override void OnDestroy() => ScreenCircles.Remove(_circleOnScreen);
 
     void OnClicked()
     {

@@ -4,10 +4,9 @@ using NoTrace.Platform.Diagnostics;
 
 namespace NoTrace.Game.Body;
 
-/// <summary>What carry and tap handles share about their screen circles: making one and keeping it over a world point.</summary>
+/// <summary>What carry and tap handles share about their screen circles: making one, keeping it over a world point, and taking it away.</summary>
 static class ScreenCircles
 {
-
     /// <summary>
     /// Makes a screen circle from the settings' template on the in-game screen layer, named after
     /// its handle: a carry circle beneath all others, a tap circle (its own look) on top.
@@ -25,6 +24,14 @@ static class ScreenCircles
         if (tap) circle.Transform.SetAsLastSibling();
         else circle.Transform.SetAsFirstSibling();
         return circle.GetComponent<CarryableCircleOnScreen>();
+    }
+
+    /// <summary>Takes a handle's circle off the screen and out of the Mover's list; nothing when it is already gone.</summary>
+    public static void Remove(CarryableCircleOnScreen? circle)
+    {
+        if (circle is null || circle.IsDestroyed) return;
+        Mover.Instance?.allCirclesOnScreen.Remove(circle);
+        circle.SceneObject.Destroy();
     }
 
     /// <summary>Puts the circle over <paramref name="world"/>: x and y in screen pixels, z the depth.</summary>

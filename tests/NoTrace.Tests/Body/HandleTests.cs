@@ -29,6 +29,51 @@ public class HandleTests
         Assert.DoesNotContain(circle, BodyScene.Mover.allCirclesOnScreen);
     }
 
+    [Theory]
+    [InlineData("its handle removed")]
+    [InlineData("its object destroyed")]
+    [InlineData("removed at once")]
+    [InlineData("its parent destroyed")]
+    public void APartsCircleGoesWithThePartWhateverRemovesIt(string route)
+    {
+        using var scene = new BodyScene();
+        var holder = scene.World.Child("Holder");
+        var box = scene.Add("Items/Box", new Vec3(0f, 0f, 1f));
+        box.Transform.SetParent(holder.Transform);
+        scene.Host.Frames(2);
+        var circle = box.GetComponent<CarryableCircle>()!.circleOnScreen!;
+        var where = BodyScene.CircleOf(box);
+        Assert.Contains(circle, BodyScene.Mover.allCirclesOnScreen);
+
+        var part = box.GetComponent<PartOfBody>()!;
+        if (route == "its handle removed") part.DestroyCircle();
+        else if (route == "its object destroyed") box.Destroy();
+        else if (route == "removed at once") part.DestroyImmidiatly();
+        else holder.Destroy();
+        scene.Host.Frame();
+
+        Assert.True(circle.SceneObject.IsDestroyed);
+        Assert.DoesNotContain(circle, BodyScene.Mover.allCirclesOnScreen);
+        scene.Host.Press(where);
+        Assert.Null(BodyScene.Mover.currentBehaviour);
+        scene.Host.Release();
+    }
+
+    [Fact]
+    public void ATapHandlesCircleGoesWithItsButton()
+    {
+        ClickableCircle button = null!;
+        using var scene = new BodyScene(world => world.Child("Button").At(0f, 1f, 2f).With(out button));
+        scene.Host.Frames(2);
+        var circle = button.CircleOnScreen!;
+
+        button.SceneObject.Destroy();
+        scene.Host.Frame();
+
+        Assert.True(circle.SceneObject.IsDestroyed);
+        Assert.DoesNotContain(circle, BodyScene.Mover.allCirclesOnScreen);
+    }
+
     [Fact]
     public void ATapHandleNearestTheFingerNeverStealsTheCarry()
     {
