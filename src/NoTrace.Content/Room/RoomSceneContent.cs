@@ -38,16 +38,16 @@ public static class RoomSceneContent
     static readonly Sprite Tag = UiSprites.Rounded("room/tag", Color.White, new Color(0.7f, 0.7f, 0.7f), 250, 100, 50, 8);
 
     /// <summary>One piece of furniture: its key, price, where it stands, the size of its tap box and its model.</summary>
-    sealed record Item(string Key, int Cost, Vec3 At, Vec3 Box, Action<SceneObject> Model);
+    sealed record Item(string Key, string Title, int Cost, Vec3 At, Vec3 Box, Action<SceneObject> Model);
 
     static readonly Item[] Items =
     [
-        new("room_item_rug", 100, new(0, 0, 2.9f), new(2.4f, 0.3f, 1.6f), m => m.Mesh("Rug", PrimitiveMesh.Cylinder, new(0, 0.02f, 0), new(3f, 0.01f, 1.8f), Color.FromHex("#E84393"))),
-        new("room_item_plant", 150, new(1.9f, 0, 1.5f), new(0.8f, 1.6f, 0.8f), Plant),
-        new("room_item_lamp", 250, new(-1.9f, 0, 1.7f), new(0.7f, 2f, 0.7f), Lamp),
-        new("room_item_sofa", 400, new(-1.3f, 0, 5.3f), new(2f, 1.2f, 1f), m => Props.Sofa(m, "Sofa", Vec3.Zero, Color.FromHex("#FF7A1A"))),
-        new("room_item_tv", 700, new(1.3f, 0, 5.9f), new(1.6f, 1.6f, 0.8f), Tv),
-        new("room_item_arcade", 1200, new(2.4f, 0, 4.1f), new(0.9f, 2f, 0.9f), Arcade),
+        new("room_item_rug", "RUG", 100, new(0, 0, 2.9f), new(2.4f, 0.3f, 1.6f), m => m.Mesh("Rug", PrimitiveMesh.Cylinder, new(0, 0.02f, 0), new(3f, 0.01f, 1.8f), Color.FromHex("#E84393"))),
+        new("room_item_plant", "PLANT", 150, new(1.9f, 0, 1.5f), new(0.8f, 1.6f, 0.8f), Plant),
+        new("room_item_lamp", "LAMP", 250, new(-1.9f, 0, 1.7f), new(0.7f, 2f, 0.7f), Lamp),
+        new("room_item_sofa", "SOFA", 400, new(-1.3f, 0, 5.3f), new(2f, 1.2f, 1f), m => Props.Sofa(m, "Sofa", Vec3.Zero, Color.FromHex("#FF7A1A"))),
+        new("room_item_tv", "TV", 700, new(1.3f, 0, 5.9f), new(1.6f, 1.6f, 0.8f), Tv),
+        new("room_item_arcade", "ARCADE", 1200, new(2.4f, 0, 4.1f), new(0.9f, 2f, 0.9f), Arcade),
     ];
 
     public static void Register(Engine engine) => engine.Scenes.Register(SceneName, BuildIndex, Build);
@@ -65,6 +65,7 @@ public static class RoomSceneContent
         AdsContent.Build(banner: LaunchOptions.Of(Engine.Require()).Banner);
         var room = Props.RoomShell(new SceneObject("Flat"), Palette);
         Props.NightWindow(room, new(0, 2.9f, 6.98f));
+        MovingIn(room);
 
         var canvas = new SceneObject("RoomUI").With<Canvas>(c => c.SortOrder = LairUiContent.SortOrder);
         canvas.Rect("Title", 0, 720, 900, 120).Label("MY ROOM", 96, UiPalette.Gold);
@@ -122,6 +123,7 @@ public static class RoomSceneContent
         var back = tag.Picture(Tag, Affordable);
         tag.Rect("Coin", -75, 0, 70, 70).Picture(UiSprites.Coin);
         var cost = tag.Rect("Cost", 30, 0, 150, 90).Label(item.Cost.ToString(CultureInfo.InvariantCulture), 54);
+        tag.Rect("Title", 0, 78, 250, 56).Label(item.Title, 40);
         tag.AddComponent<WorldPointFollower>().Also(f =>
         {
             f.Target = o.Transform;
@@ -141,6 +143,23 @@ public static class RoomSceneContent
             r._saveKey = item.Key;
             r._cost = item.Cost;
         });
+    }
+
+    /// <summary>What a flat just moved into holds: a door, a radiator, a bare bulb and a stack of boxes.</summary>
+    static void MovingIn(SceneObject room)
+    {
+        room.Box("Door", new(-2.6f, 1.05f, 6.98f), new(1f, 2.1f, 0.05f), Color.FromHex("#8B5A2B"));
+        room.Mesh("DoorKnob", PrimitiveMesh.Sphere, new(-2.25f, 1f, 6.93f), new(0.1f, 0.1f, 0.06f), Color.FromHex("#FFC93C"));
+        room.Box("Radiator", new(2.4f, 0.5f, 6.95f), new(1.3f, 0.6f, 0.1f), Color.FromHex("#E8F4FA"));
+        for (int i = 0; i < 5; i++)
+            room.Box("Fin", new(1.9f + i * 0.25f, 0.5f, 6.88f), new(0.08f, 0.56f, 0.04f), Color.FromHex("#C9D3DD"));
+        room.Mesh("Bulb", PrimitiveMesh.Sphere, new(0.8f, 3.7f, 1.6f), new(0.25f, 0.25f, 0.25f), Color.FromHex("#FFE9A8"), unlit: true);
+        room.Mesh("Flex", PrimitiveMesh.Cylinder, new(0.8f, 4.1f, 1.6f), new(0.02f, 0.3f, 0.02f), Color.FromHex("#1A1A1A"));
+        var boxes = room.Child("Boxes").At(-0.6f, 0, 6.3f);
+        boxes.Box("Box", new(0, 0.25f, 0), new(0.6f, 0.5f, 0.5f), Color.FromHex("#C8A165"));
+        boxes.Box("Box2", new(0.55f, 0.2f, 0.1f), new(0.5f, 0.4f, 0.45f), Color.FromHex("#B88F55"));
+        boxes.Box("Box3", new(0.15f, 0.7f, 0.02f), new(0.45f, 0.4f, 0.4f), Color.FromHex("#D4AE73")).Rotated(0, 15, 0);
+        boxes.Box("Tape", new(0, 0.505f, 0), new(0.1f, 0.01f, 0.5f), Color.FromHex("#E8E2C8"));
     }
 
     static void Plant(SceneObject m)

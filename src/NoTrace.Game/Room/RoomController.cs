@@ -41,24 +41,22 @@ public sealed class RoomController : Behaviour
         _blackScreen.Open();
     }
 
-    /// <summary>Pays <paramref name="value"/> coins if the balance holds them, storing the new balance at once; a refusal pops the wallet.</summary>
+    /// <summary>
+    /// Pays <paramref name="value"/> coins if the balance holds them and writes the new balance; a refusal
+    /// pops the wallet. The caller flushes the store once it has written what was bought, so the payment
+    /// and the purchase reach the file together.
+    /// </summary>
     public bool TrySpendMoney(int value)
     {
         if (value > 0 && _moneyCount >= value)
         {
             _moneyCount -= value;
-            StoreMoney();
+            Preferences.SetInt(GameManager.P_MONEY, _moneyCount);
             _wallet.MoneyUp(-value);
             return true;
         }
         if (_wallet.SceneObject.ActiveSelf) _wallet.Pop();
         return false;
-    }
-
-    void StoreMoney()
-    {
-        Preferences.SetInt(GameManager.P_MONEY, _moneyCount);
-        Preferences.Save();
     }
 
     public void LoadMainScene()

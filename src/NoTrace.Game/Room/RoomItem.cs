@@ -37,7 +37,7 @@ public sealed class RoomItem : Behaviour
             Vibrator.Play(HapticTypes.Failure);
             return false;
         }
-        // Stored (with the payment) before anything shows, so the purchase survives whatever comes next.
+        // Stored in one flush with the payment, before anything shows: no moment charges without the item.
         Open();
         Preferences.Save();
         _spawnFx?.Play();
