@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using NoTrace.Game.Body;
 using NoTrace.Game.Flow;
 using NoTrace.Game.Services;
@@ -99,18 +100,24 @@ public sealed class SausageMachine : BoxAbstract
             sausageObject.Transform.Rotation = sausageSpawn.Rotation;
         }
         sausageObject.SetActive(true);
-        var sausage = sausageObject.GetComponent<Sausage>()!;
-        StartRoutine(AwaitPopOut(sausage, n));
+        var left = new StrongBox<bool>();
+        sausageObject.GetComponent<Sausage>()!.sausagePoppedOutEvent.Subscribe(() => LeaveQueue(left));
+        StartRoutine(LeaveQueueAfterLimit(left, n));
     }
 
-    /// <summary>Leaves the queue when the sausage is out, or after the limit if it never says so.</summary>
-    IEnumerator<Wait> AwaitPopOut(Sausage sausage, int n)
+    void LeaveQueue(StrongBox<bool> left)
     {
-        bool poppedOut = false;
-        sausage.sausagePoppedOutEvent.Subscribe(() => poppedOut = true);
-        double until = Time.GameTime + PopOutLimitSeconds;
-        yield return Wait.Until(() => poppedOut || Time.GameTime >= until || sausage.IsDestroyed);
-        if (!poppedOut) Log.Write("Sausage " + n + " did not pop out in time");
+        if (left.Value) return;
+        left.Value = true;
         sausagesInQueue--;
+    }
+
+    /// <summary>A sausage that never says it is out would hold every later sausage back: it leaves the queue after the limit.</summary>
+    IEnumerator<Wait> LeaveQueueAfterLimit(StrongBox<bool> left, int n)
+    {
+        yield return Wait.ForSeconds(PopOutLimitSeconds);
+        if (left.Value) yield break;
+        Log.Write("Sausage " + n + " did not pop out in time");
+        LeaveQueue(left);
     }
 }

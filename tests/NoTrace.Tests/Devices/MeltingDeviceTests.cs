@@ -1,5 +1,7 @@
+using NoTrace.Content.Body;
 using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
+using NoTrace.Platform.Assets;
 
 namespace NoTrace.Tests.Devices;
 
@@ -118,5 +120,35 @@ public class MeltingDeviceTests
         scene.Host.RunSeconds(1f);
         Assert.True(fire.IsDestroyed, "the fire is gone once its last flames are");
         Assert.Equal(Items.Length, scene.Host.Engine.Log.Lines.Count(l => l == "Set target"));
+    }
+
+    [Theory]
+    [InlineData(1f, 1f)]
+    [InlineData(0.5f, 0.75f)]
+    [InlineData(1.5f, 0.75f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(3f, 0f)]
+    [InlineData(5f, 0f)]
+    public void TheFishAreLivelierAsTheCarriedPartNearsAUnitOverTheBubbles(float aboveBubbles, float power) =>
+        Assert.Equal(power, Aquarium.PowerAt(10f + aboveBubbles, 10f), 4);
+
+    [Fact]
+    public void EatingATorsoPushesItsNeighboursDownOnceAndLeavesASplashInItsColour()
+    {
+        using var scene = new DeviceScene("Aquarium");
+        var aquarium = (Aquarium)scene.Device;
+        scene.StartGameplay();
+        var body = Assets.Instantiate(Ragdolls.Folder + 0, scene.CrimeScene.Transform)!.GetComponent<BodyRoot>()!;
+        body.Transform.Position = aquarium.meltZone.Transform.Position + new Vec3(0f, 2f, 0f);
+        body.Initialize();
+        body.OnCrimeSceneStarted();
+        var torso = body.parts.First(p => p.SceneObject.Name == "Spine");
+        Assert.NotEmpty(torso.childParts);
+        int neighbours = torso.childParts.Count + (torso.parentPart is null ? 0 : 1);
+        scene.Host.RunUntil(() => torso.IsDestroyed, 5f, "the torso is eaten");
+        Assert.True(aquarium.partsToPushDown.Count >= neighbours, "the torso's neighbours wait for their push");
+        scene.Host.Frames(3);
+        Assert.Empty(aquarium.partsToPushDown);
+        Assert.NotNull(aquarium.Transform.Find("UnderwaterCloud"));
     }
 }
