@@ -18,6 +18,7 @@ public static class SaveOperator
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            DataFile.RemoveLeftovers(path);
             DataFile.Replace(path, stream => JsonSerializer.Serialize(stream, level, LevelSaveJson.Default.LevelSaveData));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -58,18 +58,20 @@ public class SaveOperatorTests
     }
 
     [Fact]
-    public void AByteOrderMarkIsAcceptedAndALeftoverTempDirectoryDoesNotBlockTheNextSave()
+    public void AByteOrderMarkIsAcceptedAndLeftoverTempFilesNeitherBlockNorOutliveTheNextSave()
     {
         using var host = TestScenes.Host();
         File.WriteAllBytes(FilePath, [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes(TwoScenes)]);
         Assert.Equal(3, SaveOperator.Load()!.levelPrefabIndex);
 
         Directory.CreateDirectory(FilePath + ".tmp");
+        File.WriteAllText(FilePath + ".k1ll3d.tmp", "{\"levelPrefabIndex\":");
         var next = Sample();
         next.levelPrefabIndex = 1;
         SaveOperator.Save(next);
         Assert.Equal(1, SaveOperator.Load()!.levelPrefabIndex);
         Assert.False(host.Engine.Log.Contains("could not"));
+        Assert.False(File.Exists(FilePath + ".k1ll3d.tmp"));
     }
 
     [Theory]
