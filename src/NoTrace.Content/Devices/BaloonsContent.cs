@@ -26,7 +26,10 @@ internal static class BaloonsContent
     /// </summary>
     public const int Grips = 5;
 
-    const float Spacing = 0.95f, BaloonRadius = 0.3f, BaloonMass = 0.15f, GripMass = 0.3f;
+    const float Spacing = 0.95f, BaloonRadius = 0.3f, GripMass = 0.3f;
+
+    /// <summary>Heavy for a balloon, and weightless: under the strong lift its drag holds a lifted body to a slow, calm rise.</summary>
+    const float BaloonMass = 1.5f;
 
     static readonly Vec3[] BundleOffsets = [new(-0.3f, 1.3f, 0f), new(0.3f, 1.45f, 0.05f), new(0f, 1.75f, -0.05f)];
 
@@ -65,7 +68,7 @@ internal static class BaloonsContent
         {
             var colour = Colours[(index + b) % Colours.Length];
             var baloon = grip.Child("Baloon" + b).At(BundleOffsets[b]).OnLayer(GameLayers.Grip)
-                .With<Rigidbody>(r => r.Mass = BaloonMass)
+                .With<Rigidbody>(r => { r.Mass = BaloonMass; r.UseGravity = false; })
                 .With<SphereCollider>(c => c.Radius = BaloonRadius)
                 .With<SpringJoint>(s => { s.ConnectedBody = gripBody; s.Anchor = new Vec3(0f, -BaloonRadius, 0f); })
                 .With<LineRenderer>(l => { l.StartWidth = 0.025f; l.EndWidth = 0.025f; l.Color = Color.White; });

@@ -28,6 +28,7 @@ public sealed class BaloonGrip : Behaviour
     public PartOfBody? partToAttach;
     public FixedJoint? jointToBody;
     public bool IsJustTakenItFirstTime;
+    bool _isOffered;
 
     public Signal releasedItFirstTimeEvent => _releasedItFirstTimeEvent;
 
@@ -40,18 +41,24 @@ public sealed class BaloonGrip : Behaviour
         circleOnBody.endDragThisEvent.Subscribe(Release);
         circleOnBody.enabledEvent.Subscribe(OnHandleEnabled);
         circleOnBody.IsControlOvertaken = true;
+        // Switched on before this grip could hear it: off until offered.
+        OnHandleEnabled();
     }
 
-    /// <summary>The first time the handle is switched on (the crime scene's start), it goes off again until the grip is offered.</summary>
+    /// <summary>
+    /// Until the grip is offered its handle stays off, whoever switches it on (the crime scene
+    /// switches on every handle as it starts), so that no grip can be taken out of turn.
+    /// </summary>
     void OnHandleEnabled()
     {
-        if (WasDisabledFirstTime) return;
+        if (_isOffered) return;
         WasDisabledFirstTime = true;
         circleOnBody.Enabled = false;
     }
 
     public void Activate()
     {
+        _isOffered = true;
         IsJustTakenItFirstTime = true;
         circleOnBody.Enabled = true;
         circleOnBody.Show();

@@ -1,5 +1,6 @@
 using NoTrace.Content.Building;
 using NoTrace.Content.Devices;
+using NoTrace.Game;
 using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
 using NoTrace.Game.Flow;
@@ -27,7 +28,9 @@ internal sealed class DeviceScene : IDisposable
         CrimeScene? crimeScene = null;
         _scene = new BodyScene(world =>
         {
-            DeviceContent.Register(Platform.Frame.Engine.Require().Assets);
+            var engine = Platform.Frame.Engine.Require();
+            GameLayers.NameLayers(engine.Physics);
+            DeviceContent.Register(engine.Assets);
             var manager = new SceneObject("GameManager").AddComponent<GameManager>();
             manager.Enabled = false;
             crimeScene = world.Child("CrimeScene").AddComponent<CrimeScene>();
@@ -39,13 +42,29 @@ internal sealed class DeviceScene : IDisposable
 
     public HeadlessHost Host => _scene.Host;
 
-    /// <summary>Adds an item from its template at <paramref name="at"/> as one of the parts to dispose of.</summary>
+    /// <summary>Adds an item from its template at <paramref name="at"/> as one of the parts to dispose of (and to the handled ones, as the game lists them).</summary>
     public PartOfBody AddPart(string template, Vec3 at)
     {
         var part = _scene.Add(template, at).GetComponent<PartOfBody>()!;
         Mover.Instance!.allPartsToHide.Add(part);
+        if (part.GetComponent<CarryableCircle>() is not null) Mover.Instance.allPartsWithCircles.Add(part);
         CrimeScene.partsInCrimeScene = [.. CrimeScene.partsInCrimeScene, part];
         return part;
+    }
+
+    /// <summary>Adds a victim from its template at <paramref name="at"/>, every part of it one to dispose of; it goes limp at once.</summary>
+    public BodyRoot AddBody(string template, Vec3 at)
+    {
+        var body = _scene.Add(template, at).GetComponent<BodyRoot>()!;
+        body.Initialize();
+        foreach (var part in body.parts)
+        {
+            Mover.Instance!.allPartsToHide.Add(part);
+            if (part.GetComponent<CarryableCircle>() is not null) Mover.Instance.allPartsWithCircles.Add(part);
+        }
+        CrimeScene.partsInCrimeScene = [.. CrimeScene.partsInCrimeScene, .. body.parts];
+        body.OnCrimeSceneStarted();
+        return body;
     }
 
     /// <summary>Switches the device on as the crime scene does when gameplay starts.</summary>
