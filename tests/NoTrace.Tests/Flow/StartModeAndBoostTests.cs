@@ -128,6 +128,40 @@ public class StartModeAndBoostTests
     }
 
     [Fact]
+    public void TheSlowCopBoostGivesTheCountdownThirtySecondsMoreFromAFullBar()
+    {
+        using var game = BoostGame(0);
+        float sceneTime = game.Manager.currentCrimeScene!.timeOnScene;
+        game.Manager._preGameBoost!.boostSelectEvent.Raise(BoostType.SlowCop);
+        game.Host.Tap(game.ScreenCentre);
+        var bar = game.Ui._gameOverlay.ProgressBar;
+        Assert.Equal(sceneTime + GameManager.SlowCopSeconds, bar.TimerSet);
+        Assert.Equal(bar.TimerSet, bar.CurrentTimeLeft, 1);
+
+        game.Host.RunSeconds(sceneTime + 5f);
+        Assert.Equal(GameManager.SlowCopSeconds - 5f, bar.CurrentTimeLeft, 1);
+        Assert.False(game.Manager.IsWon);
+    }
+
+    [Fact]
+    public void TheFrozenCopsBoostHoldsTheCountdownForTheFreezeTimeThenItRunsOn()
+    {
+        using var game = BoostGame(0);
+        float sceneTime = game.Manager.currentCrimeScene!.timeOnScene;
+        game.Manager._preGameBoost!.boostSelectEvent.Raise(BoostType.FrozenCops);
+        game.Host.Tap(game.ScreenCentre);
+        var bar = game.Ui._gameOverlay.ProgressBar;
+        float freeze = game.Ui._gameOverlay.freezeDistractionTime;
+        Assert.True(freeze > 0f && bar.IsDistracted);
+
+        game.Host.RunSeconds(freeze - 1f);
+        Assert.Equal(sceneTime, bar.CurrentTimeLeft, 2);
+        game.Host.RunSeconds(4f);
+        Assert.False(bar.IsDistracted);
+        Assert.Equal(sceneTime - 3f, bar.CurrentTimeLeft, 1);
+    }
+
+    [Fact]
     public void TheSliceBoostCutsOffBothArmsAndBothLegsWhenGameplayStarts()
     {
         using var game = BoostGame(0, victim: true);
