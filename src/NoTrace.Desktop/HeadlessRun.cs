@@ -26,7 +26,7 @@ public static class HeadlessRun
         catch (Exception e)
         {
             // Caught, not left unhandled, so that a temporary folder is still removed below.
-            Console.Error.WriteLine($"NoTrace: the headless run failed: {e}");
+            Console.Error.WriteLine($"NoTrace: the headless run failed: {e.GetType().Name}: {e.Message}");
             return ExitCode.Failed;
         }
         finally
