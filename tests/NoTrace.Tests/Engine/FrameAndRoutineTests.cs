@@ -108,6 +108,42 @@ public class FrameAndRoutineTests
         Assert.True(routine.IsDone);
     }
 
+    sealed class FrameStarter : Behaviour
+    {
+        public Waiter Target = null!;
+        public Wait? Pending;
+
+        protected override void OnFrame()
+        {
+            if (Pending is not { } wait) return;
+            Pending = null;
+            Target.StartRoutine(Target.Body(wait));
+        }
+    }
+
+    [Theory]
+    [InlineData("frame")]
+    [InlineData("no game seconds")]
+    [InlineData("no real seconds")]
+    public void AWaitBegunDuringAFrameResumesTheNextFrameNeverTheSameOne(string kind)
+    {
+        using var host = TestScenes.Host();
+        var w = new SceneObject("W").AddComponent<Waiter>();
+        var starter = new SceneObject("S").AddComponent<FrameStarter>();
+        starter.Target = w;
+        host.Frame();
+        starter.Pending = kind switch
+        {
+            "frame" => Wait.Frame,
+            "no game seconds" => Wait.ForSeconds(0f),
+            _ => Wait.ForRealSeconds(0f),
+        };
+        host.Frame();
+        Assert.Equal(["begin"], w.Marks);
+        host.Frame();
+        Assert.Equal(["begin", "end"], w.Marks);
+    }
+
     [Fact]
     public void PausedGameTimeHoldsSecondsWaitsButNotRealSecondWaits()
     {

@@ -63,4 +63,27 @@ public class GeneratedLevelFlowTests
         Assert.Contains("\"boxIndex\"", File.ReadAllText(save));
         Assert.DoesNotContain("\"boxIndex\":7", File.ReadAllText(save));
     }
+
+    [Fact]
+    public void EveryShellCanBeDrawnAndASaveWithFewerScenesThanItsShellIsRefused()
+    {
+        using var game = new FlowGame(FlowGame.NewFolder(), levels: 3, scenesPerLevel: 1, shells: 3);
+        game.WaitForTap();
+        var drawn = new SortedSet<int>();
+        LevelSaveData save = null!;
+        for (int i = 0; i < 30; i++)
+        {
+            LevelGenerator.GenerateLevel(out save).SceneObject.Destroy();
+            drawn.Add(save.levelPrefabIndex);
+        }
+        Assert.Equal([0, 1, 2], drawn);
+
+        var loaded = LevelGenerator.LoadLevelFromData(save);
+        Assert.NotNull(loaded);
+        loaded.SceneObject.Destroy();
+        var cut = new LevelSaveData { levelPrefabIndex = save.levelPrefabIndex, scenes = save.scenes[..^1] };
+        Assert.Null(LevelGenerator.LoadLevelFromData(cut));
+        Assert.Contains($"The saved level does not fit shell {save.levelPrefabIndex}", game.Host.Engine.Log.Lines);
+        game.Host.Frame();
+    }
 }

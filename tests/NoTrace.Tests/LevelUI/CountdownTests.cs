@@ -67,7 +67,12 @@ public class CountdownTests
 
         Assert.Equal(expectedLeft, bar.distractionTime, 0.06f);
         Assert.True(bar.timerDistractionImage.ActiveSelf);
-        rig.Host.RunSeconds(expectedLeft - 1);
+        // Whole seconds left, rounded up: the full count shows until a whole second has gone.
+        rig.Host.Frame();
+        Assert.Equal($"{expectedLeft}", bar.distractionTimerText.Text);
+        rig.Host.RunSeconds(1f);
+        Assert.Equal($"{expectedLeft - 1}", bar.distractionTimerText.Text);
+        rig.Host.RunSeconds(expectedLeft - 2);
         Assert.Equal(used, rig.Ui.GetTime(), 0.001f);
         rig.Host.RunSeconds(1.5f);
         Assert.True(rig.Ui.GetTime() > used);
