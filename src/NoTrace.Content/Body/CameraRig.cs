@@ -3,6 +3,7 @@ using NoTrace.Content.Levels;
 using NoTrace.Game.Body;
 using NoTrace.Platform.Cameras;
 using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
 
 namespace NoTrace.Content.Body;
 
@@ -21,7 +22,13 @@ public static class CameraRig
         var pivot = pivotObject.AddComponent<CameraPoint>();
         var cameraObject = pivotObject.Child("Main Camera").Tagged(Camera.MainTag).At(CameraOffset);
         cameraObject.Transform.LocalRotation = Transform.LookRotation(-CameraOffset, Vec3.UnitY);
-        cameraObject.With<Camera>(c => c.FieldOfView = 50f);
+        // The night sky: deep blue overhead to violet at the horizon.
+        cameraObject.With<Camera>(c =>
+        {
+            c.FieldOfView = 50f;
+            c.BackgroundColor = Color.FromHex("#1B1F3B");
+            c.BackgroundBottomColor = Color.FromHex("#3A2F5B");
+        });
         var main = cameraObject.AddComponent<MainCamera>();
         // The interface draws in screen space; its camera only stands for the canvas's world camera.
         cameraObject.Child("UI Camera").With<Camera>(c => c.Enabled = false);

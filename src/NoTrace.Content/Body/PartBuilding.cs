@@ -28,9 +28,13 @@ static class PartBuilding
         o.With<Shreddable>(s => s.shredParticlesColor = debris);
         o.With(out PartOfBody part, p => p.IsDetachable = detachable);
         var mesh = o.Child("Mesh").OnLayer(GameLayers.BodySurface).With<BodyMeshPart>();
+        o.With<BlobShadow>(s => s.Radius = ShadowRadius(mass));
         part.meshObject = mesh;
         return part;
     }
+
+    // Heavier parts are bigger: a torso's shadow is wide, a hand's small.
+    static float ShadowRadius(float mass) => Math.Clamp(0.12f + 0.05f * mass, 0.14f, 0.4f);
 
     /// <summary>Adds a drawn shape to the part's mesh (a sleeve, a hand, an eye).</summary>
     public static SceneObject Shape(this PartOfBody part, string name, PrimitiveMesh mesh, Vec3 size, Color color, Vec3 at)

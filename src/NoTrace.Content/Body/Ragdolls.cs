@@ -35,6 +35,7 @@ public static class Ragdolls
     const float ArmDroop = 25f, LegSpread = 12f;
 
     static readonly Color Eyes = Color.FromHex("#15161A");
+    static readonly Color EyeWhite = Color.FromHex("#F7F7F2");
     static readonly Color ShirtWhite = Color.FromHex("#F5F5F5");
 
     public static void Register(AssetStore assets)
@@ -78,8 +79,12 @@ public static class Ragdolls
         Joint(head, new Vec3(0f, 0f, -r - neck), Vec3.UnitZ, Vec3.UnitX, twist: 35f, swing1: 30f, swing2: 20f);
         head.Shape("Skull", PrimitiveMesh.Sphere, new Vec3(2f * r), look.Skin, Vec3.Zero);
         head.Shape("Hair", PrimitiveMesh.Sphere, new Vec3(2.06f * r, 1.7f * r, 1.7f * r), look.Hair, new Vec3(0f, -0.22f * r, 0.25f * r));
-        head.Shape("Eye_L", PrimitiveMesh.Sphere, new Vec3(0.3f * r), Eyes, new Vec3(0.36f * r, 0.88f * r, -0.05f * r));
-        head.Shape("Eye_R", PrimitiveMesh.Sphere, new Vec3(0.3f * r), Eyes, new Vec3(-0.36f * r, 0.88f * r, -0.05f * r));
+        // White eyes with big dark pupils read from the camera's height; dark dots alone were lost on the skin.
+        foreach (var (side, name) in (ReadOnlySpan<(float, string)>)[(1f, "_L"), (-1f, "_R")])
+        {
+            head.Shape("Eye" + name, PrimitiveMesh.Sphere, new Vec3(0.5f * r), EyeWhite, new Vec3(0.36f * side * r, 0.78f * r, 0f));
+            head.Shape("Pupil" + name, PrimitiveMesh.Sphere, new Vec3(0.28f * r), Eyes, new Vec3(0.36f * side * r, 0.98f * r, 0.03f * r));
+        }
 
         foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
         {

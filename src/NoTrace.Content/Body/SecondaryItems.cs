@@ -1,6 +1,7 @@
 using NoTrace.Content.Building;
 using NoTrace.Content.Levels;
 using NoTrace.Game.Body;
+using NoTrace.Game.Devices;
 using NoTrace.Platform.Assets;
 using NoTrace.Platform.Effects;
 using NoTrace.Platform.Objects;
@@ -28,6 +29,7 @@ public static class SecondaryItems
     {
         var part = o.MakePart(mass, detachable: false, MinMaxGradient.Between(debrisA, debrisB), frozen: false);
         o.With<CarryableCircle>();
+        o.With<Evidence>();
         o.AddBodySurfaces();
         return part;
     }

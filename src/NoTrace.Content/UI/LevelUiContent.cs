@@ -69,11 +69,11 @@ public static class LevelUiContent
         popup._tapToPlayButton = tap.AddComponent<Button>();
 
         // The title keeps to the free strip above the device and the beacons; the prompt sits
-        // below the body, between the room button and the screen's right edge.
+        // below the body, above the row of round buttons.
         o.Rect("Shade", 0, 830, 1080, 260).Picture(TitleShade);
         o.Rect("Title", 0, 855, 960, 130).Label("NO TRACE", 120, UiPalette.Gold);
         o.Rect("Subtitle", 0, 770, 960, 60).Label("CLEAN UP BEFORE THE COPS ARRIVE", 38);
-        var prompt = o.Rect("TapPrompt", 60, -800, 560, 150);
+        var prompt = o.Rect("TapPrompt", 0, -650, 560, 150);
         prompt.Picture(UiSprites.GreenButton);
         prompt.Rect("Hand", -215, 4, 90, 90).Picture(UiSprites.Hand);
         prompt.Rect("Text", 45, 8, 440, 110).Label("TAP TO PLAY", 56);

@@ -50,7 +50,11 @@ internal static class OverlayContent
         }
 
         var handleArea = root.Rect("CarArea", 0, 770, BarWidth, 84);
+        // A warm glow rides under the car along the bar.
+        var glow = handleArea.Rect("CarGlow", 0, 0, 150, 110);
+        glow.Picture(UiSprites.Glow, UiPalette.Gold.WithAlpha(0.5f));
         var handle = handleArea.Rect("CarHandle", 0, 46, 120, 100);
+        glow.With<ProgressBarGradient>(g => g._followTarget = handle.Transform);
         overlay._carSliderHanleAnimator = handle.Animate(UiLooks.Appearing());
         bar._slider.HandleRect = handle.GetComponent<RectTransform>();
         var car = handle.Stretch("Car");

@@ -23,12 +23,14 @@ internal static class WinPopupContent
     {
         coin.AddComponent<RectTransform>().SizeDelta = new Vector2(72);
         coin.Picture(UiSprites.Coin);
+        coin.With<StarCoin>();
     });
 
     public static WinPopup Build(SceneObject parent, FlyingCoins coins)
     {
         var root = parent.Stretch("WinPopup");
         var win = root.AddComponent<WinPopup>();
+        root.With<VictoryScreen>();
         win._flyingCoins = coins;
         var backdrop = root.Stretch("Backdrop");
         backdrop.Picture(UiSprites.White, UiPalette.Backdrop, takesPointer: true);
@@ -139,6 +141,8 @@ internal static class WinPopupContent
         var multiButton = multi.AddComponent<ClaimMultiButton>();
         multiButton._image = multi.Picture(X2Button, takesPointer: true);
         multi.Rect("Video", -200, 8, 90, 90).Picture(UiSprites.Video);
+        // A dark disc behind the coin keeps it visible on the gold ×3 button.
+        multi.Rect("CoinBack", -60, 8, 92, 92).Picture(UiSprites.Circle, UiPalette.Ink.WithAlpha(0.55f));
         multi.Rect("Coin", -60, 8, 80, 80).Picture(UiSprites.Coin);
         multiButton._counterText = multi.Rect("Amount", 110, 8, 280, 110).Label("0", 72);
         multiButton._rewardGauge = win._rewardGauge;
@@ -154,7 +158,7 @@ internal static class WinPopupContent
         claim.Stretch("Emitter");
         claim.Picture(new Sprite
         {
-            Name = "ui/button/claim", Shape = SpriteShape.RoundedRect, Fill = UiPalette.Violet, Accent = UiPalette.Night, NativeSize = new Vector2(420, 120), CornerRadius = 36, EdgeThickness = 12,
+            Name = "ui/button/claim", Shape = SpriteShape.RoundedRect, Fill = UiPalette.Blue, Accent = UiPalette.BlueEdge, NativeSize = new Vector2(420, 120), CornerRadius = 36, EdgeThickness = 12,
         }, takesPointer: true);
         claim.Rect("Label", -90, 4, 200, 90).Label("CLAIM", 52);
         var amount = claim.Rect("Amount", 100, 4, 180, 90);

@@ -117,9 +117,16 @@ public sealed class IconPainter
                 Box(-0.18f, 0.3f, 0.18f, 0.8f, accent);
                 break;
             case Icons.Hand:
-                Rounded(-0.5f, -0.1f, 0.55f, 0.85f, 0.5f, fill);
-                Rounded(-0.18f, -0.9f, 0.12f, 0.2f, 1f, fill);
-                Line(0.35f, 0.05f, 0.35f, 0.05f, 0.3f, fill);
+                // A pointing hand: the index finger up, three folded fingers as knuckles, the thumb
+                // along the side and a cuff in the accent colour.
+                Rounded(-0.26f, -0.95f, 0.08f, 0.2f, 1f, fill);
+                Rounded(-0.45f, -0.05f, 0.6f, 0.72f, 0.5f, fill);
+                Disc(0.2f, -0.02f, 0.15f, fill);
+                Disc(0.45f, 0.05f, 0.14f, fill);
+                Line(-0.42f, 0.42f, -0.68f, 0.08f, 0.24f, fill);
+                Line(0.08f, 0.12f, 0.08f, 0.3f, 0.06f, accent);
+                Line(0.33f, 0.16f, 0.33f, 0.32f, 0.06f, accent);
+                Rounded(-0.38f, 0.7f, 0.55f, 0.95f, 0.3f, accent);
                 break;
             case Icons.Video:
                 Rounded(-0.85f, -0.55f, 0.85f, 0.55f, 0.35f, fill);

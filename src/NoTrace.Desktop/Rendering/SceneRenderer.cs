@@ -34,7 +34,8 @@ public sealed class SceneRenderer : IDisposable
     {
         var camera = Camera.Main;
         var background = camera?.BackgroundColor ?? Platform.Rendering.Color.Black;
-        DrawRectangle(area.X, area.Y, area.Width, area.Height, RaylibConvert.ToRaylib(background));
+        var bottom = camera?.BackgroundBottomColor ?? background;
+        DrawRectangleGradientV(area.X, area.Y, area.Width, area.Height, RaylibConvert.ToRaylib(background), RaylibConvert.ToRaylib(bottom));
         if (camera is null) return;
 
         var view = Begin3D(camera, area, cameraOffset);
@@ -55,6 +56,7 @@ public sealed class SceneRenderer : IDisposable
         _seeThrough.Sort(FarthestFirst);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
+        DrawShadows(engine.Rendering.Shadows);
         foreach (var (_, mesh) in _seeThrough) DrawMesh(mesh);
         _seeThrough.Clear();
         Rlgl.DrawRenderBatchActive();
@@ -146,6 +148,38 @@ public sealed class SceneRenderer : IDisposable
             Rlgl.Vertex3f(p.X, p.Y, p.Z);
         }
         Rlgl.End();
+    }
+
+    const int ShadowSegments = 16;
+    const float ShadowAlpha = 0.28f;
+    const float ShadowLift = 0.012f;
+
+    /// <summary>Dark translucent discs on the ground, in the unlit batch (a zero normal), before the see-through meshes.</summary>
+    static void DrawShadows(IReadOnlyList<BlobShadow> shadows)
+    {
+        for (int s = 0; s < shadows.Count; s++)
+        {
+            var shadow = shadows[s];
+            var at = shadow.Transform.Position;
+            float fade = 1f - Math.Clamp(at.Y / shadow.FadeHeight, 0f, 1f);
+            if (fade <= 0f) continue;
+            float radius = shadow.Radius * (0.6f + 0.4f * fade);
+            var centre = RaylibConvert.ToRaylib(new Vec3(at.X, ShadowLift, at.Z));
+            byte alpha = (byte)(255 * ShadowAlpha * fade);
+            Rlgl.CheckRenderBatchLimit(ShadowSegments * 3);
+            Rlgl.Begin(DrawMode.Triangles);
+            Rlgl.Color4ub(8, 6, 20, alpha);
+            Rlgl.Normal3f(0f, 0f, 0f);
+            for (int i = 0; i < ShadowSegments; i++)
+            {
+                float a0 = MathF.Tau * i / ShadowSegments, a1 = MathF.Tau * (i + 1) / ShadowSegments;
+                // Wound so the disc faces up in raylib's space.
+                Rlgl.Vertex3f(centre.X, centre.Y, centre.Z);
+                Rlgl.Vertex3f(centre.X + MathF.Cos(a1) * radius, centre.Y, centre.Z + MathF.Sin(a1) * radius);
+                Rlgl.Vertex3f(centre.X + MathF.Cos(a0) * radius, centre.Y, centre.Z + MathF.Sin(a0) * radius);
+            }
+            Rlgl.End();
+        }
     }
 
     public void Dispose()

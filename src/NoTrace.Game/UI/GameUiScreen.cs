@@ -8,6 +8,8 @@ public sealed class GameUiScreen : Behaviour
 {
     static readonly EngineLocal<GameUiScreen?> _instance = new();
 
+    /// <summary>A countdown the screen may show; the level's clock is the overlay's bar.</summary>
+    public Timer? timer;
     public SceneObject[] polLoghts = [];
 
     public static GameUiScreen? Instance => _instance.Value;

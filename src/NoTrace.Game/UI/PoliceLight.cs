@@ -9,6 +9,11 @@ public sealed class PoliceLight : Behaviour
     public Transform[] lights = [];
     public float moveSpeed = 1f;
 
+    /// <summary>The beacon needs no start: it turns from its first frame.</summary>
+    public void Launch()
+    {
+    }
+
     protected override void OnFrame()
     {
         float degrees = moveSpeed * 360 * Time.FrameDelta;

@@ -29,6 +29,9 @@ public sealed class Camera : Behaviour
     /// <summary>The colour the screen is cleared to before this camera draws.</summary>
     public Color BackgroundColor { get; set; } = Color.FromHex("#1B1F3B");
 
+    /// <summary>When set, the background runs from <see cref="BackgroundColor"/> at the top to this at the bottom.</summary>
+    public Color? BackgroundBottomColor { get; set; }
+
     /// <summary>
     /// The running engine's main camera: the first live camera tagged <see cref="MainTag"/>, else
     /// the first live camera; null when none is live.

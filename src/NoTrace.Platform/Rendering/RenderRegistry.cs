@@ -18,6 +18,7 @@ public sealed class RenderRegistry
     internal readonly List<ParticleEffect> ParticleList = new();
     internal readonly List<LineRenderer> LineList = new();
     internal readonly List<TrailRenderer> TrailList = new();
+    internal readonly List<BlobShadow> ShadowList = new();
 
     /// <summary>Draws for looks only (particles, shakes), apart from the game's own random so effects never change its draws.</summary>
     internal readonly RandomSource CosmeticRandom = new(0x5EED_F00Du);
@@ -39,6 +40,9 @@ public sealed class RenderRegistry
 
     /// <summary>Live trail renderers.</summary>
     public IReadOnlyList<TrailRenderer> Trails => TrailList;
+
+    /// <summary>Enabled blob shadows of active objects.</summary>
+    public IReadOnlyList<BlobShadow> Shadows => ShadowList;
 
     /// <summary>The light that reaches every surface from all sides (soft blue-violet by default).</summary>
     public Color AmbientColor { get; set; } = new(0.35f * 0.353f, 0.35f * 0.376f, 0.35f * 0.565f);
