@@ -77,7 +77,9 @@ public class GangSkinsTests
         Assert.Equal(Default + "Killer1", OnStage(rig));
         Assert.Same(Skins(rig).CurrentSkins, Skins(rig).ChosenSkins);
 
+        // Back in the view, the gang's own set is chosen: nothing to unlock.
         OpenSkins(rig);
+        Assert.False(UnlockForAdvert(rig).ActiveSelf);
         rig.TapWhenReady(Grid(rig, ForAdvert));
         rig.Ads.Outcome = FakeAdOutcome.Watched;
         rig.Host.RunUntil(CorvaneMax.IsRewardedAdReady, 30f, "the next advert has loaded");

@@ -136,9 +136,12 @@ public sealed class GangSkinsController : Behaviour
         SetCurrentSkins(set);
     }
 
-    // Leaving the view puts the gang's own look back on stage.
+    // Leaving the view puts the gang's own look back on stage, and takes away the unlock button of the
+    // locked set that was on show, so the view does not offer it again when it next opens.
     void OnDisappearing()
     {
-        if (_currentSkins is not null && _chosenSkins != _currentSkins) ChoseSkins(_currentSkins);
+        if (_currentSkins is null || _chosenSkins == _currentSkins) return;
+        ChoseSkins(_currentSkins);
+        _gangSkinsUI.SetCurrentSkins(_currentSkins);
     }
 }
