@@ -37,7 +37,7 @@ public class ServiceLayerTests
         Vibrator.Instance!.VibrateLong(seconds, type);
         host.RunSeconds(1f);
         var played = ((FakeHaptics)host.Engine.Services.Haptics).Played;
-        Assert.InRange(played.Count, Math.Max(0, impacts - 1), impacts + 1);
+        Assert.Equal(impacts, played.Count);
         Assert.All(played, kind => Assert.Equal((HapticKind)type, kind));
     }
 

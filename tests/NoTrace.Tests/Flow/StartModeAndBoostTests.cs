@@ -44,16 +44,20 @@ public class StartModeAndBoostTests
         Assert.Equal(reset, Preferences.HasKey(GameManager.P_MONEY));
     }
 
-    /// <summary>Plays to the second crime scene, loses it and taps start on the retry.</summary>
+    /// <summary>Plays to the second crime scene (or stays on the first), loses it if asked and taps start on the retry.</summary>
     [Theory]
-    [InlineData("1", true, true)]
-    [InlineData("0", true, false)]
-    [InlineData("1", false, false)]
-    public void TheBoostIsOfferedOnlyAfterAFailureBeyondTheFirstSceneWithTheFeatureOn(string preLevelBoost, bool fail, bool offered)
+    [InlineData("1", true, true, true)]
+    [InlineData("0", true, true, false)]
+    [InlineData("1", true, false, false)]
+    [InlineData("1", false, true, false)]
+    public void TheBoostIsOfferedOnlyAfterAFailureBeyondTheFirstSceneWithTheFeatureOn(string preLevelBoost, bool beyondFirst, bool fail, bool offered)
     {
         using var game = new FlowGame(FlowGame.NewFolder(), remote: new Dictionary<string, string> { [GameManager.F_PRELEVELBOOST] = preLevelBoost });
-        game.WinAndMoveOn();
-        game.WaitForReload(game.Manager);
+        if (beyondFirst)
+        {
+            game.WinAndMoveOn();
+            game.WaitForReload(game.Manager);
+        }
         if (fail)
         {
             game.WaitForTap();
@@ -69,18 +73,6 @@ public class StartModeAndBoostTests
         game.Host.RunUntil(() => game.Host.CanTapUi(noThanks), 5f, "the boost popup takes taps");
         game.Host.RunSeconds(0.5f);
         game.Host.TapUi(noThanks);
-        Assert.Equal(1, game.Box.Starts);
-    }
-
-    [Fact]
-    public void AFailureOnTheFirstSceneOfTheGameOffersNoBoost()
-    {
-        using var game = new FlowGame(FlowGame.NewFolder(), remote: new Dictionary<string, string> { [GameManager.F_PRELEVELBOOST] = "1" });
-        game.WaitForTap();
-        game.TapToPlay();
-        game.LoseAndRetry();
-        game.WaitForTap();
-        game.TapToPlay();
         Assert.Equal(1, game.Box.Starts);
     }
 

@@ -48,12 +48,12 @@ public class EffectTests
         effect.StartLifetime = 1f;
         host.RunSeconds(0.5f);
         int live = effect.ParticleCount;
-        Assert.InRange(live, 25, 35);
+        Assert.Equal(30, live);
 
         effect.Stop();
         host.Frame();
         Assert.False(effect.IsPlaying);
-        Assert.InRange(effect.ParticleCount, live - 2, live);
+        Assert.Equal(live, effect.ParticleCount);
         host.RunSeconds(1.1f);
         Assert.Equal(0, effect.ParticleCount);
 
