@@ -28,9 +28,6 @@ public sealed class AnimationClip
     /// <summary>True: starts over at its end; false: holds its last pose.</summary>
     public bool Loop { get; }
 
-    /// <summary>The clip's curves.</summary>
-    public IReadOnlyList<ClipCurve> Curves => CurveArray;
-
     /// <summary>The clip's events, ordered by time.</summary>
     public IReadOnlyList<ClipEvent> Events => EventArray;
 

@@ -44,9 +44,6 @@ public sealed class Animator : Behaviour
     /// <summary>True: plays in real seconds, also while the game's time scale is 0 (menus over a paused game).</summary>
     public bool UsesRealTime { get; set; }
 
-    /// <summary>The state playing, or null without a controller.</summary>
-    public AnimatorState? CurrentState => _state;
-
     /// <summary>The name of the state playing, or null.</summary>
     public string? CurrentStateName => _state?.Name;
 

@@ -28,9 +28,6 @@ public sealed class AnimatorController
     /// <summary>The state entered when an animator is enabled; null until a state is added.</summary>
     public AnimatorState? DefaultState { get; private set; }
 
-    /// <summary>The states by name.</summary>
-    public IReadOnlyDictionary<string, AnimatorState> States => _states;
-
     /// <summary>Adds a state playing <paramref name="clip"/> (null: animates nothing) at <paramref name="speed"/>.</summary>
     public AnimatorController State(string name, AnimationClip? clip, float speed = 1f)
     {

@@ -54,9 +54,6 @@ public sealed class LineRenderer : Behaviour, IColored
     /// <summary>The points as given (world or local, see <see cref="UseWorldSpace"/>).</summary>
     public ReadOnlySpan<Vec3> Positions => _points.AsSpan(0, _count);
 
-    /// <summary>Sets point <paramref name="index"/>.</summary>
-    public void SetPosition(int index, Vec3 position) => _points.AsSpan(0, _count)[index] = position;
-
     /// <summary>Replaces every point.</summary>
     public void SetPositions(ReadOnlySpan<Vec3> positions)
     {

@@ -26,9 +26,6 @@ public readonly struct MinMaxCurve
     /// <summary>The constant, or the high end of the range.</summary>
     public float Max { get; }
 
-    /// <summary>True when the value follows a curve.</summary>
-    public bool IsCurve => _times is not null;
-
     /// <summary>Always <paramref name="value"/>.</summary>
     public static MinMaxCurve Constant(float value) => new(value, value);
 

@@ -90,9 +90,6 @@ public sealed class ParticleEffect : Behaviour
     /// <summary>True while emitting or while particles are alive.</summary>
     public bool IsAlive => IsPlaying || _count > 0;
 
-    /// <summary>Seconds into the current pass.</summary>
-    public float PlaybackTime => _time;
-
     /// <summary>Number of live particles.</summary>
     public int ParticleCount => _count;
 

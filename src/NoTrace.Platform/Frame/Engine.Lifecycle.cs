@@ -237,4 +237,14 @@ public sealed partial class Engine
         c.Faulted = true;
         Log.Write($"{c.GetType().Name} on '{c.SceneObject.Name}' failed in {where} and was taken out of the frame: {e}");
     }
+
+    /// <summary>Ends the game: every object is destroyed, the physics world released and the preferences written a last time.</summary>
+    internal void Shutdown()
+    {
+        DestroyRoots(Scenes.ActiveScene);
+        DestroyRoots(Scenes.Survivors);
+        Physics.Dispose();
+        _preferences?.Save();
+        if (_current == this) _current = null;
+    }
 }

@@ -1,4 +1,5 @@
 using NoTrace.Platform.Animation;
+using NoTrace.Platform.Audio;
 using NoTrace.Platform.Input;
 using NoTrace.Platform.Rendering;
 using NoTrace.Platform.Tweens;
@@ -8,6 +9,10 @@ namespace NoTrace.Platform.Frame;
 public sealed partial class Engine
 {
     readonly List<Animator> _animatorsThisFrame = new();
+    SoundLibrary? _sounds;
+
+    /// <summary>The sound effects content registered; nothing plays them headless.</summary>
+    public SoundLibrary Sounds => _sounds ??= new SoundLibrary();
 
     /// <summary>The keyboard, fed by the host before each frame.</summary>
     public KeyboardState Keyboard { get; } = new();

@@ -24,6 +24,8 @@ public sealed partial class Engine
     readonly List<SceneObject> _builtObjects = new();
     readonly List<Component> _builtComponents = new();
     int _buildDepth;
+    static int _localCount;
+    object?[] _locals = new object?[16];
 
     /// <summary>Creates an engine and makes it the current one of this thread.</summary>
     public Engine(ulong seed = 1)
@@ -32,6 +34,17 @@ public sealed partial class Engine
         Routines = new RoutineScheduler(this);
         Scenes = new SceneRegistry(this);
         _current = this;
+    }
+
+    /// <summary>A new index for an <see cref="EngineLocal{T}"/>: slots are made once, as static fields, from any thread.</summary>
+    internal static int NewLocalIndex() => Interlocked.Increment(ref _localCount) - 1;
+
+    internal object? GetLocal(int index) => index < _locals.Length ? _locals[index] : null;
+
+    internal void SetLocal(int index, object value)
+    {
+        if (index >= _locals.Length) Array.Resize(ref _locals, Math.Max(index + 1, _locals.Length * 2));
+        _locals[index] = value;
     }
 
     /// <summary>The engine of the calling thread, or null.</summary>

@@ -201,9 +201,6 @@ public sealed class Transform
     /// <summary>A local direction to world space (rotation only).</summary>
     public Vec3 TransformDirection(Vec3 local) => Vec3.Transform(local, Rotation);
 
-    /// <summary>A world direction to local space (rotation only).</summary>
-    public Vec3 InverseTransformDirection(Vec3 world) => Vec3.Transform(world, Quaternion.Inverse(Rotation));
-
     /// <summary>True when this transform is <paramref name="other"/> or below it.</summary>
     public bool IsChildOf(Transform other)
     {

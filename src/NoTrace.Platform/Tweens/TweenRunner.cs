@@ -22,8 +22,6 @@ internal sealed class TweenRunner
 
     public Ease Resolve(Ease ease) => ease == Ease.Default ? _defaultEase : ease;
 
-    public void EnsureCapacity(int count) => _tweens.EnsureCapacity(count);
-
     public T Add<T>(T tween) where T : Tween
     {
         _tweens.Add(tween);

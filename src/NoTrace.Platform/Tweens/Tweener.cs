@@ -29,9 +29,6 @@ public sealed class Tweener<T> : Tween
     /// <summary>The value the tween ends at.</summary>
     public T EndValue { get; }
 
-    /// <summary>The value read when the tween started (default until then).</summary>
-    public T StartValue => _from;
-
     private protected override void Render(float time)
     {
         if (!_captured)

@@ -43,9 +43,6 @@ public static class Tweens
     /// <summary>An empty sequence, playing at once; fill it with <see cref="Sequence.Append"/> and friends in the same frame.</summary>
     public static Sequence Sequence() => Runner.Add(new Sequence());
 
-    /// <summary>Makes room for this many tweens and sequences at once, so a burst of them does not grow the list mid-game.</summary>
-    public static void SetCapacity(int tweeners, int sequences) => Runner.EnsureCapacity(tweeners + sequences);
-
     /// <summary>Kills every tween linked to <paramref name="target"/>, without completing them.</summary>
     public static void Kill(SceneObject target) => Runner.KillLinked(target);
 
