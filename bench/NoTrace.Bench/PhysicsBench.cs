@@ -24,23 +24,33 @@ public sealed class PhysicsBench : IBenchmark
 
     public string Name => "physics";
 
+    // Awake: the first steps, while the bodies fall, land and tumble. At rest: once everything sleeps.
+    const int AwakeSteps = 120;
+    const int SettleSteps = 900;
+
     public void Run(BenchReport report)
     {
-        RunRaw(200);
-        RunLayer(200);
+        RunRaw(0, 200);
+        RunLayer(0, 200);
+        Compare(report, "", 0, AwakeSteps, Rounds * Steps / AwakeSteps);
+        Compare(report, "rest-", SettleSteps, Steps, Rounds);
+    }
+
+    void Compare(BenchReport report, string kind, int settle, int steps, int rounds)
+    {
         var raw = new List<(double Us, double Bytes)>();
         var layer = new List<(double Us, double Bytes)>();
-        for (int i = 0; i < Rounds; i++)
+        for (int i = 0; i < rounds; i++)
         {
-            raw.Add(RunRaw(Steps));
-            layer.Add(RunLayer(Steps));
+            raw.Add(RunRaw(settle, steps));
+            layer.Add(RunLayer(settle, steps));
         }
         double rawUs = Median(raw.Select(r => r.Us)), layerUs = Median(layer.Select(r => r.Us));
-        report.Figure("physics-raw-step", rawUs, "us");
-        report.Figure("physics-layer-step", layerUs, "us");
-        report.Figure("physics-overhead-ratio", layerUs / rawUs, "x");
-        report.Figure("physics-raw-alloc-per-step", Median(raw.Select(r => r.Bytes)), "B");
-        report.Figure("physics-layer-alloc-per-step", Median(layer.Select(r => r.Bytes)), "B");
+        report.Figure($"physics-{kind}raw-step", rawUs, "us");
+        report.Figure($"physics-{kind}layer-step", layerUs, "us");
+        report.Figure(kind == "" ? "physics-overhead-ratio" : "physics-rest-ratio", layerUs / rawUs, "x");
+        report.Figure($"physics-{kind}raw-alloc-per-step", Median(raw.Select(r => r.Bytes)), "B");
+        report.Figure($"physics-{kind}layer-alloc-per-step", Median(layer.Select(r => r.Bytes)), "B");
     }
 
     static double Median(IEnumerable<double> values)
@@ -55,10 +65,11 @@ public sealed class PhysicsBench : IBenchmark
             ? (new Vec3(-8 + 4 * (i / 4), 3, -3 + 1.1f * (i % 4)), 0)
             : (new Vec3(-9 + 2 * ((i - 20) % 10), 5 + 1.5f * ((i - 20) / 10), 4), i % 3);
 
-    /// <summary>Times <paramref name="steps"/> steps after a first one that builds what was set up.</summary>
-    static (double Us, double Bytes) Measure(Action step, int steps)
+    /// <summary>Times <paramref name="steps"/> steps after a first one that builds what was set up and <paramref name="settle"/> more.</summary>
+    static (double Us, double Bytes) Measure(Action step, int settle, int steps)
     {
         step();
+        for (int i = 0; i < settle; i++) step();
         GC.Collect();
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
@@ -68,7 +79,7 @@ public sealed class PhysicsBench : IBenchmark
         return (watch.Elapsed.TotalMilliseconds * 1000 / steps, (double)allocated / steps);
     }
 
-    static (double Us, double Bytes) RunRaw(int steps)
+    static (double Us, double Bytes) RunRaw(int settle, int steps)
     {
         using var world = new World { SubstepCount = 2, SolveMode = SolveMode.Deterministic };
         var floor = world.CreateRigidBody();
@@ -94,7 +105,7 @@ public sealed class PhysicsBench : IBenchmark
             bodies[i] = b;
             if (i < 20 && i % 4 != 0) RawJoint(world, bodies[i - 1], b, (p + Layout(i - 1).Position) / 2);
         }
-        return Measure(() => world.Step(Dt, multiThread: false), steps);
+        return Measure(() => world.Step(Dt, multiThread: false), settle, steps);
     }
 
     static void RawJoint(World world, JBody parent, JBody child, Vec3 anchor)
@@ -106,7 +117,7 @@ public sealed class PhysicsBench : IBenchmark
         world.CreateConstraint<TwistAngle>(parent, child).Initialize(axis.ToJ(), axis.ToJ(), AngularLimit.FromDegree(-20, 70));
     }
 
-    static (double Us, double Bytes) RunLayer(int steps)
+    static (double Us, double Bytes) RunLayer(int settle, int steps)
     {
         using var host = new HeadlessHost(e => e.Scenes.Register("Bench", 0, _ => { }), "Bench");
         host.Frame(0.001f);
@@ -142,6 +153,6 @@ public sealed class PhysicsBench : IBenchmark
             previous = rb;
         }
         var physics = host.Engine.Physics;
-        return Measure(() => physics.Simulate(Dt), steps);
+        return Measure(() => physics.Simulate(Dt), settle, steps);
     }
 }

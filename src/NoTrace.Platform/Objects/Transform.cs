@@ -7,7 +7,13 @@ namespace NoTrace.Platform.Objects;
 /// </summary>
 public sealed class Transform
 {
+    // Every change of a pose or of the hierarchy on this thread (one engine a thread) takes the next
+    // stamp, so the physics layer can tell in a walk of integers whether a body's pose may have moved.
+    [ThreadStatic] static int t_changes;
+    [ThreadStatic] static int t_hierarchyChanges;
+
     readonly List<Transform> _children = new();
+    int _changedAt;
     Vec3 _localPosition;
     Quaternion _localRotation = Quaternion.Identity;
     Vec3 _localScale = Vec3.One;
@@ -30,19 +36,43 @@ public sealed class Transform
     public IReadOnlyList<Transform> Children => _children;
 
     /// <summary>Position relative to the parent, in units.</summary>
-    public Vec3 LocalPosition { get => _localPosition; set => _localPosition = value; }
+    public Vec3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            _changedAt = ++t_changes;
+        }
+    }
 
     /// <summary>Rotation relative to the parent.</summary>
-    public Quaternion LocalRotation { get => _localRotation; set => _localRotation = Quaternion.Normalize(value); }
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = Quaternion.Normalize(value);
+            _changedAt = ++t_changes;
+        }
+    }
 
     /// <summary>Scale relative to the parent.</summary>
-    public Vec3 LocalScale { get => _localScale; set => _localScale = value; }
+    public Vec3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            _changedAt = ++t_changes;
+        }
+    }
 
     /// <summary>Local rotation as Euler angles in degrees (Z, X, Y order), read back in [0, 360).</summary>
     public Vec3 LocalEulerAngles
     {
         get => Euler.FromQuaternion(_localRotation);
-        set => _localRotation = Euler.ToQuaternion(value);
+        set => LocalRotation = Euler.ToQuaternion(value);
     }
 
     /// <summary>World rotation as Euler angles in degrees, read back in [0, 360).</summary>
@@ -56,7 +86,7 @@ public sealed class Transform
     public Vec3 Position
     {
         get => Parent is null ? _localPosition : WorldPose.Of(Parent).TransformPoint(_localPosition);
-        set => _localPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
+        set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
     /// <summary>World rotation.</summary>
@@ -106,14 +136,31 @@ public sealed class Transform
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        _changedAt = ++t_changes;
+        t_hierarchyChanges++;
         SceneObject.OnParentChanged(wasRoot);
         if (keepWorld)
         {
             Position = pos;
             Rotation = rot;
             var ps = parent?.LossyScale ?? Vec3.One;
-            _localScale = new Vec3(SafeDiv(scale.X, ps.X), SafeDiv(scale.Y, ps.Y), SafeDiv(scale.Z, ps.Z));
+            LocalScale = new Vec3(SafeDiv(scale.X, ps.X), SafeDiv(scale.Y, ps.Y), SafeDiv(scale.Z, ps.Z));
         }
+    }
+
+    /// <summary>The stamp of the latest change on this thread: later changes get higher stamps.</summary>
+    internal static int ChangeStamp => t_changes;
+
+    /// <summary>Counts re-parentings on this thread, so that orders by depth are redone only when it moves.</summary>
+    internal static int HierarchyStamp => t_hierarchyChanges;
+
+    /// <summary>The stamp of the latest change of this transform or of any ancestor (0 when none ever changed).</summary>
+    internal int LatestChangeInChain()
+    {
+        int latest = 0;
+        for (var t = this; t is not null; t = t.Parent)
+            if (t._changedAt > latest) latest = t._changedAt;
+        return latest;
     }
 
     static float SafeDiv(float a, float b) => MathF.Abs(b) < 1e-9f ? a : a / b;

@@ -29,6 +29,7 @@ public sealed partial class PhysicsWorld
         rb.CenterOfMass = Vec3.Zero;
         rb.SyncedPose = pose;
         _bodies.Add(rb);
+        _bodiesChanged = true;
         // Colliders below (static so far, or an ancestor body's) now belong to this body.
         ResolveSubtree(rb.SceneObject);
         MarkDirty(rb);
@@ -64,6 +65,7 @@ public sealed partial class PhysicsWorld
         if (body.IsValid && _world is not null) _world.Remove(body);
         rb.Body = null;
         _bodies.Remove(rb);
+        _bodiesChanged = true;
     }
 
     internal void Add(Collider c)

@@ -5,12 +5,24 @@ namespace NoTrace.Platform.Physics;
 
 public sealed partial class PhysicsWorld
 {
+    int _depthOrderStamp;
+    bool _bodiesChanged;
+
     /// <summary>Before the step: kinematic and static bodies take their transforms; dynamic bodies moved by code are teleported.</summary>
     void SyncIn(float dt)
     {
         foreach (var rb in _bodies)
         {
             var body = rb.Body!;
+            // Nothing moved the transform or an ancestor since the last sync: the body is where it
+            // should be (a kinematic one also needs its velocity zeroed once after its last move).
+            bool moved = rb.Transform.LatestChangeInChain() > rb.SyncedStamp;
+            if (!moved && (!rb.IsKinematic || rb.KinematicSettled))
+            {
+                if (!rb.IsKinematic && body.IsActive) rb.ApplyDamping(dt);
+                continue;
+            }
+            rb.KinematicSettled = rb.IsKinematic && !moved;
             var pose = WorldPose.Of(rb.Transform);
             // A new scale reshapes the body at the pose; the step then goes on as for any other body
             // (a kinematic one is already where it must be, so it must not keep last step's velocity).
@@ -27,10 +39,13 @@ public sealed partial class PhysicsWorld
                 rb.ApplyDamping(dt);
             }
             rb.SyncedPose = pose;
+            rb.SyncedStamp = Transform.ChangeStamp;
         }
         for (int i = 0; i < _statics.Count; i++)
         {
             var c = _statics[i];
+            if (c.Transform.LatestChangeInChain() <= c.StaticStamp) continue;
+            c.StaticStamp = Transform.ChangeStamp;
             var pose = WorldPose.Of(c.Transform);
             if (pose == c.StaticPose) continue;
             if (pose.Scale != c.StaticPose.Scale)
@@ -117,12 +132,16 @@ public sealed partial class PhysicsWorld
             rb.Transform.Rotation = rotation;
             // Final already: only bodies deeper down, never an ancestor, are written after this one.
             rb.SyncedPose = WorldPose.Of(rb.Transform);
+            rb.SyncedStamp = Transform.ChangeStamp;
         }
     }
 
-    /// <summary>Stable insertion sort by hierarchy depth: cheap because the order rarely changes.</summary>
+    /// <summary>Stable insertion sort by hierarchy depth, redone only when bodies or the hierarchy changed.</summary>
     void SortByDepth()
     {
+        if (_depthOrderStamp == Transform.HierarchyStamp && !_bodiesChanged) return;
+        _depthOrderStamp = Transform.HierarchyStamp;
+        _bodiesChanged = false;
         foreach (var rb in _bodies)
         {
             int depth = 0;

@@ -28,6 +28,10 @@ public sealed class Rigidbody : Component
     internal readonly List<Joint> Joints = new();
     internal Vec3 CenterOfMass;
     internal WorldPose SyncedPose;
+    /// <summary>The transform change stamp when the body and its transform last agreed; −1 before the first sync.</summary>
+    internal int SyncedStamp = -1;
+    /// <summary>A kinematic body that followed an unmoved transform: its velocity is already zero.</summary>
+    internal bool KinematicSettled;
     internal Vec3 PendingAcceleration;
     internal Vec3 PendingAngularAcceleration;
     internal float DampingStep = -1f;
@@ -90,6 +94,9 @@ public sealed class Rigidbody : Component
         {
             if (_isKinematic == value) return;
             _isKinematic = value;
+            // The next step syncs it afresh under its new kind of motion.
+            SyncedStamp = -1;
+            KinematicSettled = false;
             if (Body is not null) World.ChangeMotion(this);
         }
     }
