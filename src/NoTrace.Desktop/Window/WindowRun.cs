@@ -47,6 +47,10 @@ public static class WindowRun
         SetTraceLogLevel(TraceLogLevel.Error); // raylib's warnings are about glyph sizes, not faults
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
         InitWindow(width, height, Title);
+        // A size larger than the screen would open partly off it: shrink it to fit, same shape.
+        int monitor = GetCurrentMonitor();
+        var (fitWidth, fitHeight) = WindowSize.Fit(width, height, GetMonitorWidth(monitor), GetMonitorHeight(monitor));
+        if ((fitWidth, fitHeight) != (width, height)) SetWindowSize(fitWidth, fitHeight);
         SetExitKey(KeyboardKey.Null); // Escape belongs to the game
         SetWindowMinSize(135, 240);
         SetIcon();
