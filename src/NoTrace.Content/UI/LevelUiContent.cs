@@ -90,7 +90,7 @@ public static class LevelUiContent
             .Rotate("", (0f, Vec3.Zero), (1.6f, Vec3.Zero), (1.7f, new Vec3(0, 0, 8)), (1.8f, new Vec3(0, 0, -8)), (2f, Vec3.Zero)).Done()));
         room.AddComponent<Button>().onClick.Subscribe(roomButton.OnButtonClicked);
         popup._roomButton = roomButton;
-        BuildSocialButtons(o.Rect("Social", 330, -800, 300, 130));
+        BuildSocialButtons(o.Rect("Social", 390, -830, 250, 120));
         return popup;
     }
 
@@ -99,12 +99,12 @@ public static class LevelUiContent
     {
         var social = row.AddComponent<SocialButton>();
         (string Name, float X, Sprite Icon, Action Open)[] buttons =
-            [("Photos", -70, UiSprites.Camera, social.LinkInsta), ("Messages", 70, UiSprites.Chat, social.LinkTwitter)];
+            [("Photos", -62, UiSprites.Camera, social.LinkInsta), ("Messages", 62, UiSprites.Chat, social.LinkTwitter)];
         foreach (var (name, x, icon, open) in buttons)
         {
-            var button = row.Rect(name, x, 0, 120, 120);
+            var button = row.Rect(name, x, 0, 110, 110);
             button.Picture(UiSprites.RoundButton, takesPointer: true);
-            button.Rect("Icon", 0, 4, 70, 70).Picture(icon);
+            button.Rect("Icon", 0, 4, 64, 64).Picture(icon);
             button.AddComponent<Button>().onClick.Subscribe(open);
         }
     }
