@@ -15,7 +15,7 @@ public sealed class DataFolderFilesTests(ITestOutputHelper output) : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void A_preferences_file_the_game_cannot_read_is_never_replaced_and_the_run_says_so_once()
+    public void APreferencesFileTheGameCannotReadIsNeverReplacedAndTheRunSaysSoOnce()
     {
         if (!OnLinux()) return;
         const string progress = "{\"ints\": {\"currentLevel\": 3, \"currentMoney\": 500}}";
@@ -45,7 +45,7 @@ public sealed class DataFolderFilesTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void A_full_disk_under_the_log_and_analytics_never_ends_the_game()
+    public void AFullDiskUnderTheLogAndAnalyticsNeverEndsTheGame()
     {
         if (!OnLinux()) return;
         File.CreateSymbolicLink(Path.Combine(_folder, LogFile.FileName), "/dev/full");
@@ -60,7 +60,7 @@ public sealed class DataFolderFilesTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void The_log_and_analytics_stay_under_their_cap_during_a_run_keeping_one_previous_file()
+    public void TheLogAndAnalyticsStayUnderTheirCapDuringARunKeepingOnePreviousFile()
     {
         var book = new LogBook();
         new LogFile(_folder).Follow(book);
@@ -80,7 +80,7 @@ public sealed class DataFolderFilesTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void Remote_values_after_a_byte_order_mark_are_read()
+    public void RemoteValuesAfterAByteOrderMarkAreRead()
     {
         File.WriteAllBytes(Path.Combine(_folder, FileRemoteValues.FileName), [0xEF, 0xBB, 0xBF, .. "{\"Lair\": \"1\"}"u8]);
         var remote = new FileRemoteValues(_folder, new Dictionary<string, bool>(), allFeatures: false);

@@ -5,7 +5,7 @@ namespace NoTrace.Tests.Desktop;
 public class FrameStatsTests
 {
     [Fact]
-    public void Percentiles_maximum_and_the_frames_over_budget_come_from_the_recorded_times()
+    public void PercentilesMaximumAndTheFramesOverBudgetComeFromTheRecordedTimes()
     {
         var stats = new FrameStats();
         for (int i = 1; i <= 100; i++) stats.Add(i * 0.25); // 0.25 .. 25 ms
@@ -20,7 +20,7 @@ public class FrameStatsTests
     }
 
     [Fact]
-    public void A_headless_autoplay_run_of_n_frames_plays_and_prints_its_figures()
+    public void AHeadlessAutoplayRunOfNFramesPlaysAndPrintsItsFigures()
     {
         var (exit, output, err) = DesktopProgram.Run(["--headless", "--autoplay", "--frames", "900", "--stats", "--seed", "1"], withDisplay: false);
         Assert.True(exit == 0, $"exit {exit}: {err}");

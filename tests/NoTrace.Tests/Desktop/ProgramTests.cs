@@ -73,7 +73,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_on_the_same_data_folder_says_which_and_exits_4_while_a_lock_left_by_a_killed_copy_blocks_nothing()
+    public void ASecondCopyOnTheSameDataFolderSaysWhichAndExits4WhileALockLeftByAKilledCopyBlocksNothing()
     {
         using (var running = NoTrace.Desktop.DataFolderLock.Take(_folder))
         {
@@ -89,7 +89,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void A_headless_run_touches_no_folder_but_its_own_the_data_folder_given_or_a_temporary_one_it_removes()
+    public void AHeadlessRunTouchesNoFolderButItsOwnTheDataFolderGivenOrATemporaryOneItRemoves()
     {
         // A home under a plain file can hold no folder, even for root.
         var homeFile = Path.Combine(_folder, "home-is-a-file");

@@ -50,7 +50,7 @@ public class BoostPopupTests
     }
 
     [Fact]
-    public void The_reel_lands_on_the_boost_it_names_and_a_take_pays_it_once()
+    public void TheReelLandsOnTheBoostItNamesAndATakePaysItOnce()
     {
         using var rig = new Rig();
         rig.OpenAndLand();
@@ -67,7 +67,7 @@ public class BoostPopupTests
     }
 
     [Fact]
-    public void A_failed_advert_leaves_the_offer_open_and_a_watched_one_pays_with_the_game_running()
+    public void AFailedAdvertLeavesTheOfferOpenAndAWatchedOnePaysWithTheGameRunning()
     {
         using var rig = new Rig();
         rig.Flow.ToUseAds = true;
@@ -88,7 +88,7 @@ public class BoostPopupTests
     }
 
     [Fact]
-    public void No_thanks_raises_its_signal_and_closes_the_offer()
+    public void NoThanksRaisesItsSignalAndClosesTheOffer()
     {
         using var rig = new Rig();
         rig.OpenAndLand();

@@ -15,7 +15,7 @@ public class CountdownTests
     }
 
     [Fact]
-    public void A_90_second_scene_holds_three_stars_until_40_seconds_are_left_and_two_until_10()
+    public void A90SecondSceneHoldsThreeStarsUntil40SecondsAreLeftAndTwoUntil10()
     {
         var (rig, bar) = Playing(90);
         using var _ = rig;
@@ -40,7 +40,7 @@ public class CountdownTests
     }
 
     [Fact]
-    public void At_time_out_one_star_is_reported_with_all_three_hidden()
+    public void AtTimeOutOneStarIsReportedWithAllThreeHidden()
     {
         var (rig, bar) = Playing(9);
         using var _ = rig;
@@ -55,7 +55,7 @@ public class CountdownTests
     [Theory]
     [InlineData(false, 5f)]
     [InlineData(true, 8f)]
-    public void A_second_distraction_replaces_the_first_or_prolongs_it_with_the_feature(bool featureOn, float expectedLeft)
+    public void ASecondDistractionReplacesTheFirstOrProlongsItWithTheFeature(bool featureOn, float expectedLeft)
     {
         var (rig, bar) = featureOn ? Playing(60, GameManager.F_DISTRACTIONFEATURE) : Playing(60);
         using var _ = rig;
@@ -80,7 +80,7 @@ public class CountdownTests
     }
 
     [Fact]
-    public void Ending_play_during_a_distraction_keeps_the_clock_stopped()
+    public void EndingPlayDuringADistractionKeepsTheClockStopped()
     {
         var (rig, bar) = Playing(6);
         using var _ = rig;

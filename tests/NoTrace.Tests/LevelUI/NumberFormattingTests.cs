@@ -17,7 +17,7 @@ public class NumberFormattingTests
     [InlineData(1000000, "1.0KK")]
     [InlineData(1234567, "1.2KK")]
     [InlineData(2147483647, "2.1KKK")]
-    public void PresentNumber_truncates_to_one_decimal_with_a_K_per_thousand(int number, string shown) =>
+    public void PresentNumberTruncatesToOneDecimalWithAKPerThousand(int number, string shown) =>
         Assert.Equal(shown, NumbersPresentation.PresentNumber(number));
 
     [Theory]
@@ -27,7 +27,7 @@ public class NumberFormattingTests
     [InlineData(-1500f, "-2k")]
     [InlineData(999f, "999")]
     [InlineData(12.5f, "12.5")]
-    public void AbbreviateNumber_floors_by_the_largest_fitting_threshold(float number, string shown) =>
+    public void AbbreviateNumberFloorsByTheLargestFittingThreshold(float number, string shown) =>
         Assert.Equal(shown, AbbrevationUtility.AbbreviateNumber(number));
 
     [Theory]
@@ -36,7 +36,7 @@ public class NumberFormattingTests
     [InlineData(30, 1, 10)]
     [InlineData(29, 0, 0)]
     [InlineData(0, 0, 0)]
-    public void A_star_pays_earned_over_30_coins_sharing_a_third(int earned, int count, int value) =>
+    public void AStarPaysEarnedOver30CoinsSharingAThird(int earned, int count, int value) =>
         Assert.Equal(new CoinSplit(count, value), CoinSplit.ForStar(earned));
 
     [Theory]
@@ -44,6 +44,6 @@ public class NumberFormattingTests
     [InlineData(150, 15, 10)]
     [InlineData(82, 8, 10)]
     [InlineData(9, 0, 0)]
-    public void A_claim_pays_one_coin_per_ten(int sum, int count, int value) =>
+    public void AClaimPaysOneCoinPerTen(int sum, int count, int value) =>
         Assert.Equal(new CoinSplit(count, value), CoinSplit.ForClaim(sum));
 }

@@ -11,7 +11,7 @@ namespace NoTrace.Tests.LevelUI;
 public class PoliceLightsTests
 {
     [Fact]
-    public void The_police_mood_dims_the_key_light_and_shows_beacons_and_blinking_screen_glows()
+    public void ThePoliceMoodDimsTheKeyLightAndShowsBeaconsAndBlinkingScreenGlows()
     {
         Light? sun = null;
         PoliceLightsController? lights = null;
@@ -42,7 +42,7 @@ public class PoliceLightsTests
     }
 
     [Fact]
-    public void A_scene_without_a_key_light_logs_it_instead_of_failing()
+    public void ASceneWithoutAKeyLightLogsItInsteadOfFailing()
     {
         using var host = new HeadlessHost(e => e.Scenes.Register("Police", 0, _ => PoliceLightsContent.BuildBeacons(new SceneObject("Police"))), "Police");
         host.Frames(2);

@@ -13,7 +13,7 @@ public class PopupFlowTests
     const string TryAgain = nameof(UIController.tryAgainButtonClickedEvent);
 
     [Fact]
-    public void The_start_screen_takes_a_tap_only_while_the_flow_waits_for_one_and_the_room_button_always()
+    public void TheStartScreenTakesATapOnlyWhileTheFlowWaitsForOneAndTheRoomButtonAlways()
     {
         using var rig = LevelUiRig.Start();
         rig.Ui.StartPopupAppear();
@@ -41,7 +41,7 @@ public class PopupFlowTests
     [InlineData(false, FakeAdOutcome.Watched)]
     [InlineData(true, FakeAdOutcome.Watched)]
     [InlineData(true, FakeAdOutcome.FailsToDisplay)]
-    public void Try_again_retries_at_once_or_after_the_interstitial_whatever_its_result(bool ads, FakeAdOutcome outcome)
+    public void TryAgainRetriesAtOnceOrAfterTheInterstitialWhateverItsResult(bool ads, FakeAdOutcome outcome)
     {
         using var rig = LevelUiRig.Start();
         rig.Flow.ToUseAds = ads;
@@ -60,7 +60,7 @@ public class PopupFlowTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_second_press_on_try_again_neither_retries_twice_nor_shows_a_second_advert(bool ads)
+    public void ASecondPressOnTryAgainNeitherRetriesTwiceNorShowsASecondAdvert(bool ads)
     {
         using var rig = LevelUiRig.Start();
         rig.Flow.ToUseAds = ads;
@@ -81,7 +81,7 @@ public class PopupFlowTests
     }
 
     [Fact]
-    public void Replay_is_ignored_while_the_overlay_appears_and_works_once_it_is_in()
+    public void ReplayIsIgnoredWhileTheOverlayAppearsAndWorksOnceItIsIn()
     {
         using var rig = LevelUiRig.Start();
         rig.Ui.GameOverlayAppear();
@@ -99,7 +99,7 @@ public class PopupFlowTests
     }
 
     [Fact]
-    public void After_a_win_the_wallet_stays_while_the_rest_of_the_overlay_goes()
+    public void AfterAWinTheWalletStaysWhileTheRestOfTheOverlayGoes()
     {
         using var rig = LevelUiRig.Start();
         rig.Ui.GameOverlayAppear();
@@ -116,7 +116,7 @@ public class PopupFlowTests
     }
 
     [Fact]
-    public void A_bought_distraction_halts_the_clock_after_a_watched_advert_only()
+    public void ABoughtDistractionHaltsTheClockAfterAWatchedAdvertOnly()
     {
         using var rig = LevelUiRig.Start();
         rig.Flow.ToUseAds = true;
@@ -140,7 +140,7 @@ public class PopupFlowTests
     }
 
     [Fact]
-    public void The_wallet_counts_while_hidden_but_pops_only_when_shown()
+    public void TheWalletCountsWhileHiddenButPopsOnlyWhenShown()
     {
         using var rig = LevelUiRig.Start();
         var wallet = rig.Ui.Wallet!;

@@ -11,7 +11,7 @@ namespace NoTrace.Tests.LevelUI;
 public class SmallComponentTests
 {
     [Fact]
-    public void The_plain_timer_shows_whole_seconds_and_times_out_in_every_frame_at_zero()
+    public void ThePlainTimerShowsWholeSecondsAndTimesOutInEveryFrameAtZero()
     {
         Timer? timer = null;
         using var host = new HeadlessHost(e => e.Scenes.Register("Timer", 0, _ =>
@@ -34,7 +34,7 @@ public class SmallComponentTests
     }
 
     [Fact]
-    public void The_bar_glow_rides_with_its_target()
+    public void TheBarGlowRidesWithItsTarget()
     {
         ProgressBarGradient? glow = null;
         SceneObject? car = null;

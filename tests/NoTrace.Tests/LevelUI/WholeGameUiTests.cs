@@ -9,7 +9,7 @@ namespace NoTrace.Tests.LevelUI;
 public class WholeGameUiTests
 {
     [Fact]
-    public void A_won_crime_scene_shows_its_stars_and_the_watched_multi_claim_pays_into_wallet_and_saved_money()
+    public void AWonCrimeSceneShowsItsStarsAndTheWatchedMultiClaimPaysIntoWalletAndSavedMoney()
     {
         using var game = new FlowGame(FlowGame.NewFolder());
         game.PlayAndWin();
@@ -32,7 +32,7 @@ public class WholeGameUiTests
     }
 
     [Fact]
-    public void The_first_start_keeps_the_loading_screen_for_its_fill_in_real_seconds_though_the_scene_is_readied_at_ten_times_speed()
+    public void TheFirstStartKeepsTheLoadingScreenForItsFillInRealSecondsThoughTheSceneIsReadiedAtTenTimesSpeed()
     {
         using var game = new FlowGame(FlowGame.NewFolder());
         game.Host.RunUntil(() => GameManager.Instance is { IsWaitingForTap: true }, 10, "the crime scene is ready");
@@ -43,7 +43,7 @@ public class WholeGameUiTests
     }
 
     [Fact]
-    public void Only_the_latest_loading_fill_ends_the_loading_screen()
+    public void OnlyTheLatestLoadingFillEndsTheLoadingScreen()
     {
         using var game = new FlowGame(FlowGame.NewFolder());
         game.WaitForTap();

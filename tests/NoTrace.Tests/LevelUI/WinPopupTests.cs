@@ -24,7 +24,7 @@ public class WinPopupTests
         rig.Host.RunUntil(() => rig.Ui._winPopup._claimDefault.SceneObject.ActiveSelf, 10, "the default claim is shown");
 
     [Fact]
-    public void Three_stars_of_100_fly_three_coins_of_11_each_and_the_counter_ends_at_100()
+    public void ThreeStarsOf100FlyThreeCoinsOf11EachAndTheCounterEndsAt100()
     {
         using var rig = Won(100);
         var counter = rig.Ui._winPopup._claimCountMultiScript;
@@ -42,7 +42,7 @@ public class WinPopupTests
     }
 
     [Fact]
-    public void The_default_claim_pays_ten_coins_of_ten_once()
+    public void TheDefaultClaimPaysTenCoinsOfTenOnce()
     {
         using var rig = Won(100);
         RunUntilClaimsShown(rig);
@@ -64,7 +64,7 @@ public class WinPopupTests
     [Theory]
     [InlineData(100, 150)]
     [InlineData(55, 82)]
-    public void The_multi_claim_stopped_on_x1_5_pays_the_truncated_product_instead_of_the_sum(int earned, int paid)
+    public void TheMultiClaimStoppedOnX1Point5PaysTheTruncatedProductInsteadOfTheSum(int earned, int paid)
     {
         using var rig = Won(earned);
         RunUntilClaimsShown(rig);
@@ -82,7 +82,7 @@ public class WinPopupTests
     }
 
     [Fact]
-    public void The_default_claim_freezes_the_needle_and_takes_both_claims_away_at_the_press_before_its_interstitial()
+    public void TheDefaultClaimFreezesTheNeedleAndTakesBothClaimsAwayAtThePressBeforeItsInterstitial()
     {
         using var rig = Won(100);
         rig.Flow.ToUseAds = true;
@@ -101,7 +101,7 @@ public class WinPopupTests
     }
 
     [Fact]
-    public void The_multi_claim_takes_the_plain_claim_away_at_once_and_its_own_button_when_the_needle_rests()
+    public void TheMultiClaimTakesThePlainClaimAwayAtOnceAndItsOwnButtonWhenTheNeedleRests()
     {
         using var rig = Won(100);
         RunUntilClaimsShown(rig);
@@ -114,7 +114,7 @@ public class WinPopupTests
     }
 
     [Fact]
-    public void A_failed_rewarded_advert_leaves_both_claims_open_and_the_game_running()
+    public void AFailedRewardedAdvertLeavesBothClaimsOpenAndTheGameRunning()
     {
         using var rig = Won(100);
         rig.Flow.ToUseAds = true;
@@ -131,7 +131,7 @@ public class WinPopupTests
     }
 
     [Fact]
-    public void A_watched_rewarded_advert_pays_the_multi_claim_with_the_game_running_again()
+    public void AWatchedRewardedAdvertPaysTheMultiClaimWithTheGameRunningAgain()
     {
         using var rig = Won(100);
         rig.Flow.ToUseAds = true;
@@ -148,7 +148,7 @@ public class WinPopupTests
     [Theory]
     [InlineData(25)]
     [InlineData(7)]
-    public void A_win_too_small_for_coins_still_counts_and_pays_its_sum(int earned)
+    public void AWinTooSmallForCoinsStillCountsAndPaysItsSum(int earned)
     {
         using var rig = Won(earned, stars: 2);
         RunUntilClaimsShown(rig);
@@ -161,7 +161,7 @@ public class WinPopupTests
     }
 
     [Fact]
-    public void Unknown_rewarded_results_restore_the_time_scale_and_grant_nothing()
+    public void UnknownRewardedResultsRestoreTheTimeScaleAndGrantNothing()
     {
         using var rig = LevelUiRig.Start();
         bool granted = false, refused = false;
@@ -174,7 +174,7 @@ public class WinPopupTests
     }
 
     [Fact]
-    public void On_the_first_scene_the_free_multiplier_pays_without_an_advert_and_the_later_claim_never_comes()
+    public void OnTheFirstSceneTheFreeMultiplierPaysWithoutAnAdvertAndTheLaterClaimNeverComes()
     {
         using var rig = Won(100, features: [GameManager.F_FREEFIRSTRW, GameManager.F_CLAIM2SECLATER]);
         StaticData.CurrentTotalScene = 1;
@@ -199,7 +199,7 @@ public class WinPopupTests
     [InlineData(80f, ClaimMultiplierTypes.X1h)]
     [InlineData(-85f, ClaimMultiplierTypes.X1h)]
     [InlineData(95f, ClaimMultiplierTypes.X1h)]
-    public void The_gauge_sections_pay_x1_5_x2_x3_x2_x1_5_and_past_the_ends_the_outer_one(float degrees, ClaimMultiplierTypes expected)
+    public void TheGaugeSectionsPayX1Point5X2X3X2X1Point5AndPastTheEndsTheOuterOne(float degrees, ClaimMultiplierTypes expected)
     {
         using var rig = LevelUiRig.Start();
         var gauge = rig.Ui._winPopup._rewardGauge;

@@ -31,7 +31,7 @@ public class AdsModuleTests
     [InlineData(true, FakeAdOutcome.ClosedEarly, "fail", WatchResult.CANCELED)]
     [InlineData(true, FakeAdOutcome.FailsToDisplay, "fail", WatchResult.DEFAULT_VALUE)]
     [InlineData(false, FakeAdOutcome.Watched, "fail", WatchResult.DEFAULT_VALUE)]
-    public void A_rewarded_show_ends_in_one_callback_with_the_game_running_again(bool ready, FakeAdOutcome outcome, string expected, WatchResult watch)
+    public void ARewardedShowEndsInOneCallbackWithTheGameRunningAgain(bool ready, FakeAdOutcome outcome, string expected, WatchResult watch)
     {
         using var rig = new Rig();
         rig.Ads.Outcome = outcome;
@@ -53,7 +53,7 @@ public class AdsModuleTests
     [InlineData(FakeAdOutcome.Watched, "success")]
     [InlineData(FakeAdOutcome.ClosedEarly, "success")]
     [InlineData(FakeAdOutcome.FailsToDisplay, "fail")]
-    public void An_interstitial_ends_in_one_callback_whatever_happened(FakeAdOutcome outcome, string expected)
+    public void AnInterstitialEndsInOneCallbackWhateverHappened(FakeAdOutcome outcome, string expected)
     {
         using var rig = new Rig();
         rig.Ads.Outcome = outcome;
@@ -65,7 +65,7 @@ public class AdsModuleTests
     }
 
     [Fact]
-    public void A_second_request_during_a_show_fails_at_once_and_the_advert_is_loaded_again_after()
+    public void ASecondRequestDuringAShowFailsAtOnceAndTheAdvertIsLoadedAgainAfter()
     {
         using var rig = new Rig();
         var results = new List<string>();
@@ -80,7 +80,7 @@ public class AdsModuleTests
     }
 
     [Fact]
-    public void An_interstitial_waits_for_the_cooldown_in_real_seconds_and_an_early_one_does_not_restart_it()
+    public void AnInterstitialWaitsForTheCooldownInRealSecondsAndAnEarlyOneDoesNotRestartIt()
     {
         using var rig = new Rig(cooldown: 10f);
         Time.Scale = 0f; // a paused game still counts the cooldown down
@@ -104,7 +104,7 @@ public class AdsModuleTests
     }
 
     [Fact]
-    public void Load_failures_back_off_2_4_8_16_32_64_then_64_seconds_and_a_success_resets_the_sequence()
+    public void LoadFailuresBackOff2_4_8_16_32_64Then64SecondsAndASuccessResetsTheSequence()
     {
         using var rig = new Rig();
         rig.Ads.LoadsSucceed = false;
@@ -141,7 +141,7 @@ public class AdsModuleTests
     }
 
     [Fact]
-    public void One_module_lives_across_scene_loads_and_a_second_removes_itself()
+    public void OneModuleLivesAcrossSceneLoadsAndASecondRemovesItself()
     {
         using var rig = new Rig();
         var first = rig.Module;
@@ -157,7 +157,7 @@ public class AdsModuleTests
     }
 
     [Fact]
-    public void The_banner_shows_before_the_first_frame_only_when_it_is_on()
+    public void TheBannerShowsBeforeTheFirstFrameOnlyWhenItIsOn()
     {
         using var off = new Rig();
         Assert.False(off.Ads.BannerShown);

@@ -14,7 +14,7 @@ public class SocialTests
     [InlineData("http://notrace.example/", "http://notrace.example/")]
     [InlineData("javascript:alert(1)", null)]
     [InlineData("", null)]
-    public void A_tapped_link_opens_its_web_address_and_nothing_else(string id, string? opened)
+    public void ATappedLinkOpensItsWebAddressAndNothingElse(string id, string? opened)
     {
         using var host = UiKit.Host();
         var label = UiKit.Element<TextLabel>(UiKit.Canvas(), "Label", Vector2.Zero, new(1000, 200));
@@ -29,7 +29,7 @@ public class SocialTests
     }
 
     [Fact]
-    public void The_social_buttons_open_the_accounts_web_addresses()
+    public void TheSocialButtonsOpenTheAccountsWebAddresses()
     {
         using var host = UiKit.Host();
         var button = new Platform.Objects.SceneObject("Social").AddComponent<SocialButton>();
@@ -40,7 +40,7 @@ public class SocialTests
     }
 
     [Fact]
-    public void The_start_screen_s_social_buttons_open_the_accounts_and_leave_the_game_waiting()
+    public void TheStartScreenSSocialButtonsOpenTheAccountsAndLeaveTheGameWaiting()
     {
         using var game = new Flow.FlowGame(Flow.FlowGame.NewFolder());
         game.WaitForTap();
@@ -55,11 +55,11 @@ public class SocialTests
     [InlineData("ftp://notrace.example/")]
     [InlineData("file:///etc/passwd")]
     [InlineData("https://notrace.example/\n--flag")]
-    public void The_desktop_opener_refuses_anything_but_a_web_address(string url) =>
+    public void TheDesktopOpenerRefusesAnythingButAWebAddress(string url) =>
         Assert.False(new SystemLinkOpener().Open(url));
 
     [Fact]
-    public void Social_network_requests_are_answered_not_available_never_success()
+    public void SocialNetworkRequestsAreAnsweredNotAvailableNeverSuccess()
     {
         using var host = UiKit.Host();
         var results = new List<SocialResult>();
@@ -75,7 +75,7 @@ public class SocialTests
     }
 
     [Fact]
-    public void A_user_reads_as_indented_json_in_declaration_order()
+    public void AUserReadsAsIndentedJsonInDeclarationOrder()
     {
         var user = new User { id = 7, name = "Ann", username = "ann", email = "a@example.org", phone = "1", website = "ann.example" };
         Assert.Equal("""

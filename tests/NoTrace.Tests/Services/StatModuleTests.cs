@@ -12,7 +12,7 @@ public class StatModuleTests
     [InlineData(13.5f, true, "complete|Level_4|PlayTime_14||")]
     [InlineData(12.75f, false, "fail|Level_4|PlayTime_13||")]
     [InlineData(0f, true, "complete|Level_4|PlayTime_0||")]
-    public void A_finish_reports_the_play_time_to_the_nearest_second_a_half_to_the_even_one(float seconds, bool success, string finish)
+    public void AFinishReportsThePlayTimeToTheNearestSecondAHalfToTheEvenOne(float seconds, bool success, string finish)
     {
         using var host = TestScenes.Host(_ => new SceneObject("Stats").AddComponent<StatModule>());
         host.FrameSeconds = 0.25f; // exact in binary, so the halves stay halves
@@ -26,7 +26,7 @@ public class StatModuleTests
     }
 
     [Fact]
-    public void A_finish_without_a_start_reports_no_play_time()
+    public void AFinishWithoutAStartReportsNoPlayTime()
     {
         using var host = TestScenes.Host(_ => new SceneObject("Stats").AddComponent<StatModule>());
         host.RunSeconds(3f);
