@@ -68,7 +68,9 @@ internal static class OvenContent
             p.ShapeRadius = 0.1f;
         });
 
-        var zone = root.Trigger("FireZone", new Vec3(0f, (inner.Y + Wall) * 0.5f, 0f), new Vec3(inner.X, inner.Y - Wall, inner.Z)).AddComponent<ToxicMeltZone>();
+        // The flames lick over the front rim: a part that tops the ramp catches fire there.
+        float fireTop = inner.Y + 0.25f;
+        var zone = root.Trigger("FireZone", new Vec3(0f, (fireTop + Wall) * 0.5f, -0.1f), new Vec3(inner.X, fireTop - Wall, inner.Z + 0.2f)).AddComponent<ToxicMeltZone>();
         root.With<Oven>(o =>
         {
             o._meltZone = zone;

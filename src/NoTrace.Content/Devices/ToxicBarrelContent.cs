@@ -21,6 +21,7 @@ internal static class ToxicBarrelContent
     static readonly Color Acid = Color.FromHex("#7CFC00");
     const float Wall = 0.1f;
     const float LidThickness = 0.12f;
+    const float MeltAbove = 0.25f;
 
     /// <summary>A lid let go over the drum's opening, or just above it, drops into place.</summary>
     const float LidCatchRadius = 0.7f;
@@ -53,10 +54,10 @@ internal static class ToxicBarrelContent
         root.Shape("Sign", new Vec3(0f, height * 0.5f, -diameter * 0.5f - 0.02f), new Vec3(0.42f, 0.42f, 0.02f), DeviceLook.Dark).Rotated(0f, 0f, 45f);
         root.Shape("SignMark", new Vec3(0f, height * 0.5f, -diameter * 0.5f - 0.04f), new Vec3(0.16f, 0.16f, 0.02f), Acid, PrimitiveMesh.Sphere);
 
-        var melt = root.Trigger("Acid", new Vec3(0f, (AcidTop(height) + Wall) * 0.5f, 0f), new Vec3(inner, AcidTop(height) - Wall, inner)).AddComponent<ToxicMeltZone>();
-        // The acid boils up as something drops over the rim, before it touches the acid; the lid in its seat stays above it.
-        float boilTop = height - 0.01f;
-        var boil = root.Trigger("Boil", new Vec3(0f, (boilTop + Wall) * 0.5f, 0f), new Vec3(inner, boilTop - Wall, inner)).AddComponent<BoilingZone>();
+        // The acid brims over the top and reaches over the front rim, so a part that tops the ramp dissolves
+        // even while the rest of the body still hangs back on it. The boiling reaches a little higher, so it starts first.
+        var melt = AcidVolume(root, "Acid", inner, height + MeltAbove).AddComponent<ToxicMeltZone>();
+        var boil = AcidVolume(root, "Boiling", inner, height + MeltAbove + 0.1f).AddComponent<BoilingZone>();
         root.Child("Fumes").At(0f, AcidTop(height), 0f).Rotated(-90f, 0f, 0f).With<ParticleEffect>(p =>
         {
             p.StartColor = MinMaxGradient.Between(Acid, Color.FromHex("#C8FF8A"));
@@ -113,6 +114,9 @@ internal static class ToxicBarrelContent
     }
 
     static float AcidTop(float height) => height - 0.15f;
+
+    static SceneObject AcidVolume(SceneObject root, string name, float inner, float top) =>
+        root.Trigger(name, new Vec3(0f, (top + Wall) * 0.5f, -0.1f), new Vec3(inner, top - Wall, inner + 0.2f));
 
     /// <summary>The drum's inside: a floor and four walls that hold the parts in the acid; the drum's round look covers them.</summary>
     static void Walls(SceneObject root, float inner, float height)
