@@ -39,6 +39,20 @@ public class EffectTests
         Assert.False(effect.IsAlive);
     }
 
+    [Theory]
+    [InlineData(1f / 60f)]
+    [InlineData(0.25f)]
+    [InlineData(0.1f)]
+    public void ABurstEmitsOnceWhereverTheFramesFallAroundIt(float frameSeconds)
+    {
+        using var host = TestScenes.Host();
+        host.FrameSeconds = frameSeconds;
+        var effect = Burst(0);
+        effect.Bursts.Add(new ParticleBurst(0.5f, 5));
+        host.RunSeconds(1f);
+        Assert.Equal(5, effect.ParticleCount);
+    }
+
     [Fact]
     public void StoppingEmissionKeepsLiveParticlesUntilTheyDie()
     {
