@@ -23,6 +23,11 @@ internal static class FreezerContent
     const float LidSeconds = 0.8f;
     const float LidAngle = 100f;
     const float StopPressure = 0.4f;
+    // How far the counted inside stays from the walls and below the rim.
+    const float WallGap = 0.04f;
+    const float RimGap = 0.1f;
+
+    static float InsideHeight(Vec3 inner) => inner.Y - Wall - RimGap;
 
     /// <summary>Chest: 2.4 × 0.7 × 1.4 inside, the lid hinged along the back edge.</summary>
     public static Template Freezer() => new("Freezer", root =>
@@ -32,7 +37,9 @@ internal static class FreezerContent
         root.Tub(inner, Wall, DeviceLook.FreezerWhite);
         var rampFoot = root.Ramp(-inner.Z * 0.5f, inner.X, inner.Y, DeviceLook.FreezerWhite, DeviceLook.FreezerRim);
         RimStrips(root, inner);
-        var zone = root.HideZone(new Vec3(0f, 0.45f, 0f), new Vec3(inner.X, 0.8f, inner.Z));
+        // The inside counts from the floor to below the rim, clear of the walls: a limb draped over
+        // the rim from a torso outside is not in yet, and its circle stays white and takeable.
+        var zone = root.HideZone(new Vec3(0f, Wall + InsideHeight(inner) * 0.5f, 0f), new Vec3(inner.X - 2 * WallGap, InsideHeight(inner), inner.Z - 2 * WallGap));
 
         // Closed, the lid lies flat over the top; open, it stands up behind the chest.
         var hinge = root.Child("LidHinge").At(0f, inner.Y, (inner.Z + 2 * Wall) * 0.5f).Rotated(LidAngle, 0f, 0f);
@@ -68,7 +75,8 @@ internal static class FreezerContent
         root.Block("WallLeft", new Vec3(-(inner.X + Wall) * 0.5f, inner.Y * 0.5f, 0f), new Vec3(Wall, inner.Y, inner.Z), DeviceLook.FreezerWhite);
         root.Block("WallRight", new Vec3((inner.X + Wall) * 0.5f, inner.Y * 0.5f, 0f), new Vec3(Wall, inner.Y, inner.Z), DeviceLook.FreezerWhite);
         root.Shape("TopRim", new Vec3(0f, inner.Y + Wall, -inner.Z * 0.5f), new Vec3(inner.X + 2 * Wall, 0.06f, 0.08f), DeviceLook.FreezerRim);
-        var zone = root.HideZone(new Vec3(0f, 0.85f, -0.05f), new Vec3(inner.X, 1.7f, inner.Z + 0.1f));
+        // The inside stops short of the doorway, so a limb lying over the threshold is not in yet.
+        var zone = root.HideZone(new Vec3(0f, 0.85f, WallGap), new Vec3(inner.X - 2 * WallGap, 1.7f, inner.Z - 2 * WallGap));
 
         // Closed, the door covers the front; open, it has swung out towards the camera.
         float doorWidth = inner.X + 2 * Wall;

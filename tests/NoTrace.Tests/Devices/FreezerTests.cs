@@ -57,6 +57,27 @@ public class FreezerTests
         Assert.Null(freezer.tutorial);
     }
 
+    [Theory]
+    [InlineData("Freezer")]
+    [InlineData("Locker")]
+    public void AnItemLyingOnTheRimOrThresholdIsNotInsideUntilItFallsIn(string device)
+    {
+        using var scene = new DeviceScene(device);
+        var freezer = (Freezer)scene.Device;
+        var root = freezer.Transform;
+        // A box balanced on the chest's side wall, or on the locker's threshold.
+        var edge = device == "Freezer" ? new Vec3(-1.25f, 0.75f, 0f) : new Vec3(0f, 0.3f, -0.92f);
+        var item = scene.AddPart("Items/Box", root.TransformPoint(edge));
+        scene.StartGameplay();
+        scene.Host.RunSeconds(1f);
+        Assert.False(freezer.zone.partsInZoneList.Contains(item), $"on the edge is not in {root.InverseTransformPoint(item.Transform.Position)}");
+        Assert.False(item.IsInsideZone);
+
+        item.Transform.Position = freezer.zone.Transform.Position;
+        scene.Host.RunSeconds(1f);
+        Assert.Contains(item, freezer.zone.partsInZoneList);
+    }
+
     [Fact]
     public void ClosingWithAPartOutsideFreezesNothing()
     {
