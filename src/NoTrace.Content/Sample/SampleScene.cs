@@ -174,12 +174,14 @@ public static class SampleScene
             t.Alignment = TextAlignment.Left;
             t.Shadow = true;
         });
-        // Every icon, two rows along the bottom.
+        // Every icon, two rows along the bottom, however many there are.
         var icons = Icons.All;
+        int perRow = (icons.Count + 1) / 2;
+        float step = MathF.Min(120f, 1040f / perRow), size = MathF.Min(96f, step - 8f);
         for (int k = 0; k < icons.Count; k++)
         {
-            int row = k / 9, column = k % 9;
-            Element<Image>(canvas, "Icon", new(-480 + column * 120, -760 - row * 120), new(96, 96), i =>
+            int row = k / perRow, column = k % perRow;
+            Element<Image>(canvas, "Icon", new(-(perRow - 1) * step / 2 + column * step, -760 - row * 120), new(size, size), i =>
             {
                 i.Sprite = Icons.Plain(icons[k]);
                 i.Color = row == 0 ? Color.White : Gold;

@@ -13,6 +13,142 @@ public sealed class IconPainter
 {
     Vector2 _c;
     float _r;
+    RlColor _fill, _accent;
+    readonly Dictionary<string, Action> _pictograms;
+
+    public IconPainter()
+    {
+        _pictograms = new Dictionary<string, Action>(StringComparer.Ordinal)
+        {
+            [Icons.Car] = () =>
+            {
+                Rounded(-0.95f, -0.15f, 0.95f, 0.4f, 0.5f, _fill);
+                Rounded(-0.5f, -0.55f, 0.45f, 0f, 0.6f, _fill);
+                Box(-0.38f, -0.44f, -0.05f, -0.12f, _accent);
+                Box(0.05f, -0.44f, 0.34f, -0.12f, _accent);
+                Disc(-0.5f, 0.42f, 0.22f, _accent);
+                Disc(0.5f, 0.42f, 0.22f, _accent);
+            },
+            [Icons.Lock] = () =>
+            {
+                Ring(0, -0.3f, 0.38f, 0.16f, 180, 360, _fill);
+                Box(-0.54f, -0.32f, -0.22f, 0f, _fill);
+                Box(0.22f, -0.32f, 0.54f, 0f, _fill);
+                Rounded(-0.7f, -0.05f, 0.7f, 0.85f, 0.3f, _fill);
+                Disc(0, 0.35f, 0.13f, _accent);
+            },
+            [Icons.Play] = () =>
+            {
+                Triangle(-0.45f, -0.7f, -0.45f, 0.7f, 0.75f, 0f, _fill);
+            },
+            [Icons.Arrow] = () =>
+            {
+                Box(-0.8f, -0.18f, 0.2f, 0.18f, _fill);
+                Triangle(0.1f, -0.6f, 0.1f, 0.6f, 0.85f, 0f, _fill);
+            },
+            [Icons.Check] = () =>
+            {
+                Line(-0.6f, 0f, -0.15f, 0.45f, 0.28f, _fill);
+                Line(-0.15f, 0.45f, 0.65f, -0.5f, 0.28f, _fill);
+            },
+            [Icons.Cross] = () =>
+            {
+                Line(-0.55f, -0.55f, 0.55f, 0.55f, 0.28f, _fill);
+                Line(-0.55f, 0.55f, 0.55f, -0.55f, 0.28f, _fill);
+            },
+            [Icons.Clock] = () =>
+            {
+                Disc(0, 0, 0.85f, _fill);
+                Line(0, 0, 0, -0.55f, 0.14f, _accent);
+                Line(0, 0, 0.4f, 0.1f, 0.14f, _accent);
+            },
+            [Icons.Snowflake] = () =>
+            {
+                for (int i = 0; i < 3; i++)
+                {
+                    float a = i * MathF.PI / 3, x = MathF.Cos(a) * 0.8f, y = MathF.Sin(a) * 0.8f;
+                    Line(-x, -y, x, y, 0.16f, _fill);
+                }
+                Disc(0, 0, 0.18f, _accent);
+            },
+            [Icons.Police] = () =>
+            {
+                Rounded(-0.45f, -0.7f, 0.45f, 0.2f, 0.8f, _fill);
+                Rounded(-0.75f, 0.15f, 0.75f, 0.55f, 0.4f, _accent);
+                Disc(0, -0.25f, 0.18f, _accent);
+            },
+            [Icons.Trash] = () =>
+            {
+                Box(-0.7f, -0.62f, 0.7f, -0.45f, _fill);
+                Box(-0.2f, -0.8f, 0.2f, -0.6f, _fill);
+                Rounded(-0.55f, -0.38f, 0.55f, 0.85f, 0.2f, _fill);
+                Box(-0.25f, -0.2f, -0.12f, 0.65f, _accent);
+                Box(0.12f, -0.2f, 0.25f, 0.65f, _accent);
+            },
+            [Icons.Knife] = () =>
+            {
+                Triangle(-0.85f, 0.1f, 0.25f, -0.25f, 0.25f, 0.15f, _fill);
+                Rounded(0.2f, -0.2f, 0.9f, 0.15f, 0.6f, _accent);
+            },
+            [Icons.Replay] = () =>
+            {
+                Ring(0, 0, 0.6f, 0.22f, -60, 240, _fill);
+                Triangle(0.25f, -0.85f, 0.25f, -0.2f, 0.75f, -0.55f, _fill);
+            },
+            [Icons.Home] = () =>
+            {
+                Triangle(-0.9f, -0.05f, 0.9f, -0.05f, 0f, -0.85f, _fill);
+                Box(-0.6f, -0.1f, 0.6f, 0.8f, _fill);
+                Box(-0.18f, 0.3f, 0.18f, 0.8f, _accent);
+            },
+            [Icons.Hand] = () =>
+            {
+                // A pointing hand: the index finger up, three folded fingers as knuckles, the thumb
+                // along the side and a cuff in the _accent colour.
+                Rounded(-0.26f, -0.95f, 0.08f, 0.2f, 1f, _fill);
+                Rounded(-0.45f, -0.05f, 0.6f, 0.72f, 0.5f, _fill);
+                Disc(0.2f, -0.02f, 0.15f, _fill);
+                Disc(0.45f, 0.05f, 0.14f, _fill);
+                Line(-0.42f, 0.42f, -0.68f, 0.08f, 0.24f, _fill);
+                Line(0.08f, 0.12f, 0.08f, 0.3f, 0.06f, _accent);
+                Line(0.33f, 0.16f, 0.33f, 0.32f, 0.06f, _accent);
+                Rounded(-0.38f, 0.7f, 0.55f, 0.95f, 0.3f, _accent);
+            },
+            [Icons.Video] = () =>
+            {
+                Rounded(-0.85f, -0.55f, 0.85f, 0.55f, 0.35f, _fill);
+                Triangle(-0.22f, -0.3f, -0.22f, 0.3f, 0.32f, 0f, _accent);
+            },
+            [Icons.Plus] = () =>
+            {
+                Box(-0.7f, -0.17f, 0.7f, 0.17f, _fill);
+                Box(-0.17f, -0.7f, 0.17f, 0.7f, _fill);
+            },
+            [Icons.Shirt] = () =>
+            {
+                Box(-0.45f, -0.6f, 0.45f, 0.8f, _fill);
+                Triangle(-0.45f, -0.6f, -0.95f, -0.2f, -0.45f, 0.05f, _fill);
+                Triangle(0.45f, -0.6f, 0.95f, -0.2f, 0.45f, 0.05f, _fill);
+                Triangle(-0.2f, -0.6f, 0.2f, -0.6f, 0f, -0.35f, _accent);
+            },
+            [Icons.Camera] = () =>
+            {
+                Rounded(-0.8f, -0.55f, 0.8f, 0.7f, 0.35f, _fill);
+                Rounded(-0.35f, -0.8f, 0.15f, -0.45f, 0.5f, _fill);
+                Disc(0, 0.08f, 0.42f, _accent);
+                Disc(0, 0.08f, 0.26f, _fill);
+                Disc(0.55f, -0.32f, 0.09f, _accent);
+            },
+            [Icons.Chat] = () =>
+            {
+                Rounded(-0.85f, -0.7f, 0.85f, 0.4f, 0.6f, _fill);
+                Triangle(-0.45f, 0.3f, -0.05f, 0.3f, -0.55f, 0.8f, _fill);
+                Disc(-0.4f, -0.15f, 0.12f, _accent);
+                Disc(0f, -0.15f, 0.12f, _accent);
+                Disc(0.4f, -0.15f, 0.12f, _accent);
+            },
+        };
+    }
 
     Vector2 P(float x, float y) => _c + new Vector2(x, y) * _r;
 
@@ -42,124 +178,17 @@ public sealed class IconPainter
         DrawTriangle(a, b, c, colour);
     }
 
+    /// <summary>True when <paramref name="icon"/> has a drawing here (others show as a magenta disc).</summary>
+    public bool Paints(string icon) => _pictograms.ContainsKey(icon);
+
     public void Draw(string? icon, Vector2 centre, float radius, RlColor fill, RlColor accent)
     {
         _c = centre;
         _r = radius;
-        switch (icon)
-        {
-            case Icons.Car:
-                Rounded(-0.95f, -0.15f, 0.95f, 0.4f, 0.5f, fill);
-                Rounded(-0.5f, -0.55f, 0.45f, 0f, 0.6f, fill);
-                Box(-0.38f, -0.44f, -0.05f, -0.12f, accent);
-                Box(0.05f, -0.44f, 0.34f, -0.12f, accent);
-                Disc(-0.5f, 0.42f, 0.22f, accent);
-                Disc(0.5f, 0.42f, 0.22f, accent);
-                break;
-            case Icons.Lock:
-                Ring(0, -0.3f, 0.38f, 0.16f, 180, 360, fill);
-                Box(-0.54f, -0.32f, -0.22f, 0f, fill);
-                Box(0.22f, -0.32f, 0.54f, 0f, fill);
-                Rounded(-0.7f, -0.05f, 0.7f, 0.85f, 0.3f, fill);
-                Disc(0, 0.35f, 0.13f, accent);
-                break;
-            case Icons.Play:
-                Triangle(-0.45f, -0.7f, -0.45f, 0.7f, 0.75f, 0f, fill);
-                break;
-            case Icons.Arrow:
-                Box(-0.8f, -0.18f, 0.2f, 0.18f, fill);
-                Triangle(0.1f, -0.6f, 0.1f, 0.6f, 0.85f, 0f, fill);
-                break;
-            case Icons.Check:
-                Line(-0.6f, 0f, -0.15f, 0.45f, 0.28f, fill);
-                Line(-0.15f, 0.45f, 0.65f, -0.5f, 0.28f, fill);
-                break;
-            case Icons.Cross:
-                Line(-0.55f, -0.55f, 0.55f, 0.55f, 0.28f, fill);
-                Line(-0.55f, 0.55f, 0.55f, -0.55f, 0.28f, fill);
-                break;
-            case Icons.Clock:
-                Disc(0, 0, 0.85f, fill);
-                Line(0, 0, 0, -0.55f, 0.14f, accent);
-                Line(0, 0, 0.4f, 0.1f, 0.14f, accent);
-                break;
-            case Icons.Snowflake:
-                for (int i = 0; i < 3; i++)
-                {
-                    float a = i * MathF.PI / 3, x = MathF.Cos(a) * 0.8f, y = MathF.Sin(a) * 0.8f;
-                    Line(-x, -y, x, y, 0.16f, fill);
-                }
-                Disc(0, 0, 0.18f, accent);
-                break;
-            case Icons.Police:
-                Rounded(-0.45f, -0.7f, 0.45f, 0.2f, 0.8f, fill);
-                Rounded(-0.75f, 0.15f, 0.75f, 0.55f, 0.4f, accent);
-                Disc(0, -0.25f, 0.18f, accent);
-                break;
-            case Icons.Trash:
-                Box(-0.7f, -0.62f, 0.7f, -0.45f, fill);
-                Box(-0.2f, -0.8f, 0.2f, -0.6f, fill);
-                Rounded(-0.55f, -0.38f, 0.55f, 0.85f, 0.2f, fill);
-                Box(-0.25f, -0.2f, -0.12f, 0.65f, accent);
-                Box(0.12f, -0.2f, 0.25f, 0.65f, accent);
-                break;
-            case Icons.Knife:
-                Triangle(-0.85f, 0.1f, 0.25f, -0.25f, 0.25f, 0.15f, fill);
-                Rounded(0.2f, -0.2f, 0.9f, 0.15f, 0.6f, accent);
-                break;
-            case Icons.Replay:
-                Ring(0, 0, 0.6f, 0.22f, -60, 240, fill);
-                Triangle(0.25f, -0.85f, 0.25f, -0.2f, 0.75f, -0.55f, fill);
-                break;
-            case Icons.Home:
-                Triangle(-0.9f, -0.05f, 0.9f, -0.05f, 0f, -0.85f, fill);
-                Box(-0.6f, -0.1f, 0.6f, 0.8f, fill);
-                Box(-0.18f, 0.3f, 0.18f, 0.8f, accent);
-                break;
-            case Icons.Hand:
-                // A pointing hand: the index finger up, three folded fingers as knuckles, the thumb
-                // along the side and a cuff in the accent colour.
-                Rounded(-0.26f, -0.95f, 0.08f, 0.2f, 1f, fill);
-                Rounded(-0.45f, -0.05f, 0.6f, 0.72f, 0.5f, fill);
-                Disc(0.2f, -0.02f, 0.15f, fill);
-                Disc(0.45f, 0.05f, 0.14f, fill);
-                Line(-0.42f, 0.42f, -0.68f, 0.08f, 0.24f, fill);
-                Line(0.08f, 0.12f, 0.08f, 0.3f, 0.06f, accent);
-                Line(0.33f, 0.16f, 0.33f, 0.32f, 0.06f, accent);
-                Rounded(-0.38f, 0.7f, 0.55f, 0.95f, 0.3f, accent);
-                break;
-            case Icons.Video:
-                Rounded(-0.85f, -0.55f, 0.85f, 0.55f, 0.35f, fill);
-                Triangle(-0.22f, -0.3f, -0.22f, 0.3f, 0.32f, 0f, accent);
-                break;
-            case Icons.Plus:
-                Box(-0.7f, -0.17f, 0.7f, 0.17f, fill);
-                Box(-0.17f, -0.7f, 0.17f, 0.7f, fill);
-                break;
-            case Icons.Shirt:
-                Box(-0.45f, -0.6f, 0.45f, 0.8f, fill);
-                Triangle(-0.45f, -0.6f, -0.95f, -0.2f, -0.45f, 0.05f, fill);
-                Triangle(0.45f, -0.6f, 0.95f, -0.2f, 0.45f, 0.05f, fill);
-                Triangle(-0.2f, -0.6f, 0.2f, -0.6f, 0f, -0.35f, accent);
-                break;
-            case Icons.Camera:
-                Rounded(-0.8f, -0.55f, 0.8f, 0.7f, 0.35f, fill);
-                Rounded(-0.35f, -0.8f, 0.15f, -0.45f, 0.5f, fill);
-                Disc(0, 0.08f, 0.42f, accent);
-                Disc(0, 0.08f, 0.26f, fill);
-                Disc(0.55f, -0.32f, 0.09f, accent);
-                break;
-            case Icons.Chat:
-                Rounded(-0.85f, -0.7f, 0.85f, 0.4f, 0.6f, fill);
-                Triangle(-0.45f, 0.3f, -0.05f, 0.3f, -0.55f, 0.8f, fill);
-                Disc(-0.4f, -0.15f, 0.12f, accent);
-                Disc(0f, -0.15f, 0.12f, accent);
-                Disc(0.4f, -0.15f, 0.12f, accent);
-                break;
-            default:
-                // A name nobody drew yet shows as a magenta disc, as a missing sprite does.
-                Disc(0, 0, 0.8f, RlColor.Magenta);
-                break;
-        }
+        _fill = fill;
+        _accent = accent;
+        if (icon is not null && _pictograms.TryGetValue(icon, out var draw)) draw();
+        // A name nobody drew yet shows as a magenta disc, as a missing sprite does.
+        else Disc(0, 0, 0.8f, RlColor.Magenta);
     }
 }
