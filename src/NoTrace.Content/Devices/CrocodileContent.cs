@@ -95,7 +95,8 @@ internal static class CrocodileContent
             c.lowerJawMinXAngle = LowerShut;
             c.completeLevelDelay = 1f;
         });
-        root.Hint("FEED IT ALL TO THE CROCODILE!");
+        root.Hint("FEED IT ALL TO THE CROCODILE!",
+            new HintStep("PULL IT OUT AND FEED IT AGAIN!", () => !crocodile.IsChewing && HasForgottenPart(crocodile)));
         root.With<Walkthrough>(w =>
         {
             w.isTakingParts = () => !crocodile.IsChewing;
@@ -105,6 +106,14 @@ internal static class CrocodileContent
             w.dropPoint = root.DropPoint(new Vec3(0f, 0.15f, -1.1f));
             w.settleSeconds = 1.2f;
         });
+    }
+
+    /// <summary>A part lies in the mouth that the last bite left: it is bitten only once it has left the mouth and come back.</summary>
+    static bool HasForgottenPart(Crocodile crocodile)
+    {
+        foreach (var part in crocodile.zone.partsInZone)
+            if (!part.IsAboutToDestroy && !crocodile.partsInMouth.Contains(part)) return true;
+        return false;
     }
 
     /// <summary>
