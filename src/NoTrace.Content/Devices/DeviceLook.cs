@@ -12,6 +12,7 @@ internal static class DeviceLook
 {
     public static readonly Color FreezerWhite = Color.FromHex("#E8F4FA");
     public static readonly Color FreezerRim = Color.FromHex("#36D1E0");
+    public static readonly Color LockerBlue = Color.FromHex("#5B7DB1");
     public static readonly Color Steel = Color.FromHex("#8A94A6");
     public static readonly Color Hazard = Color.FromHex("#FFC93C");
     public static readonly Color TurbineGrey = Color.FromHex("#4A5568");

@@ -44,7 +44,7 @@ internal static class FreezerContent
         // Closed, the lid lies flat over the top; open, it stands up behind the chest.
         var hinge = root.Child("LidHinge").At(0f, inner.Y, (inner.Z + 2 * Wall) * 0.5f).Rotated(LidAngle, 0f, 0f);
         var plate = new Vec3(inner.X + 2 * Wall, 0.12f, inner.Z + 2 * Wall);
-        var cap = Lid(hinge, plate, new Vec3(0f, 0.06f, -plate.Z * 0.5f), Axis.X,
+        var cap = Lid(hinge, plate, new Vec3(0f, 0.06f, -plate.Z * 0.5f), Axis.X, DeviceLook.FreezerWhite,
             cutterAt: new Vec3(0f, -0.1f, -plate.Z + 0.05f), cutterSize: new Vec3(plate.X, 0.35f, 0.25f));
         hinge.Shape("LidRim", new Vec3(0f, 0.06f, -plate.Z + 0.04f), new Vec3(plate.X, 0.14f, 0.08f), DeviceLook.FreezerRim);
 
@@ -69,12 +69,12 @@ internal static class FreezerContent
     {
         var inner = new Vec3(1.9f, 1.9f, 1.5f);
         root.At(0f, 0f, 2.5f);
-        root.Floor(new Vec3(inner.X + 2 * Wall, Wall, inner.Z + 2 * Wall), DeviceLook.FreezerWhite.Shade(0.85f));
-        root.Block("Top", new Vec3(0f, inner.Y + Wall * 0.5f, 0f), new Vec3(inner.X + 2 * Wall, Wall, inner.Z + 2 * Wall), DeviceLook.FreezerWhite);
-        root.Block("WallBack", new Vec3(0f, inner.Y * 0.5f, (inner.Z + Wall) * 0.5f), new Vec3(inner.X + 2 * Wall, inner.Y, Wall), DeviceLook.FreezerWhite.Shade(0.9f));
-        root.Block("WallLeft", new Vec3(-(inner.X + Wall) * 0.5f, inner.Y * 0.5f, 0f), new Vec3(Wall, inner.Y, inner.Z), DeviceLook.FreezerWhite);
-        root.Block("WallRight", new Vec3((inner.X + Wall) * 0.5f, inner.Y * 0.5f, 0f), new Vec3(Wall, inner.Y, inner.Z), DeviceLook.FreezerWhite);
-        root.Shape("TopRim", new Vec3(0f, inner.Y + Wall, -inner.Z * 0.5f), new Vec3(inner.X + 2 * Wall, 0.06f, 0.08f), DeviceLook.FreezerRim);
+        root.Floor(new Vec3(inner.X + 2 * Wall, Wall, inner.Z + 2 * Wall), DeviceLook.LockerBlue.Shade(0.85f));
+        root.Block("Top", new Vec3(0f, inner.Y + Wall * 0.5f, 0f), new Vec3(inner.X + 2 * Wall, Wall, inner.Z + 2 * Wall), DeviceLook.LockerBlue);
+        root.Block("WallBack", new Vec3(0f, inner.Y * 0.5f, (inner.Z + Wall) * 0.5f), new Vec3(inner.X + 2 * Wall, inner.Y, Wall), DeviceLook.LockerBlue.Shade(0.9f));
+        root.Block("WallLeft", new Vec3(-(inner.X + Wall) * 0.5f, inner.Y * 0.5f, 0f), new Vec3(Wall, inner.Y, inner.Z), DeviceLook.LockerBlue);
+        root.Block("WallRight", new Vec3((inner.X + Wall) * 0.5f, inner.Y * 0.5f, 0f), new Vec3(Wall, inner.Y, inner.Z), DeviceLook.LockerBlue);
+        root.Shape("TopRim", new Vec3(0f, inner.Y + Wall, -inner.Z * 0.5f), new Vec3(inner.X + 2 * Wall, 0.06f, 0.08f), DeviceLook.FreezerWhite);
         // The inside stops short of the doorway, so a limb lying over the threshold is not in yet.
         var zone = root.HideZone(new Vec3(0f, 0.85f, WallGap), new Vec3(inner.X - 2 * WallGap, 1.7f, inner.Z - 2 * WallGap));
 
@@ -82,11 +82,12 @@ internal static class FreezerContent
         float doorWidth = inner.X + 2 * Wall;
         var hinge = root.Child("DoorHinge").At(-doorWidth * 0.5f, 0f, -(inner.Z + 2 * Wall) * 0.5f).Rotated(0f, LidAngle, 0f);
         var plate = new Vec3(doorWidth, inner.Y + Wall, 0.1f);
-        var cap = Lid(hinge, plate, new Vec3(doorWidth * 0.5f, plate.Y * 0.5f, 0f), Axis.Y,
+        var cap = Lid(hinge, plate, new Vec3(doorWidth * 0.5f, plate.Y * 0.5f, 0f), Axis.Y, DeviceLook.LockerBlue,
             cutterAt: new Vec3(doorWidth - 0.05f, 0.9f, 0.1f), cutterSize: new Vec3(0.25f, 1.8f, 0.35f));
-        hinge.Shape("DoorRim", new Vec3(doorWidth - 0.05f, plate.Y * 0.5f, -0.06f), new Vec3(0.08f, plate.Y, 0.04f), DeviceLook.FreezerRim);
-        for (int slot = 0; slot < 3; slot++)
-            hinge.Shape("Vent" + slot, new Vec3(doorWidth * 0.5f, 1.5f + slot * 0.12f, -0.06f), new Vec3(0.8f, 0.04f, 0.02f), DeviceLook.Dark);
+        hinge.Shape("DoorRim", new Vec3(doorWidth - 0.05f, plate.Y * 0.5f, -0.06f), new Vec3(0.08f, plate.Y, 0.04f), DeviceLook.FreezerWhite);
+        // Steel blue with white vents, so the locker never reads as the white chest freezer.
+        for (int slot = 0; slot < 4; slot++)
+            hinge.Shape("Vent" + slot, new Vec3(doorWidth * 0.5f, 1.35f + slot * 0.13f, -0.06f), new Vec3(0.9f, 0.05f, 0.02f), DeviceLook.FreezerWhite);
 
         var handleObject = root.Child("Handle").At(inner.X * 0.5f + 0.3f, 1f, -(inner.Z + 2 * Wall) * 0.5f - 0.1f);
         handleObject.Shape("Grip", Vec3.Zero, new Vec3(0.08f, 0.4f, 0.08f), DeviceLook.Dark);
@@ -104,12 +105,12 @@ internal static class FreezerContent
     });
 
     /// <summary>A lid turned by code on its hinge: a kinematic body on the lid layer, with cutters along its free edge.</summary>
-    static BoxCap Lid(SceneObject hinge, Vec3 plate, Vec3 plateCentre, Axis axis, Vec3 cutterAt, Vec3 cutterSize)
+    static BoxCap Lid(SceneObject hinge, Vec3 plate, Vec3 plateCentre, Axis axis, Color color, Vec3 cutterAt, Vec3 cutterSize)
     {
         hinge.OnLayer(GameLayers.Lid)
             .With<Rigidbody>(b => b.IsKinematic = true)
             .With<BoxCollider>(c => { c.Size = plate; c.Center = plateCentre; })
-            .With<MeshRenderer>(m => { m.Size = plate; m.Offset = plateCentre; m.Color = DeviceLook.FreezerWhite; });
+            .With<MeshRenderer>(m => { m.Size = plate; m.Offset = plateCentre; m.Color = color; });
         var cutter = hinge.Trigger("Cutter", cutterAt, cutterSize).With<Cutter>().Inactive();
         hinge.With(out BoxCap cap, c =>
         {
