@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using NoTrace.Desktop;
 using NoTrace.Desktop.CommandLine;
 using NoTrace.Tests.Desktop;
+using NoTrace.Tests.Physics;
 
 namespace NoTrace.Tests.WholeGame;
 
@@ -26,6 +27,27 @@ public partial class DeterminismTests
         Assert.Equal(first, second);
         Assert.Equal(first.Scenes, other.Scenes);
         Assert.Equal(first.State, other.State);
+    }
+
+    [Fact]
+    public void TheDigestFollowsEveryBodysPositionAndTurnAndTheProgressFile()
+    {
+        using var host = PhysicsScenes.Host();
+        var box = PhysicsScenes.Box(new Vec3(0, 5, 0));
+        box.UseGravity = false;
+        host.Frame();
+        var digests = new List<string> { host.StateDigest() };
+        host.Frame();
+        Assert.Equal(digests[0], host.StateDigest());
+
+        host.Engine.Preferences.SetInt("coins", 3);
+        host.Frame();
+        digests.Add(host.StateDigest());
+        box.Transform.Position += new Vec3(0.001f, 0, 0);
+        digests.Add(host.StateDigest());
+        box.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vec3.UnitY, 0.001f);
+        digests.Add(host.StateDigest());
+        Assert.Equal(digests.Count, digests.Distinct().Count());
     }
 
     /// <summary>The desktop program's headless run, in this process.</summary>
