@@ -22,6 +22,13 @@ public static class DeviceContent
         ["Oven", "OvenStove"],
         ["SausageMachine"],
         ["Crocodile", "CrocodileOld"],
+        ["CorpseTable"],
+        ["Packer", "PackerSide"],
+        ["ConcreteMixer"],
+        ["FerrisWheel"],
+        ["MeatHook"],
+        ["Cannon"],
+        ["Baloons"],
     ];
 
     public static void Register(AssetStore assets)
