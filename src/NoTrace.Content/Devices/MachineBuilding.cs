@@ -12,16 +12,19 @@ internal static class MachineBuilding
 {
     public const float Wall = 0.1f;
 
+    /// <summary>How far above a bay's rim its zone reaches: a whole body with the items on top of it still counts as in.</summary>
+    const float HeapHeight = 1f;
+
     /// <summary>
     /// An open bay of <paramref name="inner"/> size with a loading ramp over its front wall and a zone
-    /// that reaches a little above its rim, so a limb hanging over the edge still counts. A bay that
+    /// that reaches above its rim, so a limb over the edge or an item on top of the heap still counts. A bay that
     /// moves away with the body (a tray, a cabin) leaves its ramp on <paramref name="rampOn"/>.
     /// </summary>
     public static (CompositeZoneManager Zone, Transform RampFoot) Bay(this SceneObject parent, Vec3 inner, Color body, Color accent, SceneObject? rampOn = null)
     {
         parent.Tub(inner, Wall, body);
         var rampFoot = (rampOn ?? parent).Ramp(-inner.Z * 0.5f, inner.X, inner.Y, body, accent);
-        var zone = parent.Zone("Inside", new Vec3(0f, (inner.Y + 0.5f) * 0.5f, 0f), new Vec3(inner.X + 0.2f, inner.Y + 0.5f, inner.Z + 0.2f));
+        var zone = parent.Zone("Inside", new Vec3(0f, (inner.Y + HeapHeight) * 0.5f, 0f), new Vec3(inner.X + 0.2f, inner.Y + HeapHeight, inner.Z + 0.2f));
         return (zone, rampFoot);
     }
 
