@@ -49,6 +49,6 @@ public static class Program
             Console.Error.WriteLine($"NoTrace: cannot open a window: {why}. Start it from a desktop session or under xvfb-run, or use --headless.");
             return ExitCode.NoDisplay;
         }
-        return options.BenchRender ? RenderBenchmark.Run() : WindowRun.Run(options);
+        return options.BenchRender ? RenderBenchmark.Run(options.Multisampled(GlAcceleration.IsHardware)) : WindowRun.Run(options);
     }
 }

@@ -23,9 +23,9 @@ public static class RenderBenchmark
 {
     const int WarmUpFrames = 60, FramesPerPhase = 150, Rounds = 4;
 
-    public static int Run()
+    public static int Run(bool multisampled)
     {
-        WindowRun.OpenWindow(540, 960, fullscreen: false);
+        WindowRun.OpenWindow(540, 960, fullscreen: false, multisampled);
         SetTargetFPS(0); // measure, do not pace
         try
         {

@@ -22,6 +22,8 @@ public static partial class CommandLineParser
           --mute                 start with the sound off (M toggles it)
           --seed N               seed of the game's random generator
           --autoplay             let the autoplayer play
+          --msaa on|off          force multisampled edges on or off (default: on where the GL
+                                 is hardware or with --screenshot)
           --stats                print frame-time figures at exit (p50, p95, max, frames over 16.7 ms)
           --frames N             run N frames, then exit
           --screenshot PATH      with --frames: save the last frame as a PNG at PATH
@@ -53,7 +55,8 @@ public static partial class CommandLineParser
                 "--scene" => o with { Launch = o.Launch with { Scene = Count(arg, Value(), 0) } },
                 "--feature" => AddFeature(o, features, Value()),
                 "--all-features" => o with { Launch = o.Launch with { AllFeatures = true } },
-                "--ads" => o with { Launch = o.Launch with { Ads = OnOff(Value()) } },
+                "--ads" => o with { Launch = o.Launch with { Ads = OnOff(arg, Value()) } },
+                "--msaa" => o with { Msaa = OnOff(arg, Value()) },
                 "--banner" => o with { Launch = o.Launch with { Banner = true } },
                 "--size" => Size(o, Value()),
                 "--fullscreen" => o with { Fullscreen = true },
@@ -86,6 +89,7 @@ public static partial class CommandLineParser
         if (o.Headless && o.Frames is null && o.Scenes is null) throw new CommandLineError("--headless needs --frames N or --scenes N to know when to stop.");
         if (o.Headless && o.BenchRender) throw new CommandLineError("--bench-render needs a window; drop --headless.");
         if (o.Headless && o.Fullscreen) throw new CommandLineError("--fullscreen needs a window; drop --headless.");
+        if (o.Headless && o.Msaa is not null) throw new CommandLineError("--msaa needs a window; drop --headless.");
         if (o.Sample && (o.Launch.Autoplay || o.Launch.Level is not null || o.Launch.Reset || o.Open is not null))
             throw new CommandLineError("--sample opens the renderer's sample scene, not the game: drop --autoplay, --level, --reset and --open.");
         if (o.BenchRender && (o.Sample || o.Launch.Autoplay || o.Frames is not null))
@@ -116,11 +120,11 @@ public static partial class CommandLineParser
             ? n
             : throw new CommandLineError($"--seed needs a non-negative whole number, not '{text}'.");
 
-    static bool OnOff(string text) => text switch
+    static bool OnOff(string option, string text) => text switch
     {
         "on" => true,
         "off" => false,
-        _ => throw new CommandLineError($"--ads needs 'on' or 'off', not '{text}'."),
+        _ => throw new CommandLineError($"{option} needs 'on' or 'off', not '{text}'."),
     };
 
     static string OpenScene(string text) =>

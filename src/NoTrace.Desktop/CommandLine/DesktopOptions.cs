@@ -28,6 +28,15 @@ public sealed record DesktopOptions
     public bool Sample { get; init; }
     public bool Stats { get; init; }
 
+    /// <summary>Multisampling forced on or off (<c>--msaa</c>); null lets <see cref="Multisampled"/> decide.</summary>
+    public bool? Msaa { get; init; }
+
+    /// <summary>
+    /// Whether the window is multisampled: as forced, else where the GL is hardware or a screenshot
+    /// is asked for (a software rasteriser spends more on it than on the rest of a frame).
+    /// </summary>
+    public bool Multisampled(Func<bool> hardwareGl) => Msaa ?? (Screenshot is not null || hardwareGl());
+
     /// <summary>A scene opened directly instead of the game scene (<c>--open</c>), or null.</summary>
     public string? Open { get; init; }
 

@@ -4,14 +4,15 @@ using static Raylib_cs.Raylib;
 namespace NoTrace.Desktop.Rendering;
 
 /// <summary>
-/// Soft Lambert lighting for raylib's immediate-mode batch: one directional light, up to
-/// <see cref="MaxPointLights"/> point lights fading to nothing at their range, and ambient, on
-/// vertex colours and world-space vertices and normals. A zero normal draws unlit. The batch is
-/// by far the cheapest lit path on a software rasteriser (one draw call for many objects).
+/// Soft Lambert lighting: one directional light, up to <see cref="MaxPointLights"/> point lights
+/// fading to nothing at their range, and ambient, on world-space positions and normals. A zero
+/// normal draws unlit. Two front ends share it: raylib's immediate-mode batch (vertices already in
+/// the world, for ribbons and shadows) and instanced meshes (uploaded once, each instance carrying
+/// its matrices and colour).
 /// </summary>
 public sealed class LitShader : IDisposable
 {
-    const string Vertex = """
+    const string BatchVertex = """
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
@@ -25,6 +26,30 @@ public sealed class LitShader : IDisposable
             fragNormal = vertexNormal;
             fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    /// <summary>First instance attribute; raylib binds its own vertex attributes below it.</summary>
+    public const int InstanceModelLocation = 8, InstanceNormalLocation = 12, InstanceColourLocation = 15;
+
+    const string InstancedVertex = """
+        #version 330
+        layout(location = 0) in vec3 vertexPosition;
+        layout(location = 2) in vec3 vertexNormal;
+        layout(location = 8) in mat4 instanceModel;
+        layout(location = 12) in mat3 instanceNormal;
+        layout(location = 15) in vec4 instanceColor;
+        uniform mat4 mvp;
+        out vec3 fragPosition;
+        out vec3 fragNormal;
+        out vec4 fragColor;
+        void main() {
+            vec4 world = instanceModel * vec4(vertexPosition, 1.0);
+            vec3 n = instanceNormal * vertexNormal;
+            fragPosition = world.xyz;
+            fragNormal = dot(n, n) > 0.0 ? normalize(n) : vec3(0.0);
+            fragColor = instanceColor;
+            gl_Position = mvp * world;
         }
         """;
 
@@ -64,9 +89,15 @@ public sealed class LitShader : IDisposable
 
     readonly int _lightDir, _lightColor, _ambient, _pointCount, _pointPosition, _pointColor, _pointRange;
 
-    public LitShader()
+    /// <summary>The shader for raylib's batch, whose vertices are already in the world.</summary>
+    public static LitShader ForBatch() => new(BatchVertex);
+
+    /// <summary>The shader for <see cref="MeshInstances"/>: per-instance model and normal matrices and colour.</summary>
+    public static LitShader ForInstances() => new(InstancedVertex);
+
+    LitShader(string vertex)
     {
-        Shader = LoadShaderFromMemory(Vertex, Fragment);
+        Shader = LoadShaderFromMemory(vertex, Fragment);
         if (!IsShaderValid(Shader) || Shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException("The lighting shader did not compile; see raylib's log above.");
         _lightDir = GetShaderLocation(Shader, "lightDir");
@@ -76,7 +107,12 @@ public sealed class LitShader : IDisposable
         _pointPosition = GetShaderLocation(Shader, "pointPosition");
         _pointColor = GetShaderLocation(Shader, "pointColor");
         _pointRange = GetShaderLocation(Shader, "pointRange");
+        Mvp = GetShaderLocation(Shader, "mvp");
+        SetShaderValue(Shader, GetShaderLocation(Shader, "colDiffuse"), Vector4.One, ShaderUniformDataType.Vec4);
     }
+
+    /// <summary>Where the view-projection matrix goes when drawing without raylib's batch.</summary>
+    public int Mvp { get; }
 
     public Shader Shader { get; }
 

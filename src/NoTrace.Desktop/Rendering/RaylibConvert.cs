@@ -24,7 +24,8 @@ public static class RaylibConvert
     /// <summary>A light's colour times its intensity, as the shader takes it (RGB, alpha dropped).</summary>
     public static Vector3 Linear(Color c, float intensity) => new Vector3(c.R, c.G, c.B) * intensity;
 
-    static readonly Matrix4x4 FlipZ = Matrix4x4.CreateScale(1, 1, -1);
+    /// <summary>Our space into raylib's, as a row-vector matrix.</summary>
+    public static readonly Matrix4x4 FlipZ = Matrix4x4.CreateScale(1, 1, -1);
 
     static byte Byte(float channel) => (byte)Math.Clamp((int)MathF.Round(channel * 255f), 0, 255);
 }

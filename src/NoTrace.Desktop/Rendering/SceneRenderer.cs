@@ -10,8 +10,8 @@ namespace NoTrace.Desktop.Rendering;
 /// <summary>
 /// Draws the 3D scene from the main camera into the game area: primitive meshes lit by the first
 /// directional light, a few point lights and the ambient light, lines and trails, then particles.
-/// Everything goes through raylib's batch with world-space vertices, so a frame costs a few draw
-/// calls whatever the number of objects.
+/// Meshes are drawn as GPU instances of shapes uploaded once, so the CPU does no per-vertex work;
+/// lines, trails and shadows go through raylib's batch.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -19,8 +19,12 @@ public sealed class SceneRenderer : IDisposable
     static readonly Vec3 DefaultLightDirection = Vec3.Normalize(new Vec3(0.5f, -1f, 0.6f));
     static readonly Platform.Rendering.Color DefaultLightColour = Platform.Rendering.Color.FromHex("#FFF1D6");
 
-    readonly UnitMesh[] _meshes = UnitMesh.All();
-    readonly LitShader _shader = new();
+    // Round shapes whose radius on screen is below this many pixels use their coarse tessellation.
+    const float CoarseBelowPixels = 14f;
+
+    readonly MeshInstances _instances = new();
+    readonly LitShader _shader = LitShader.ForBatch();
+    readonly LitShader _instanceShader = LitShader.ForInstances();
     readonly RibbonPainter _ribbons = new();
     readonly ParticlePainter _particles = new();
     readonly Vector3[] _pointPositions = new Vector3[LitShader.MaxPointLights];
@@ -28,6 +32,8 @@ public sealed class SceneRenderer : IDisposable
     readonly float[] _pointRanges = new float[LitShader.MaxPointLights];
     readonly List<(float Distance, MeshRenderer Mesh)> _seeThrough = new();
     static readonly Comparison<(float Distance, MeshRenderer Mesh)> FarthestFirst = (a, b) => b.Distance.CompareTo(a.Distance);
+    Vec3 _eye;
+    float _pixelsPerUnitAtOne; // screen pixels per world unit at distance 1
 
     /// <summary>Draws the scene; <paramref name="cameraOffset"/> (world units, our space) shakes the view without touching the camera.</summary>
     public void Draw(Engine engine, Letterbox area, Vec3 cameraOffset)
@@ -40,26 +46,17 @@ public sealed class SceneRenderer : IDisposable
 
         var view = Begin3D(camera, area, cameraOffset);
         SetLight(engine.Rendering);
-        BeginShaderMode(_shader.Shader);
+        _eye = camera.Transform.Position + cameraOffset;
+        _pixelsPerUnitAtOne = area.Height * 0.5f / MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        QueueMeshes(engine.Rendering.Meshes);
         // Opaque meshes first; then see-through ones, farthest first and without writing depth, so
         // what lies behind them still shows.
-        var meshes = engine.Rendering.Meshes;
-        var eye = camera.Transform.Position;
-        _seeThrough.Clear();
-        for (int i = 0; i < meshes.Count; i++)
-        {
-            var mesh = meshes[i];
-            float alpha = mesh.Color.A;
-            if (alpha >= 0.999f) DrawMesh(mesh);
-            else if (alpha > 0f) _seeThrough.Add((Vec3.DistanceSquared(mesh.Transform.Position, eye), mesh));
-        }
-        _seeThrough.Sort(FarthestFirst);
-        Rlgl.DrawRenderBatchActive();
+        _instances.DrawOpaque(_instanceShader);
+        BeginShaderMode(_shader.Shader);
         Rlgl.DisableDepthMask();
         DrawShadows(engine.Rendering.Shadows);
-        foreach (var (_, mesh) in _seeThrough) DrawMesh(mesh);
-        _seeThrough.Clear();
         Rlgl.DrawRenderBatchActive();
+        _instances.DrawSeeThrough(_instanceShader);
         Rlgl.EnableDepthMask();
         _ribbons.Draw(engine.Rendering, view.Position);
         EndShaderMode();
@@ -123,31 +120,50 @@ public sealed class SceneRenderer : IDisposable
                 points++;
             }
         }
-        _shader.SetLight(RaylibConvert.ToRaylib(direction), colour, RaylibConvert.Linear(rendering.AmbientColor, 1f));
-        _shader.SetPointLights(points, _pointPositions, _pointColours, _pointRanges);
+        foreach (var shader in (ReadOnlySpan<LitShader>)[_shader, _instanceShader])
+        {
+            shader.SetLight(RaylibConvert.ToRaylib(direction), colour, RaylibConvert.Linear(rendering.AmbientColor, 1f));
+            shader.SetPointLights(points, _pointPositions, _pointColours, _pointRanges);
+        }
     }
 
-    void DrawMesh(MeshRenderer renderer)
+    /// <summary>Hands every visible mesh of the frame to the GPU: opaque ones in any order, see-through ones farthest first.</summary>
+    void QueueMeshes(IReadOnlyList<MeshRenderer> meshes)
     {
-        var unit = _meshes[(int)renderer.Mesh];
-        var world = renderer.WorldMatrix;
-        bool lit = !renderer.Unlit;
-        Matrix4x4 normalMatrix = default;
-        if (lit && Matrix4x4.Invert(world, out var inverse)) normalMatrix = Matrix4x4.Transpose(inverse);
-        var colour = RaylibConvert.ToRaylib(renderer.Color);
-        var positions = unit.Positions;
-        var normals = unit.Normals;
-        Rlgl.CheckRenderBatchLimit(positions.Length);
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
-        for (int i = 0; i < positions.Length; i++)
+        _instances.Clear();
+        _seeThrough.Clear();
+        for (int i = 0; i < meshes.Count; i++)
         {
-            var n = lit ? RaylibConvert.ToRaylib(Vector3.Normalize(Vector3.TransformNormal(normals[i], normalMatrix))) : Vector3.Zero;
-            var p = RaylibConvert.ToRaylib(Vector3.Transform(positions[i], world));
-            Rlgl.Normal3f(n.X, n.Y, n.Z);
-            Rlgl.Vertex3f(p.X, p.Y, p.Z);
+            var mesh = meshes[i];
+            float alpha = mesh.Color.A;
+            if (alpha >= 0.999f) Queue(mesh, seeThrough: false);
+            else if (alpha > 0f) _seeThrough.Add((Vec3.DistanceSquared(mesh.Transform.Position, _eye), mesh));
         }
-        Rlgl.End();
+        _seeThrough.Sort(FarthestFirst);
+        for (int i = 0; i < _seeThrough.Count; i++) Queue(_seeThrough[i].Mesh, seeThrough: true);
+        _seeThrough.Clear();
+        _instances.Upload();
+    }
+
+    void Queue(MeshRenderer renderer, bool seeThrough)
+    {
+        var world = renderer.WorldMatrix;
+        var c = renderer.Color;
+        var instance = MeshInstance.Of(world, new Vector4(c.R, c.G, c.B, c.A), lit: !renderer.Unlit);
+        int mesh = MeshInstances.Index(renderer.Mesh, coarse: UnitMesh.IsRound(renderer.Mesh) && PixelsAcross(renderer.Mesh, world) < CoarseBelowPixels);
+        if (seeThrough) _instances.AddSeeThrough(mesh, instance);
+        else _instances.AddOpaque(mesh, instance);
+    }
+
+    /// <summary>The radius on screen, in pixels, of a round shape's cross-section (its local X and Z).</summary>
+    float PixelsAcross(PrimitiveMesh shape, in Matrix4x4 world)
+    {
+        float x = new Vector3(world.M11, world.M12, world.M13).LengthSquared();
+        float z = new Vector3(world.M31, world.M32, world.M33).LengthSquared();
+        float radius = 0.5f * MathF.Sqrt(MathF.Max(x, z));
+        if (shape == PrimitiveMesh.Sphere) radius = MathF.Max(radius, 0.5f * new Vector3(world.M21, world.M22, world.M23).Length());
+        float distance = MathF.Max(Vec3.Distance(new Vec3(world.M41, world.M42, world.M43), _eye), 0.01f);
+        return radius * _pixelsPerUnitAtOne / distance;
     }
 
     const int ShadowSegments = 16;
@@ -185,6 +201,8 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         _particles.Dispose();
+        _instances.Dispose();
+        _instanceShader.Dispose();
         _shader.Dispose();
     }
 }

@@ -5,11 +5,13 @@ namespace NoTrace.Desktop.Rendering;
 /// <summary>
 /// A primitive shape as a triangle list in its own unit space (ours: left-handed, Y up), each
 /// triangle listed clockwise seen from outside, which is counter-clockwise once Z flips.
-/// Built once; the renderer transforms it per object.
+/// Built once and uploaded; the GPU places it per object. Round shapes come in two tessellations,
+/// the coarse one for what is small on screen.
 /// </summary>
 public sealed class UnitMesh
 {
-    const int Slices = 20, Rings = 12;
+    const int FineSlices = 20, FineRings = 12;
+    const int CoarseSlices = 10, CoarseRings = 6;
 
     public Vector3[] Positions { get; }
     public Vector3[] Normals { get; }
@@ -20,12 +22,13 @@ public sealed class UnitMesh
         Normals = normals.ToArray();
     }
 
-    public static UnitMesh[] All() =>
-        Enum.GetValues<PrimitiveMesh>().Select(Build).ToArray();
+    /// <summary>Whether the shape is round, so that it has a coarse tessellation worth choosing.</summary>
+    public static bool IsRound(PrimitiveMesh shape) =>
+        shape is PrimitiveMesh.Sphere or PrimitiveMesh.Capsule or PrimitiveMesh.Cylinder;
 
-    static UnitMesh Build(PrimitiveMesh shape)
+    public static UnitMesh Build(PrimitiveMesh shape, bool coarse)
     {
-        var b = new Builder();
+        var b = coarse ? new Builder(CoarseSlices, CoarseRings) : new Builder(FineSlices, FineRings);
         switch (shape)
         {
             case PrimitiveMesh.Cube: b.Box(); break;
@@ -38,7 +41,7 @@ public sealed class UnitMesh
         return new UnitMesh(b.Positions, b.Normals);
     }
 
-    sealed class Builder
+    sealed class Builder(int slices, int rings)
     {
         public readonly List<Vector3> Positions = new();
         public readonly List<Vector3> Normals = new();
@@ -70,20 +73,20 @@ public sealed class UnitMesh
             }
         }
 
-        static Vector3 OnSphere(float ring, float slice)
+        Vector3 OnSphere(float ring, float slice)
         {
-            float theta = MathF.PI * ring / Rings, phi = 2 * MathF.PI * slice / Slices;
+            float theta = MathF.PI * ring / rings, phi = 2 * MathF.PI * slice / slices;
             return new Vector3(MathF.Sin(theta) * MathF.Cos(phi), MathF.Cos(theta), MathF.Sin(theta) * MathF.Sin(phi));
         }
 
         /// <summary>A sphere of radius 0.5; with a split, its upper half is raised by <paramref name="top"/> and its lower half by <paramref name="bottom"/> (capsule caps).</summary>
         public void Sphere(float top, float bottom)
         {
-            for (int r = 0; r < Rings; r++)
-                for (int s = 0; s < Slices; s++)
+            for (int r = 0; r < rings; r++)
+                for (int s = 0; s < slices; s++)
                 {
                     Vector3 n00 = OnSphere(r, s), n01 = OnSphere(r, s + 1), n10 = OnSphere(r + 1, s), n11 = OnSphere(r + 1, s + 1);
-                    var lift = new Vector3(0, r < Rings / 2 ? top : bottom, 0);
+                    var lift = new Vector3(0, r < rings / 2 ? top : bottom, 0);
                     Vector3 P(Vector3 n) => n * 0.5f + lift;
                     Triangle(P(n00), P(n01), P(n11), n00, n01, n11);
                     Triangle(P(n00), P(n11), P(n10), n00, n11, n10);
@@ -93,10 +96,10 @@ public sealed class UnitMesh
         /// <summary>An open tube of radius 0.5 along Y from <paramref name="y0"/> to <paramref name="y1"/>.</summary>
         public void Tube(float y0, float y1)
         {
-            for (int s = 0; s < Slices; s++)
+            for (int s = 0; s < slices; s++)
             {
-                var n0 = OnSphere(Rings / 2f, s);
-                var n1 = OnSphere(Rings / 2f, s + 1);
+                var n0 = OnSphere(rings / 2f, s);
+                var n1 = OnSphere(rings / 2f, s + 1);
                 n0.Y = n1.Y = 0;
                 Vector3 a = n0 * 0.5f + new Vector3(0, y1, 0), b = n1 * 0.5f + new Vector3(0, y1, 0);
                 Vector3 c = n1 * 0.5f + new Vector3(0, y0, 0), d = n0 * 0.5f + new Vector3(0, y0, 0);
@@ -109,10 +112,10 @@ public sealed class UnitMesh
         {
             var n = up ? Vector3.UnitY : -Vector3.UnitY;
             var centre = new Vector3(0, y, 0);
-            for (int s = 0; s < Slices; s++)
+            for (int s = 0; s < slices; s++)
             {
-                var a = OnSphere(Rings / 2f, s) * 0.5f;
-                var b = OnSphere(Rings / 2f, s + 1) * 0.5f;
+                var a = OnSphere(rings / 2f, s) * 0.5f;
+                var b = OnSphere(rings / 2f, s + 1) * 0.5f;
                 a.Y = b.Y = y;
                 if (up) Triangle(centre, b, a, n, n, n);
                 else Triangle(centre, a, b, n, n, n);

@@ -19,7 +19,7 @@ public static class WindowRun
 
     public static int Run(DesktopOptions options)
     {
-        OpenWindow(options.Width, options.Height, options.Fullscreen);
+        OpenWindow(options.Width, options.Height, options.Fullscreen, options.Multisampled(GlAcceleration.IsHardware));
         try
         {
             using var renderer = new Renderer();
@@ -41,11 +41,12 @@ public static class WindowRun
         }
     }
 
-    /// <summary>Opens the anti-aliased, resizable window at 60 frames per second.</summary>
-    public static void OpenWindow(int width, int height, bool fullscreen)
+    /// <summary>Opens the resizable window at 60 frames per second, anti-aliased by 4× multisampling if <paramref name="multisampled"/>.</summary>
+    public static void OpenWindow(int width, int height, bool fullscreen, bool multisampled)
     {
         SetTraceLogLevel(TraceLogLevel.Error); // raylib's warnings are about glyph sizes, not faults
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow;
+        SetConfigFlags(multisampled ? flags | ConfigFlags.Msaa4xHint : flags);
         InitWindow(width, height, Title);
         // A size larger than the screen would open partly off it: shrink it to fit, same shape.
         int monitor = GetCurrentMonitor();

@@ -12,4 +12,7 @@ internal static partial class Xlib
 
     [LibraryImport(Library)]
     internal static partial int XCloseDisplay(IntPtr display);
+
+    [LibraryImport(Library)]
+    internal static partial int XDefaultScreen(IntPtr display);
 }

@@ -33,6 +33,19 @@ public class CommandLineTests
     }
 
     [Theory]
+    [InlineData("", false, false)]
+    [InlineData("", true, true)]
+    [InlineData("--frames 1 --screenshot a.png", false, true)]
+    [InlineData("--msaa on", false, true)]
+    [InlineData("--msaa off", true, false)]
+    [InlineData("--msaa off --frames 1 --screenshot a.png", true, false)]
+    public void MultisamplingIsForHardwareGlAndScreenshotsUnlessForced(string args, bool hardwareGl, bool multisampled)
+    {
+        var o = CommandLineParser.Parse(args.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(multisampled, o.Multisampled(() => hardwareGl));
+    }
+
+    [Theory]
     [InlineData("--size 540", "--size needs WIDTHxHEIGHT")]
     [InlineData("--size 10x10", "--size needs WIDTHxHEIGHT")]
     [InlineData("--size 99999x1000", "--size needs WIDTHxHEIGHT")]
@@ -42,6 +55,8 @@ public class CommandLineTests
     [InlineData("--level one", "--level needs a whole number")]
     [InlineData("--scene 2", "--scene needs --level")]
     [InlineData("--ads maybe", "--ads needs 'on' or 'off'")]
+    [InlineData("--msaa 4", "--msaa needs 'on' or 'off'")]
+    [InlineData("--headless --frames 1 --msaa on", "--msaa needs a window")]
     [InlineData("--feature Lair=2", "--feature needs Name=0 or Name=1")]
     [InlineData("--feature =1", "--feature needs Name=0 or Name=1")]
     [InlineData("--seed", "--seed needs a value")]

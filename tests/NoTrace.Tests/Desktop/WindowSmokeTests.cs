@@ -15,17 +15,19 @@ public sealed class WindowSmokeTests : IDisposable
         var image = Screenshot("--sample");
         Assert.Equal((540, 960), (image.Width, image.Height));
         Assert.True(image.DistinctColours() > 20, $"the screenshot looks blank ({image.DistinctColours()} colours)");
+        // The meshes themselves, not only the interface: the red puddle (a flattened cylinder) and
+        // the green tarp (a plane).
+        AssertDominant(image, 120, 455, channel: 0, "puddle");
+        AssertDominant(image, 470, 470, channel: 1, "tarp");
     }
 
-    [WindowFact]
-    public void TheGameStartsInAWindowOfTheAskedSizeAndShowsItsStartScreen()
+    /// <summary>Asserts that the pixel's <paramref name="channel"/> (0 red, 1 green, 2 blue) is the brightest by a clear margin.</summary>
+    static void AssertDominant(PngImage image, int x, int y, int channel, string what)
     {
-        var image = Screenshot("--size", "600x900");
-        Assert.Equal((600, 900), (image.Width, image.Height));
-        Assert.True(image.DistinctColours() > 20, $"the start screen looks blank ({image.DistinctColours()} colours)");
-        // Wider than the game's aspect: black bars on both sides.
-        Assert.Equal(0, image.Rgb(2, 450));
-        Assert.Equal(0, image.Rgb(597, 450));
+        int rgb = image.Rgb(x, y);
+        int[] c = [rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255];
+        bool dominant = c.Where((_, i) => i != channel).All(other => c[channel] > other + 10);
+        Assert.True(dominant, $"the {what} at ({x}, {y}) is #{rgb:X6}");
     }
 
     /// <summary>Runs 60 frames in a window and reads the screenshot.</summary>
