@@ -29,16 +29,17 @@ internal static class ToxicBarrelContent
     public static Template Barrel() => new("ToxicBarrel", root =>
     {
         root.At(0f, 0f, 2.3f);
-        Build(root, inner: 1.6f, height: 0.8f, Drum, lidAt: new Vec3(2f, 0.1f, -0.9f));
+        Build(root, inner: 1.6f, height: 0.8f, Drum, lidAt: new Vec3(2.2f, 0.1f, -2.6f));
     });
 
     /// <summary>A wider, squat drum in hazard red.</summary>
     public static Template Vat() => new("ToxicVat", root =>
     {
         root.At(0f, 0f, 2.4f);
-        Build(root, inner: 2f, height: 0.7f, Color.FromHex("#E0482B"), lidAt: new Vec3(-2.4f, 0.1f, -0.8f));
+        Build(root, inner: 2f, height: 0.7f, Color.FromHex("#E0482B"), lidAt: new Vec3(-2.5f, 0.1f, -2.9f));
     });
 
+    /// <summary>The drum, its acid and its lid; the lid lies level with the ramp's foot, so it goes round no rail on its way back.</summary>
     static void Build(SceneObject root, float inner, float height, Color drum, Vec3 lidAt)
     {
         float diameter = inner + 2 * Wall + 0.1f;
@@ -82,7 +83,7 @@ internal static class ToxicBarrelContent
         });
 
         var seat = new Vec3(0f, height + LidThickness * 0.5f, 0f);
-        var lid = Lid(root, diameter, drum, lidAt);
+        var lid = Lid(root, diameter, inner, drum, lidAt);
         melt.ignoredPart = lid;
         root.With(out CapSeat capSeat, s =>
         {
@@ -134,7 +135,7 @@ internal static class ToxicBarrelContent
     }
 
     /// <summary>The lid: a carryable disc in the drum's colour with a dark handle bar.</summary>
-    static PartOfBody Lid(SceneObject root, float diameter, Color drum, Vec3 at)
+    static PartOfBody Lid(SceneObject root, float diameter, float inner, Color drum, Vec3 at)
     {
         var o = root.Child("Lid").At(at).OnLayer(GameLayers.Carryable);
         o.With<Rigidbody>(rb =>
@@ -143,7 +144,8 @@ internal static class ToxicBarrelContent
             rb.Drag = 0.1f;
             rb.AngularDrag = 0.8f;
         });
-        o.With<BoxCollider>(c => c.Size = new Vec3(diameter * 0.9f, LidThickness, diameter * 0.9f));
+        // Narrower than the drawn disc and than the ramp between its rails, so the lid can be dragged up the ramp like a part.
+        o.With<BoxCollider>(c => c.Size = new Vec3(inner * 0.7f, LidThickness, inner * 0.7f));
         o.Shape("Disc", Vec3.Zero, new Vec3(diameter + 0.06f, LidThickness * 0.5f, diameter + 0.06f), drum.Shade(0.9f), PrimitiveMesh.Cylinder);
         o.Shape("Grip", new Vec3(0f, LidThickness * 0.5f + 0.04f, 0f), new Vec3(0.5f, 0.08f, 0.1f), DeviceLook.Dark);
         o.With(out PartOfBody lid, p => p.IsTryingToSaveRotation = true);
