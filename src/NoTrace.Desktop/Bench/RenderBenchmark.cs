@@ -15,7 +15,7 @@ using Image = NoTrace.Platform.UI.Image;
 namespace NoTrace.Desktop.Bench;
 
 /// <summary>
-/// Our renderer against bare raylib drawing the same primitives of the first crime scene (its
+/// Our renderer against raylib at its best drawing the same primitives of the first crime scene (its
 /// diorama, device, body, particles and start screen), side by side in one window, phases
 /// alternating so drift hits both. Prints "name: value unit" lines.
 /// </summary>
@@ -57,6 +57,7 @@ public static class RenderBenchmark
             Figure("render-bare-frame-p95", Percentile(theirs, 0.95), "ms");
             Figure("render-bare-submit", Mean(theirsSubmit), "ms");
             Figure("render-overhead-ratio", Mean(ours) / Mean(theirs), "x");
+            Figure("render-overhead-p95-ratio", Percentile(ours, 0.95) / Percentile(theirs, 0.95), "x");
             Figure("render-submit-ratio", Mean(oursSubmit) / Mean(theirsSubmit), "x");
             Figure("render-ours-allocated", (double)allocated / (FramesPerPhase * Rounds), "bytes/frame");
             return ExitCode.Ok;
@@ -96,23 +97,66 @@ public static class RenderBenchmark
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.###} {unit}"));
 
     /// <summary>
-    /// The same primitives with plain raylib calls and nothing of ours: a snapshot of the scene's
-    /// meshes, particles and UI rectangles and texts, drawn with raylib's shapes and default shader.
+    /// The same primitives the fastest way plain raylib offers, with nothing of ours: a snapshot of
+    /// the scene's meshes drawn with raylib's own meshes and <c>DrawMeshInstanced</c>, one call per
+    /// shape and colour, lit by a minimal instancing shader; its particles as billboards; its UI
+    /// rectangles and texts once each.
     /// </summary>
     sealed class BareScene : IDisposable
     {
-        readonly List<(PrimitiveMesh Mesh, Matrix4x4 World, Raylib_cs.Color Colour)> _meshes = new();
+        const string Vertex = """
+            #version 330
+            in vec3 vertexPosition;
+            in vec3 vertexNormal;
+            in mat4 instanceTransform;
+            uniform mat4 mvp;
+            out vec3 normal;
+            void main() {
+                normal = mat3(instanceTransform) * vertexNormal;
+                gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0);
+            }
+            """;
+
+        const string Fragment = """
+            #version 330
+            in vec3 normal;
+            uniform vec4 colDiffuse;
+            out vec4 finalColor;
+            void main() {
+                float light = max((dot(normalize(normal), normalize(vec3(-0.5, 1.0, 0.6))) + 0.35) / 1.35, 0.0);
+                finalColor = vec4(colDiffuse.rgb * (0.45 + 0.7 * light), colDiffuse.a);
+            }
+            """;
+
+        readonly List<(Mesh Mesh, Raylib_cs.Color Colour, Matrix4x4[] Transforms)> _groups = new();
         readonly List<(Vector3 At, float Size, Raylib_cs.Color Colour)> _particles = new();
         readonly List<(Rectangle Rect, Raylib_cs.Color Colour)> _panels = new();
         readonly List<(string Text, Vector2 At, int Pixels)> _texts = new();
+        readonly Mesh[] _shapes;
         readonly Camera3D _camera;
         readonly Texture2D _disc;
         readonly Font _font;
+        readonly Shader _shader;
+        Material _material;
 
-        public BareScene(Engine engine)
+        public unsafe BareScene(Engine engine)
         {
+            _shader = LoadShaderFromMemory(Vertex, Fragment);
+            _shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(_shader, "instanceTransform");
+            _material = LoadMaterialDefault();
+            _material.Shader = _shader;
+            // raylib's shapes in their unit sizes: a sphere, a cylinder standing on its base, a plane.
+            _shapes = [GenMeshCube(1, 1, 1), GenMeshSphere(0.5f, 12, 20), GenMeshCylinder(0.5f, 1, 20), GenMeshPlane(1, 1, 1, 1)];
+            var byKey = new Dictionary<(int Shape, Raylib_cs.Color Colour), List<Matrix4x4>>();
             foreach (var m in engine.Rendering.Meshes)
-                _meshes.Add((m.Mesh, RaylibConvert.ToRaylib(m.WorldMatrix), RaylibConvert.ToRaylib(m.Color)));
+                foreach (var (shape, local) in Pieces(m.Mesh))
+                {
+                    var key = (shape, RaylibConvert.ToRaylib(m.Color));
+                    if (!byKey.TryGetValue(key, out var list)) byKey[key] = list = new();
+                    // Mirrored in Z locally too, so the symmetric shapes keep their winding in raylib's space.
+                    list.Add(RaylibConvert.ToRaylib(local * RaylibConvert.FlipZ * m.WorldMatrix));
+                }
+            foreach (var ((shape, colour), list) in byKey) _groups.Add((_shapes[shape], colour, list.ToArray()));
             foreach (var effect in engine.Rendering.Particles)
                 foreach (var p in effect.Particles)
                     _particles.Add((RaylibConvert.ToRaylib(p.Position), p.Size, RaylibConvert.ToRaylib(p.Color)));
@@ -135,23 +179,25 @@ public static class RenderBenchmark
             _font = FontLibrary.FindBoldSans() is { } file ? LoadFontEx(file, 40, null!, 0) : GetFontDefault();
         }
 
-        public void Draw()
+        /// <summary>Our shape as raylib shapes (cube 0, sphere 1, cylinder 2, plane 3), each placed in the unit space of ours.</summary>
+        static IEnumerable<(int Shape, Matrix4x4 Local)> Pieces(PrimitiveMesh mesh) => mesh switch
+        {
+            PrimitiveMesh.Cube => [(0, Matrix4x4.Identity)],
+            PrimitiveMesh.Sphere => [(1, Matrix4x4.Identity)],
+            PrimitiveMesh.Cylinder => [(2, Matrix4x4.CreateScale(1, 2, 1) * Matrix4x4.CreateTranslation(0, -1, 0))],
+            PrimitiveMesh.Capsule => [(2, Matrix4x4.CreateTranslation(0, -0.5f, 0)), (1, Matrix4x4.CreateTranslation(0, 0.5f, 0)), (1, Matrix4x4.CreateTranslation(0, -0.5f, 0))],
+            PrimitiveMesh.Plane => [(3, Matrix4x4.Identity)],
+            _ => [(3, Matrix4x4.CreateRotationX(-MathF.PI / 2))],
+        };
+
+        public unsafe void Draw()
         {
             ClearBackground(new Raylib_cs.Color(27, 31, 59, 255));
             BeginMode3D(_camera);
-            foreach (var (mesh, world, colour) in _meshes)
+            foreach (var (mesh, colour, transforms) in _groups)
             {
-                Rlgl.PushMatrix();
-                Rlgl.MultMatrixf(world);
-                switch (mesh)
-                {
-                    case PrimitiveMesh.Cube: DrawCube(Vector3.Zero, 1, 1, 1, colour); break;
-                    case PrimitiveMesh.Sphere: DrawSphereEx(Vector3.Zero, 0.5f, 12, 20, colour); break;
-                    case PrimitiveMesh.Capsule: DrawCapsule(new Vector3(0, -0.5f, 0), new Vector3(0, 0.5f, 0), 0.5f, 20, 6, colour); break;
-                    case PrimitiveMesh.Cylinder: DrawCylinderEx(new Vector3(0, -1, 0), new Vector3(0, 1, 0), 0.5f, 0.5f, 20, colour); break;
-                    default: DrawPlane(Vector3.Zero, Vector2.One, colour); break;
-                }
-                Rlgl.PopMatrix();
+                _material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
+                DrawMeshInstanced(mesh, _material, transforms, transforms.Length);
             }
             foreach (var (at, size, colour) in _particles) DrawBillboard(_camera, _disc, at, size, colour);
             EndMode3D();
@@ -162,6 +208,8 @@ public static class RenderBenchmark
 
         public void Dispose()
         {
+            foreach (var shape in _shapes) UnloadMesh(shape);
+            UnloadShader(_shader);
             UnloadTexture(_disc);
             if (_font.Texture.Id != GetFontDefault().Texture.Id) UnloadFont(_font);
         }
