@@ -62,7 +62,7 @@ public sealed class AdCardPainter(FontLibrary fonts)
         DrawRectangleRounded(button, 0.5f, 16, RaylibConvert.ToRaylib(accent.Shade(0.7f)));
         DrawRectangleRounded(button with { Height = button.Height * 0.9f }, 0.5f, 16, RaylibConvert.ToRaylib(accent));
         int label = (int)(w * 0.045f);
-        Centred(shown.Kind == AdKind.Rewarded ? "WATCH TO THE END FOR THE REWARD" : "CLOSE IT WITH X TO GO ON", button.X + button.Width / 2, button.Y + (button.Height * 0.9f - label) / 2,
+        Centred(shown.Kind == AdKind.Rewarded ? "WATCH TO THE END" : "CLOSE WITH X", button.X + button.Width / 2, button.Y + (button.Height * 0.9f - label) / 2,
             label, RaylibConvert.ToRaylib(Platform.Rendering.Color.White));
 
         // The countdown: a ring running down and the seconds left.
