@@ -29,6 +29,12 @@ public static class DeviceContent
         ["MeatHook"],
         ["Cannon"],
         ["Baloons"],
+        ["Car"],
+        ["Taxi"],
+        ["WashingMachine"],
+        ["Wheelchair"],
+        ["Dumpster"],
+        ["Canalization"],
     ];
 
     public static void Register(AssetStore assets)
@@ -59,6 +65,12 @@ public static class DeviceContent
         Add(assets, SausageMachineContent.Grinder());
         Add(assets, CrocodileContent.Crocodile());
         Add(assets, CrocodileContent.Alligator());
+        Add(assets, CarContent.Car());
+        Add(assets, TaxiContent.Taxi());
+        Add(assets, WashingMachineContent.WashingMachine());
+        Add(assets, WheelchairContent.Wheelchair());
+        Add(assets, DumpsterContent.Dumpster());
+        Add(assets, CanalizationContent.Canalization());
     }
 
     static void Add(AssetStore assets, Template template) => assets.RegisterTemplate(Folder + template.Name, template);

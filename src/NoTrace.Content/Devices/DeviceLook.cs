@@ -19,6 +19,20 @@ internal static class DeviceLook
     public static readonly Color Blade = Color.White;
     public static readonly Color ExtruderRed = Color.FromHex("#D9534F");
     public static readonly Color Nozzle = Color.FromHex("#F2F2F2");
+    public static readonly Color CarBlue = Color.FromHex("#2F80ED");
+    public static readonly Color Chrome = Color.FromHex("#C9D3DD");
+    public static readonly Color TaxiYellow = Color.FromHex("#FFCC00");
+    public static readonly Color Checker = Color.FromHex("#1A1A1A");
+    public static readonly Color WasherWhite = Color.FromHex("#F4F6F8");
+    public static readonly Color WasherGlass = Color.FromHex("#4FC3F7");
+    public static readonly Color WheelchairFrame = Color.FromHex("#3A3F4B");
+    public static readonly Color WheelchairSeat = Color.FromHex("#FF7A00");
+    public static readonly Color DumpsterGreen = Color.FromHex("#2E8B57");
+    public static readonly Color DumpsterLid = Color.FromHex("#1F5E3B");
+    public static readonly Color Concrete = Color.FromHex("#5A5F66");
+    public static readonly Color RustCover = Color.FromHex("#8C7B6B");
+    public static readonly Color Glass = Color.FromHex("#2B3A55");
+    public static readonly Color Tyre = Color.FromHex("#1C1D21");
     public static readonly Color Dark = Color.FromHex("#2A2D35");
     public static readonly Color Pointer = Color.FromHex("#FFC93C");
 
@@ -95,6 +109,14 @@ internal static class DeviceLook
         // Thick, so that a part pulled hard against it cannot pass through within one physics step.
         const float height = 1.7f, thickness = 0.35f;
         parent.Block("Backboard", new Vec3(0f, height * 0.5f, inner.Z * 0.5f + wall + thickness * 0.5f), new Vec3(inner.X + 2 * wall, height, thickness), color.Shade(0.8f));
+    }
+
+    /// <summary>A wheel: a tyre turned to roll along <paramref name="rollAlongX"/> (else along Z), with a hub.</summary>
+    public static void Wheel(this SceneObject parent, string name, Vec3 at, float diameter, float width, bool rollAlongX, Color hub)
+    {
+        var turn = rollAlongX ? new Vec3(90f, 0f, 0f) : new Vec3(0f, 0f, 90f);
+        parent.Shape(name, at, new Vec3(diameter, width, diameter), Tyre, PrimitiveMesh.Cylinder).Rotated(turn.X, turn.Y, turn.Z);
+        parent.Shape(name + "Hub", at, new Vec3(diameter * 0.5f, width + 0.04f, diameter * 0.5f), hub, PrimitiveMesh.Cylinder).Rotated(turn.X, turn.Y, turn.Z);
     }
 
     /// <summary>Where the autoplayer lets parts go: a marker child at <paramref name="at"/>.</summary>

@@ -1,13 +1,11 @@
 using NoTrace.Content.Building;
 using NoTrace.Content.Levels;
-using NoTrace.Game;
 using NoTrace.Game.Autoplay;
 using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Animation;
 using NoTrace.Platform.Assets;
 using NoTrace.Platform.Objects;
-using NoTrace.Platform.Physics;
 using NoTrace.Platform.Rendering;
 using NoTrace.Platform.Tweens;
 
@@ -20,9 +18,7 @@ namespace NoTrace.Content.Devices;
 internal static class FreezerContent
 {
     const float Wall = 0.1f;
-    const float LidSeconds = 0.8f;
-    const float LidAngle = 100f;
-    const float StopPressure = 0.4f;
+    const float LidAngle = LidBuilding.Angle;
     // How far the counted inside stays from the walls and below the rim.
     const float WallGap = 0.04f;
     const float RimGap = 0.1f;
@@ -44,7 +40,7 @@ internal static class FreezerContent
         // Closed, the lid lies flat over the top; open, it stands up behind the chest.
         var hinge = root.Child("LidHinge").At(0f, inner.Y, (inner.Z + 2 * Wall) * 0.5f).Rotated(LidAngle, 0f, 0f);
         var plate = new Vec3(inner.X + 2 * Wall, 0.12f, inner.Z + 2 * Wall);
-        var cap = Lid(hinge, plate, new Vec3(0f, 0.06f, -plate.Z * 0.5f), Axis.X, DeviceLook.FreezerWhite,
+        var cap = hinge.Lid(DeviceLook.FreezerWhite, plate, new Vec3(0f, 0.06f, -plate.Z * 0.5f), Axis.X,
             cutterAt: new Vec3(0f, -0.1f, -plate.Z + 0.05f), cutterSize: new Vec3(plate.X, 0.35f, 0.25f));
         hinge.Shape("LidRim", new Vec3(0f, 0.06f, -plate.Z + 0.04f), new Vec3(plate.X, 0.14f, 0.08f), DeviceLook.FreezerRim);
 
@@ -82,7 +78,7 @@ internal static class FreezerContent
         float doorWidth = inner.X + 2 * Wall;
         var hinge = root.Child("DoorHinge").At(-doorWidth * 0.5f, 0f, -(inner.Z + 2 * Wall) * 0.5f).Rotated(0f, LidAngle, 0f);
         var plate = new Vec3(doorWidth, inner.Y + Wall, 0.1f);
-        var cap = Lid(hinge, plate, new Vec3(doorWidth * 0.5f, plate.Y * 0.5f, 0f), Axis.Y, DeviceLook.LockerBlue,
+        var cap = hinge.Lid(DeviceLook.LockerBlue, plate, new Vec3(doorWidth * 0.5f, plate.Y * 0.5f, 0f), Axis.Y,
             cutterAt: new Vec3(doorWidth - 0.05f, 0.9f, 0.1f), cutterSize: new Vec3(0.25f, 1.8f, 0.35f));
         hinge.Shape("DoorRim", new Vec3(doorWidth - 0.05f, plate.Y * 0.5f, -0.06f), new Vec3(0.08f, plate.Y, 0.04f), DeviceLook.FreezerWhite);
         // Steel blue with white vents, so the locker never reads as the white chest freezer.
@@ -103,28 +99,6 @@ internal static class FreezerContent
         LidHint(root, "DRAG IT ALL INTO THE LOCKER!", zone, cap, "TAP THE HANDLE TO SHUT THE DOOR!", "TAP THE HANDLE TO OPEN THE DOOR!");
         Walk(root, new Vec3(0f, 0.15f, 0.3f), root.Child("Doorstep").At(0f, 0.15f, -inner.Z - 0.3f).Transform, inner.X, zone, circle, cap);
     });
-
-    /// <summary>A lid turned by code on its hinge: a kinematic body on the lid layer, with cutters along its free edge.</summary>
-    static BoxCap Lid(SceneObject hinge, Vec3 plate, Vec3 plateCentre, Axis axis, Color color, Vec3 cutterAt, Vec3 cutterSize)
-    {
-        hinge.OnLayer(GameLayers.Lid)
-            .With<Rigidbody>(b => b.IsKinematic = true)
-            .With<BoxCollider>(c => { c.Size = plate; c.Center = plateCentre; })
-            .With<MeshRenderer>(m => { m.Size = plate; m.Offset = plateCentre; m.Color = color; });
-        var cutter = hinge.Trigger("Cutter", cutterAt, cutterSize).With<Cutter>().Inactive();
-        hinge.With(out BoxCap cap, c =>
-        {
-            c.time = LidSeconds;
-            c.maxAngle = LidAngle;
-            c.axis = axis;
-            c.IsTurnedBackwards = true;
-            c._cutters = [cutter];
-            c.IsAbleToStopClosing = true;
-            c.maxPressureToStopClosing = StopPressure;
-            c.cuttingMoment = 0.5f;
-        });
-        return cap;
-    }
 
     static void RimStrips(SceneObject root, Vec3 inner)
     {

@@ -31,6 +31,8 @@ public static class LevelContent
         [(55, 200), (60, 220), (60, 240)],
         [(55, 230), (60, 250)],
         [(55, 180), (60, 200), (60, 220)],
+        [(55, 210), (60, 230), (60, 250)],
+        [(55, 240), (60, 260)],
     ];
 
     public static void Register(AssetStore assets)
@@ -81,6 +83,18 @@ public static class LevelContent
             CrimeSceneContent.Build(root, 2, 60, 220).Furnish("Oven", 2, 90f, ("Knife", ItemRight), ("Box", ItemFront)),
             CrimeSceneContent.Build(root, 3, 60, 230).Furnish("SausageMachine", 1, 90f, ("Bottle", ItemLeft)),
             CrimeSceneContent.Build(root, 4, 60, 240).Furnish("Crocodile", 0, 90f, ("Phone", ItemLeft), ("Bag", ItemRight)),
+        ]),
+        HandMade(6, root =>
+        [
+            CrimeSceneContent.Build(root, 0, 55, 220).Furnish("Taxi", 1, 90f, ("Bag", ItemLeft)),
+            CrimeSceneContent.Build(root, 1, 60, 230).Furnish("Dumpster", 0, 90f, ("Box", ItemRight), ("Bottle", ItemLeft)),
+            CrimeSceneContent.Build(root, 2, 60, 240).Furnish("WashingMachine", 2, 90f, ("Phone", ItemFront)),
+        ]),
+        HandMade(7, root =>
+        [
+            CrimeSceneContent.Build(root, 0, 55, 240).Furnish("Wheelchair", 0, 90f),
+            CrimeSceneContent.Build(root, 1, 60, 250).Furnish("Canalization", 1, 90f, ("Box", ItemLeft)),
+            CrimeSceneContent.Build(root, 2, 60, 260).Furnish("Car", 2, 90f, ("Bag", ItemRight)),
         ]),
     ];
 

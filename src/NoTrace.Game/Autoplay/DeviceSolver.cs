@@ -1,7 +1,9 @@
 using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Frame;
+using NoTrace.Platform.Objects;
 using NoTrace.Platform.Physics;
+using NoTrace.Platform.UI;
 
 namespace NoTrace.Game.Autoplay;
 
@@ -76,10 +78,38 @@ public sealed class DeviceSolver
     }
 
     /// <summary>Whether a press on the handle's circle reaches a carry circle: any will do, a press carries the part whose circle is nearest the finger.</summary>
-    static bool IsPressable(PartOfBody handle) =>
-        Engine.Require().Ui.RaycastTarget(CircleCentre(handle))?.SceneObject.GetComponentInParent<CarryableCircleOnScreen>() is { circleOrigin: not null };
+    static bool IsPressable(PartOfBody handle) => PressPoint(handle.circle!.circleOnScreen!.SceneObject, IsCarryCircle) is not null;
 
-    static Vector2 CircleCentre(PartOfBody handle) => ScreenXY(handle.circle!.circleOnScreen!.Transform.Position);
+    /// <summary>Where the finger presses to take <paramref name="handle"/>: the centre of its circle, else a part of it that nothing covers.</summary>
+    static Vector2 CircleCentre(PartOfBody handle) =>
+        PressPoint(handle.circle!.circleOnScreen!.SceneObject, IsCarryCircle) ?? ScreenXY(handle.circle.circleOnScreen.Transform.Position);
+
+    static bool IsCarryCircle(SceneObject hit, SceneObject _) => hit.GetComponentInParent<CarryableCircleOnScreen>() is { circleOrigin: not null };
+
+    static bool IsWithin(SceneObject hit, SceneObject circle) => hit.Transform.IsChildOf(circle.Transform);
+
+    /// <summary>Share of a circle's radius at which the finger tries its rim when the middle is covered.</summary>
+    const float RimShare = 0.6f;
+
+    static readonly Vector2[] PressOffsets = [Vector2.Zero, new(1f, 0f), new(-1f, 0f), new(0f, 1f), new(0f, -1f), new(0.7f, 0.7f), new(-0.7f, 0.7f), new(0.7f, -0.7f), new(-0.7f, -0.7f)];
+
+    /// <summary>
+    /// A point of <paramref name="circle"/> on screen where a press reaches what <paramref name="accepts"/>
+    /// takes: its centre, else round its rim, as a person presses the part of a circle that another
+    /// one half covers; null when it is covered all over.
+    /// </summary>
+    static Vector2? PressPoint(SceneObject circle, Func<SceneObject, SceneObject, bool> accepts)
+    {
+        var centre = ScreenXY(circle.Transform.Position);
+        float radius = circle.GetComponent<RectTransform>() is { } rect ? RimShare * 0.5f * MathF.Min(rect.Size.X, rect.Size.Y) * rect.Transform.LossyScale.X : 0f;
+        var ui = Engine.Require().Ui;
+        foreach (var offset in PressOffsets)
+        {
+            var at = centre + offset * radius;
+            if (ui.RaycastTarget(at) is { } hit && accepts(hit.SceneObject, circle)) return at;
+        }
+        return null;
+    }
 
     /// <summary>Fills the carries that bring the outstanding parts in, one per handle, and returns how many parts are outstanding.</summary>
     int CollectHandles(Walkthrough walkthrough)
@@ -202,8 +232,7 @@ public sealed class DeviceSolver
     public Vector2? TapPoint(ClickableCircle handle)
     {
         if (handle is not { IsDestroyed: false, CircleOnScreen: { IsDestroyed: false } circle } || !circle.SceneObject.ActiveInHierarchy) return null;
-        var at = ScreenXY(circle.Transform.Position);
-        return Engine.Require().Ui.Reaches(circle.SceneObject, at) ? at : null;
+        return PressPoint(circle.SceneObject, IsWithin);
     }
 
     /// <summary>Where a lid without a handle is tapped: the middle of its collider on screen.</summary>

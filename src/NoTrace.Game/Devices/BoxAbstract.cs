@@ -1,3 +1,4 @@
+using NoTrace.Game.Body;
 using NoTrace.Game.Flow;
 using NoTrace.Platform.Frame;
 using NoTrace.Platform.Objects;
@@ -32,6 +33,13 @@ public abstract class BoxAbstract : Behaviour
     /// destroyed by boosts and upgrades; -1, which matches no count, while no crime scene is current.
     /// </summary>
     public static int DisposalCount => GameManager.Instance?.currentCrimeScene?.UndestroyedPartsCount ?? -1;
+
+    /// <summary>
+    /// The same count taken from the Mover's list of parts to hide less the destroyed secondary
+    /// items, as the devices that count their own zone read it; -1 while no crime scene is current.
+    /// </summary>
+    public static int PartsToHideCount =>
+        Mover.Instance is { } mover && GameManager.Instance?.currentCrimeScene is { } scene ? mover.allPartsToHide.Count - scene.secDestroyed : -1;
 
     /// <summary>The device's victory rule, without side effects.</summary>
     public abstract bool IsVictoryAchieved();

@@ -24,8 +24,8 @@ public sealed class Freezer : BoxAbstract
 
     protected override void OnCreate()
     {
+        HandlesUnderLid.Follow(this, zone, cap.startClosingEvent, cap.startOpeningEvent);
         cap.startClosingEvent.Subscribe(OnStartClosing);
-        cap.startOpeningEvent.Subscribe(OnStartOpening);
         zone.partAddedEvent.Subscribe(OnPartAdded);
     }
 
@@ -48,15 +48,7 @@ public sealed class Freezer : BoxAbstract
 
     void OnStartClosing()
     {
-        AreCirclesHidden = true;
-        zone.TurnOffAllCirclesInZone();
         if (zone.AreAllPartsInside) zone.Freeze();
-    }
-
-    void OnStartOpening()
-    {
-        AreCirclesHidden = false;
-        zone.TurnOnAllSirclesInZone();
     }
 
     void OnPartAdded(PartOfBody _)

@@ -1,0 +1,80 @@
+using NoTrace.Content.Building;
+using NoTrace.Game.Autoplay;
+using NoTrace.Game.Devices;
+using NoTrace.Platform.Assets;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.Rendering;
+
+namespace NoTrace.Content.Devices;
+
+/// <summary>A big white front-loader: a drum behind a square opening, a round glass door hinged on its left, knobs on top.</summary>
+internal static class WashingMachineContent
+{
+    const float Wall = 0.1f;
+    const float Sill = 0.35f;
+    static readonly Vec3 Drum = new(1.9f, 1.6f, 1.5f);
+    const float Hole = 1.5f;
+
+    public static Template WashingMachine() => new("WashingMachine", root =>
+    {
+        root.At(0f, 0f, 2.5f);
+        var white = DeviceLook.WasherWhite;
+        float w = Drum.X + 2 * Wall, d = Drum.Z + 2 * Wall, top = Sill + Drum.Y, front = -d * 0.5f + Wall * 0.5f;
+        var drum = root.Child("Drum").At(0f, Sill - Wall, 0f);
+        drum.Floor(new Vec3(w, Wall, d), DeviceLook.Steel);
+        root.Block("Top", new Vec3(0f, top + Wall * 0.5f, 0f), new Vec3(w, Wall, d), white);
+        root.Block("WallBack", new Vec3(0f, top * 0.5f, (Drum.Z + Wall) * 0.5f), new Vec3(w, top, Wall), white.Shade(0.9f));
+        root.Block("WallLeft", new Vec3(-(Drum.X + Wall) * 0.5f, top * 0.5f, 0f), new Vec3(Wall, top, Drum.Z), white.Shade(0.92f));
+        root.Block("WallRight", new Vec3((Drum.X + Wall) * 0.5f, top * 0.5f, 0f), new Vec3(Wall, top, Drum.Z), white.Shade(0.92f));
+        // The front panel round the square opening.
+        float side = (w - Hole) * 0.5f;
+        root.Block("PanelBelow", new Vec3(0f, Sill * 0.5f, front), new Vec3(w, Sill, Wall), white);
+        root.Block("PanelAbove", new Vec3(0f, (top + Sill + Hole) * 0.5f, front), new Vec3(w, top - Sill - Hole, Wall), white);
+        root.Block("PanelLeft", new Vec3(-(Hole + side) * 0.5f, Sill + Hole * 0.5f, front), new Vec3(side, Hole, Wall), white);
+        root.Block("PanelRight", new Vec3((Hole + side) * 0.5f, Sill + Hole * 0.5f, front), new Vec3(side, Hole, Wall), white);
+        Controls(root, top, front);
+        var rampFoot = root.Ramp(front - Wall * 0.5f, Hole, Sill, white, DeviceLook.WasherGlass);
+        var zone = root.HideZone(new Vec3(0f, Sill + Drum.Y * 0.5f, 0.05f), new Vec3(Drum.X, Drum.Y, Drum.Z));
+
+        // Closed, the door covers the opening; open, it has swung out to the left towards the camera.
+        float doorWidth = Hole + 0.2f;
+        var hinge = root.Child("DoorHinge").At(-doorWidth * 0.5f, Sill - 0.1f, front - Wall).Rotated(0f, LidBuilding.Angle, 0f);
+        var plate = new Vec3(doorWidth, Hole + 0.2f, 0.1f);
+        var centre = new Vec3(doorWidth * 0.5f, plate.Y * 0.5f, 0f);
+        var cap = hinge.Lid(white, plate, centre, Axis.Y,
+            cutterAt: new Vec3(doorWidth - 0.05f, plate.Y * 0.5f, 0.1f), cutterSize: new Vec3(0.25f, plate.Y - 0.2f, 0.35f));
+        // A round door: the square plate is not drawn; a white ring holds the blue glass.
+        hinge.GetComponent<MeshRenderer>()!.Enabled = false;
+        hinge.Shape("Ring", centre, new Vec3(plate.Y, 0.1f, plate.Y), white.Shade(0.8f), PrimitiveMesh.Cylinder).Rotated(90f, 0f, 0f);
+        hinge.Shape("Glass", centre + new Vec3(0f, 0f, -0.04f), new Vec3(plate.Y * 0.72f, 0.06f, plate.Y * 0.72f), DeviceLook.WasherGlass, PrimitiveMesh.Cylinder).Rotated(90f, 0f, 0f);
+        var circle = root.TapHandle(new Vec3(Hole * 0.5f + 0.2f, Sill + Hole * 0.5f, front - 0.12f), new Vec3(0.08f, 0.4f, 0.08f), cap);
+
+        root.With(out WashingMachine machine, m =>
+        {
+            m._zone = zone;
+            m._cap = cap;
+            m.completeLevelDelay = 0.5f;
+        });
+        root.With<Walkthrough>(wt =>
+        {
+            wt.dropPoint = root.DropPoint(new Vec3(0f, Sill + 0.1f, 0.2f));
+            wt.approachPoint = rampFoot;
+            wt.approachHalfWidth = Hole * 0.5f;
+            wt.placedZone = zone.zone;
+            wt.finishSteps.Add(new CloseLidStep { lid = cap, handle = circle });
+        });
+        root.Hint("DRAG IT ALL INTO THE DRUM!",
+            new HintStep("TAP THE HANDLE TO SHUT THE DOOR!", () => zone.AreAllPartsInside && !cap.IsClosed),
+            new HintStep("TAP THE HANDLE TO OPEN THE DOOR!", () => !zone.AreAllPartsInside && cap.IsClosed));
+    });
+
+    /// <summary>The control strip on top: a dial, two knobs and a lit display.</summary>
+    static void Controls(SceneObject root, float top, float front)
+    {
+        var panel = root.Shape("ControlPanel", new Vec3(0f, top - 0.12f, front - 0.06f), new Vec3(Drum.X, 0.2f, 0.04f), DeviceLook.WasherWhite.Shade(0.85f));
+        panel.Shape("Dial", new Vec3(-0.6f, 0f, -0.04f), new Vec3(0.22f, 0.06f, 0.22f), DeviceLook.Chrome, PrimitiveMesh.Cylinder).Rotated(90f, 0f, 0f);
+        panel.Shape("Display", new Vec3(0.1f, 0f, -0.03f), new Vec3(0.5f, 0.12f, 0.02f), DeviceLook.WasherGlass).GetComponent<MeshRenderer>()!.Unlit = true;
+        for (int i = 0; i < 2; i++)
+            panel.Shape("Knob" + i, new Vec3(0.55f + i * 0.25f, 0f, -0.04f), new Vec3(0.12f, 0.06f, 0.12f), DeviceLook.Dark, PrimitiveMesh.Cylinder).Rotated(90f, 0f, 0f);
+    }
+}

@@ -1,0 +1,38 @@
+using NoTrace.Game.Body;
+
+namespace NoTrace.Game.Devices;
+
+/// <summary>A dumpster with two lids: it counts the parts in it itself; every part in and both lids closed.</summary>
+public sealed class Dumpster2 : BoxAbstract
+{
+    public BoxCap cap1 = null!;
+    public BoxCap cap2 = null!;
+    public CompositeZoneManager zone = null!;
+    public int partsInside;
+
+    protected override void OnStart()
+    {
+        zone.partAddedEvent.Subscribe(part =>
+        {
+            partsInside++;
+            ZoneCount.Mark(part, inside: true);
+        });
+        zone.partLeavedEvent.Subscribe(part =>
+        {
+            partsInside--;
+            ZoneCount.Mark(part, inside: false);
+        });
+    }
+
+    public override bool IsVictoryAchieved() => partsInside == PartsToHideCount && cap1.IsClosed && cap2.IsClosed;
+
+    public override void StartGameplay() => Switch(true);
+
+    public override void DeactivateOnStart() => Switch(false);
+
+    void Switch(bool on)
+    {
+        cap1.Enabled = on;
+        cap2.Enabled = on;
+    }
+}

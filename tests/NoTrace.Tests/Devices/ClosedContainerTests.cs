@@ -1,0 +1,175 @@
+using NoTrace.Game.Autoplay;
+using NoTrace.Game.Body;
+using NoTrace.Game.Devices;
+
+namespace NoTrace.Tests.Devices;
+
+public class ClosedContainerTests
+{
+    /// <summary>Drops an item into the device at its drop point and one more beside it, and starts gameplay.</summary>
+    static DeviceScene Filled(string device, out PartOfBody first, out PartOfBody second)
+    {
+        var scene = new DeviceScene(device);
+        var drop = scene.Device.GetComponent<Walkthrough>()!.dropPoint.Position;
+        first = scene.AddPart("Items/Box", drop + new Vec3(-0.4f, 0.3f, 0f));
+        second = scene.AddPart("Items/Bag", drop + new Vec3(0.4f, 0.3f, 0f));
+        scene.StartGameplay();
+        scene.Host.RunSeconds(1.5f);
+        return scene;
+    }
+
+    static IReadOnlyList<FinishStep> Steps(DeviceScene scene) => scene.Device.GetComponent<Walkthrough>()!.finishSteps;
+
+    /// <summary>Does a finish step as the player would: taps the lid's handle, or drops the cover near its seat.</summary>
+    static void Finish(DeviceScene scene, FinishStep step)
+    {
+        switch (step)
+        {
+            case CloseLidStep lid:
+                scene.Host.TapUi(lid.handle!.CircleOnScreen!.SceneObject);
+                scene.Host.RunUntil(() => lid.lid.IsClosed, 3f, "the lid closes");
+                break;
+            case PutCapBackStep cover:
+                cover.seat.cap.Transform.LocalPosition = cover.seat.seatPosition + new Vec3(0.3f, 0.4f, 0.2f);
+                scene.Host.RunUntil(() => cover.IsDone, 2f, "the seat takes the cover in");
+                break;
+        }
+    }
+
+    [Theory]
+    [InlineData("Car")]
+    [InlineData("Taxi")]
+    [InlineData("WashingMachine")]
+    [InlineData("Dumpster")]
+    [InlineData("Wheelchair")]
+    [InlineData("Canalization")]
+    public void TheWinComesOnlyOnceEveryPartIsInAndTheLastClosingStepIsDone(string device)
+    {
+        using var scene = Filled(device, out _, out _);
+        var steps = Steps(scene);
+        for (int i = 0; i < steps.Count - 1; i++) Finish(scene, steps[i]);
+        scene.Host.RunSeconds(1f);
+        Assert.Equal(steps.Count == 0, scene.Device.IsBodyHiddenTrigger);
+        if (steps.Count == 0) return;
+
+        Finish(scene, steps[^1]);
+        Assert.False(scene.Device.IsBodyHiddenTrigger);
+        scene.Host.RunUntil(() => scene.Device.IsBodyHiddenTrigger, 2f, "every part is in and everything is shut");
+    }
+
+    [Theory]
+    [InlineData("Car")]
+    [InlineData("Taxi")]
+    [InlineData("WashingMachine")]
+    [InlineData("Dumpster")]
+    [InlineData("Wheelchair")]
+    [InlineData("Canalization")]
+    public void APartLeftOutsideKeepsTheDeviceFromWinningThoughEverythingIsShut(string device)
+    {
+        using var scene = new DeviceScene(device);
+        var drop = scene.Device.GetComponent<Walkthrough>()!.dropPoint.Position;
+        scene.AddPart("Items/Box", drop + new Vec3(0f, 0.3f, 0f));
+        scene.AddPart("Items/Bag", scene.Device.Transform.Position + new Vec3(0f, 0.1f, -4f));
+        scene.StartGameplay();
+        scene.Host.RunSeconds(1.5f);
+        foreach (var step in Steps(scene)) Finish(scene, step);
+        scene.Host.RunSeconds(1.5f);
+        Assert.False(scene.Device.IsBodyHiddenTrigger);
+    }
+
+    /// <summary>The count each self-counting device keeps of the parts in its zone.</summary>
+    static int Count(BoxAbstract device) => device switch
+    {
+        Taxi taxi => taxi._partsInsideCount,
+        Dumpster2 dumpster => dumpster.partsInside,
+        Canalization canalization => canalization.partsInside,
+        _ => throw new ArgumentException(device.GetType().Name),
+    };
+
+    [Theory]
+    [InlineData("Taxi")]
+    [InlineData("Dumpster")]
+    [InlineData("Canalization")]
+    public void APartThatLeavesAndComesBackIsCountedOnceAndMarkedAsItGoes(string device)
+    {
+        using var scene = new DeviceScene(device);
+        var inside = scene.Device.GetComponent<Walkthrough>()!.dropPoint.Position + new Vec3(0f, 0.2f, 0f);
+        var outside = scene.Device.Transform.Position + new Vec3(0f, 0.2f, -5f);
+        var box = scene.AddPart("Items/Box", outside);
+        box.Rigidbody!.IsKinematic = true;
+        scene.StartGameplay();
+        var marks = new List<bool>();
+        box.hasChangedZoneStatusEvent.Subscribe(marks.Add);
+        foreach (var at in (Vec3[])[inside, outside, inside])
+        {
+            box.Transform.Position = at;
+            scene.Host.RunSeconds(0.2f);
+        }
+        Assert.Equal(1, Count(scene.Device));
+        Assert.True(box.IsInsideZone);
+        Assert.Equal([true, false, true], marks);
+    }
+
+    [Fact]
+    public void TheSewerDoesNotCountItsCoverGoingThroughIt()
+    {
+        using var scene = new DeviceScene("Canalization");
+        var canalization = (Canalization)scene.Device;
+        scene.StartGameplay();
+        var cover = canalization.capPart!;
+        cover.Rigidbody!.IsKinematic = true;
+        // Down in a corner of the opening, beyond the reach of its seat.
+        cover.Transform.Position = scene.Device.Transform.Position + new Vec3(1f, 0.4f, 0.3f);
+        scene.Host.RunSeconds(0.3f);
+        Assert.Contains(cover, canalization.zone.partsInZone);
+        Assert.Equal(0, canalization.partsInside);
+        Assert.False(cover.IsInsideZone);
+    }
+
+    // 7500 × 0.02² is 3, not less than 3: exactly 0.02 from its place is too far.
+    [Theory]
+    [InlineData(0.0199f, 0f, true)]
+    [InlineData(0f, 0.0199f, true)]
+    [InlineData(0.02f, 0f, false)]
+    [InlineData(0.05f, 0.05f, false)]
+    public void TheCoverIsBackWithinTheReachOfItsPlace(float x, float y, bool back)
+    {
+        using var scene = new DeviceScene("Canalization");
+        var canalization = (Canalization)scene.Device;
+        canalization.capReachDist = 3f;
+        canalization.cap!.Transform.LocalPosition = new Vec3(x, y, 0f);
+        Assert.Equal(back, canalization.IsCapInPlace);
+        canalization.cap = null;
+        Assert.True(canalization.IsCapInPlace, "without a cover the test is skipped");
+    }
+
+    [Theory]
+    [InlineData("Taxi")]
+    [InlineData("WashingMachine")]
+    [InlineData("Dumpster")]
+    public void LidsThatAnswerTapsStayOffUntilGameplayStarts(string device)
+    {
+        using var scene = new DeviceScene(device);
+        var lids = scene.Device.GetComponentsInChildren<BoxCap>();
+        scene.Device.DeactivateOnStart();
+        Assert.All(lids, lid => Assert.False(lid.Enabled));
+        scene.Device.StartGameplay();
+        Assert.All(lids, lid => Assert.True(lid.Enabled));
+    }
+
+    [Theory]
+    [InlineData("Car")]
+    [InlineData("Taxi")]
+    public void TheHandlesInsideHideWhenTheClosingStartsAndShowWhenTheOpeningStarts(string device)
+    {
+        using var scene = Filled(device, out var first, out _);
+        var lid = (CloseLidStep)Steps(scene)[0];
+        scene.Host.TapUi(lid.handle!.CircleOnScreen!.SceneObject);
+        Assert.True(scene.Device.AreCirclesHidden);
+        Assert.True(first.circle!.IsHidden);
+        scene.Host.RunUntil(() => lid.lid.IsClosed, 3f, "the lid closes");
+        scene.Host.TapUi(lid.handle!.CircleOnScreen!.SceneObject);
+        Assert.False(scene.Device.AreCirclesHidden);
+        Assert.False(first.circle!.IsHidden);
+    }
+}
