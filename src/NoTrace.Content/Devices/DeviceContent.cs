@@ -29,12 +29,6 @@ public static class DeviceContent
         ["MeatHook"],
         ["Cannon"],
         ["Baloons"],
-        ["Car"],
-        ["Taxi"],
-        ["WashingMachine"],
-        ["Wheelchair"],
-        ["Dumpster"],
-        ["Canalization"],
     ];
 
     public static void Register(AssetStore assets)
