@@ -16,7 +16,7 @@ namespace NoTrace.Content.Devices;
 internal static class AquariumContent
 {
     static readonly Color Glass = Color.FromHex("#6EC6FF").WithAlpha(0.35f);
-    static readonly Color Water = Color.FromHex("#2F8FE0").WithAlpha(0.5f);
+    static readonly Color Water = Color.FromHex("#2F8FE0").WithAlpha(0.35f);
     static readonly Color Fish = Color.FromHex("#FF8C42");
     static readonly Color Frame = Color.FromHex("#1F2A3A");
     static readonly Color RampBody = Color.FromHex("#3A8FD0");
@@ -51,6 +51,8 @@ internal static class AquariumContent
         root.Tub(inner, Wall, Glass);
         var rampFoot = root.Ramp(-inner.Z * 0.5f, inner.X, inner.Y, RampBody, Fish);
         Frames(root, inner);
+        // A sea picture behind the tank, as aquariums have; it also stops parts flung over the tank.
+        root.Backboard(inner, Wall, Color.FromHex("#1E5FA8"));
         var tank = root.Child("Tank");
         tank.Shape("Sand", new Vec3(0f, Wall + 0.05f, 0f), new Vec3(inner.X, 0.1f, inner.Z), Sand);
         tank.Shape("Water", new Vec3(0f, (Wall + waterTop) * 0.5f, 0f), new Vec3(inner.X, waterTop - Wall, inner.Z), Water);
@@ -131,8 +133,9 @@ internal static class AquariumContent
             string name = "Fish" + i;
             float y = 0.3f + i * 0.15f, z = -0.35f + i * 0.35f, from = i % 2 == 0 ? -reach : reach;
             var fish = tank.Child(name).At(from, y, z);
-            fish.Shape("Body", Vec3.Zero, new Vec3(0.32f, 0.18f, 0.12f), Fish, PrimitiveMesh.Sphere);
-            fish.Shape("Tail", new Vec3(-0.2f, 0f, 0f), new Vec3(0.1f, 0.16f, 0.04f), Fish.Shade(0.8f)).Rotated(0f, 0f, 45f);
+            // Unlit, so their orange still shows through the blue water in front of them.
+            fish.Shape("Body", Vec3.Zero, new Vec3(0.32f, 0.18f, 0.12f), Fish, PrimitiveMesh.Sphere).GetComponent<MeshRenderer>()!.Unlit = true;
+            fish.Shape("Tail", new Vec3(-0.2f, 0f, 0f), new Vec3(0.1f, 0.16f, 0.04f), Fish.Shade(0.8f)).Rotated(0f, 0f, 45f).GetComponent<MeshRenderer>()!.Unlit = true;
             fish.Shape("Eye", new Vec3(0.1f, 0.04f, -0.06f), new Vec3(0.05f), Color.Black, PrimitiveMesh.Sphere);
             fish.Shape("EyeBack", new Vec3(0.1f, 0.04f, 0.06f), new Vec3(0.05f), Color.Black, PrimitiveMesh.Sphere);
             float yaw = from < 0 ? 0f : 180f;
