@@ -27,7 +27,7 @@ internal static class CanalizationContent
     const float CatchRadius = 0.8f;
 
     /// <summary>Where the cover lies at the start, from its place: on the ground in front of the inlet, to the right.</summary>
-    static readonly Vec3 CoverAside = new(2.9f, -Pit.Y + 0.02f, -3.1f);
+    static readonly Vec3 CoverAside = new(2.7f, -Pit.Y + 0.02f, -3.1f);
 
     public static Template Canalization() => new("Canalization", root =>
     {
