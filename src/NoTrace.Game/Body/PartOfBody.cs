@@ -1,4 +1,5 @@
 using NoTrace.Game.Flow;
+using NoTrace.Platform.Diagnostics;
 using NoTrace.Platform.Objects;
 using NoTrace.Platform.Physics;
 using NoTrace.Platform.Signals;
@@ -73,6 +74,20 @@ public sealed class PartOfBody : Behaviour
         var v = Rigidbody.Velocity;
         float speed = v.Length();
         if (speed > SpeedLimit) Rigidbody.Velocity = v * (SpeedLimit / speed);
+        if (Transform.Position.Y < LostBelow && !IsAboutToDestroy && !Rigidbody.IsKinematic) PutBackOnTheGround();
+    }
+
+    /// <summary>Below this height a part has been squeezed through the ground (a slab a unit deep), where no finger can reach it.</summary>
+    public const float LostBelow = -1.1f;
+
+    /// <summary>A part lost under the ground would leave the crime scene unwinnable: it goes back on top, still.</summary>
+    void PutBackOnTheGround()
+    {
+        var at = Transform.Position;
+        Transform.Position = new Vec3(at.X, 0.5f, at.Z);
+        Rigidbody!.Velocity = Vec3.Zero;
+        Rigidbody.AngularVelocity = Vec3.Zero;
+        Log.Write($"{SceneObject.Name} fell through the ground and is put back on it");
     }
 
     /// <summary>While held, turns the part back upright against its predicted tilt.</summary>

@@ -10,6 +10,17 @@ namespace NoTrace.Tests.Body;
 public class CarryTests
 {
     [Fact]
+    public void APartSqueezedThroughTheGroundIsPutBackOnIt()
+    {
+        using var scene = new BodyScene();
+        var bag = scene.Add("Items/Bag", new Vec3(1f, -1.3f, 2f));
+        scene.Host.Frames(2);
+        Assert.True(bag.Transform.Position.Y > 0f, $"back on the ground ({bag.Transform.Position.Y:0.00})");
+        Assert.Equal((1f, 2f), (bag.Transform.Position.X, bag.Transform.Position.Z), (a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.05f && MathF.Abs(a.Item2 - b.Item2) < 0.05f);
+        Assert.Contains(scene.Host.Engine.Log.Lines, l => l.Contains("fell through the ground"));
+    }
+
+    [Fact]
     public void DraggingAlongTheGroundBringsThePartToTheFingerAndAReleaseLetsItFlyOn()
     {
         using var scene = new BodyScene();
