@@ -29,6 +29,12 @@ public static class DeviceContent
         ["MeatHook"],
         ["Cannon"],
         ["Baloons"],
+        ["Car"],
+        ["Taxi"],
+        ["WashingMachine"],
+        ["Wheelchair"],
+        ["Dumpster"],
+        ["Canalization"],
     ];
 
     public static void Register(AssetStore assets)
