@@ -5,7 +5,7 @@ using NoTrace.Content.Flow;
 using NoTrace.Game.Levels;
 using NoTrace.Platform.Assets;
 using NoTrace.Platform.Frame;
-using NoTrace.Platform.Objects;
+using static NoTrace.Content.Levels.CampaignScene;
 
 namespace NoTrace.Content.Levels;
 
@@ -18,101 +18,74 @@ public static class LevelContent
     public const string HandMadeFolder = "Levels/";
     public const string ShellFolder = "Procedural/Levels/";
 
-    static readonly Vec3 ItemLeft = new(-1.7f, 0.1f, -1.1f);
-    static readonly Vec3 ItemRight = new(1.7f, 0.1f, -1.2f);
-    static readonly Vec3 ItemFront = new(0.4f, 0.1f, -2.9f);
+    /// <summary>Where the loose items of a hand-made crime scene lie, in order.</summary>
+    static readonly Vec3[] ItemPlaces = [new(-1.7f, 0.1f, -1.1f), new(1.7f, 0.1f, -1.2f), new(0.4f, 0.1f, -2.9f)];
 
-    /// <summary>Crime scenes of each shell: seconds on the countdown and coins for a win.</summary>
-    static readonly (int Seconds, int Money)[][] Shells =
+    /// <summary>
+    /// The campaign: every device first in an easy crime scene of its own, two or three a level,
+    /// then again mixed with the others, with more items and less time (<see cref="CampaignCurve"/>).
+    /// </summary>
+    static readonly CampaignScene[][] Campaign =
     [
-        [(50, 120), (55, 140), (55, 160)],
-        [(55, 150), (60, 170)],
-        [(50, 150), (55, 170), (60, 190), (60, 210)],
-        [(55, 200), (60, 220), (60, 240)],
-        [(55, 230), (60, 250)],
-        [(55, 180), (60, 200), (60, 220)],
-        [(55, 210), (60, 230), (60, 250)],
-        [(55, 240), (60, 260)],
+        [Introduce("Freezer", 0, 90f), Introduce("Shredder", 1, 90f, "Bag"), Introduce("Turbine", 2, 0f, "Phone")],
+        [Introduce("Extruder", 1, 90f, "Knife"), Introduce("Wheelchair", 0, 90f), Introduce("Oven", 2, 90f, "Box"), Again("ShredderWithBox", 0, 90f, "Bottle", "Box")],
+        [Introduce("Aquarium", 1, 90f, "Phone"), Introduce("Cannon", 2, 90f), Introduce("CorpseTable", 0, 90f), Again("Locker", 2, 90f, "Bag", "Knife")],
+        [Introduce("Taxi", 1, 90f), Introduce("WashingMachine", 2, 90f), Introduce("FerrisWheel", 1, 90f, "Phone"), Again("TurbineJet", 0, 0f, "Box", "Knife")],
+        [Introduce("Packer", 1, 90f), Introduce("SausageMachine", 1, 90f, "Bottle"), Introduce("ToxicBarrel", 0, 90f), Again("OvenStove", 2, 90f, "Knife", "Box", "Phone")],
+        [Introduce("Dumpster", 0, 90f, "Box"), Introduce("Car", 2, 90f), Introduce("ConcreteMixer", 2, 90f, "Knife"), Again("AquariumReef", 0, 90f, "Phone", "Bag", "Bottle")],
+        [Introduce("MeatHook", 0, 90f), Introduce("Crocodile", 0, 90f, "Phone"), Introduce("Canalization", 1, 90f), Again("Packer", 2, 90f, "Bag", "Box")],
+        [Introduce("Baloons", 0, 90f, "Bottle"), Again("ToxicVat", 1, 90f, "Bag", "Knife"), Again("CrocodileOld", 2, 90f, "Phone", "Box"), Again("ExtruderCanner", 0, 90f, "Bottle", "Bag", "Phone"), Again("Car", 1, 90f, "Bag", "Box")],
     ];
+
+    /// <summary>Crime scenes of each shell; generated crime scenes keep the curve's floor time and the campaign's last reward.</summary>
+    static readonly int[] ShellScenes = [3, 2, 4, 3, 2, 3, 4, 3];
 
     public static void Register(AssetStore assets)
     {
-        var handMade = HandMadeLevels();
-        for (int n = 0; n < handMade.Length; n++) assets.RegisterTemplate(Path(HandMadeFolder, n), handMade[n]);
-        for (int n = 0; n < Shells.Length; n++) assets.RegisterTemplate(Path(ShellFolder, n), Shell(n));
+        int index = 0;
+        for (int n = 0; n < Campaign.Length; n++)
+        {
+            assets.RegisterTemplate(Path(HandMadeFolder, n), HandMade(n, index));
+            index += Campaign[n].Length;
+        }
+        for (int n = 0; n < ShellScenes.Length; n++) assets.RegisterTemplate(Path(ShellFolder, n), Shell(n, CampaignCurve.Reward(index - 1)));
     }
 
-    static Template[] HandMadeLevels() =>
-    [
-        HandMade(0, root =>
-        [
-            CrimeSceneContent.Build(root, 0, 60, 100).Furnish("Freezer", 0, 90f),
-            CrimeSceneContent.Build(root, 1, 50, 120).Furnish("Shredder", 1, 90f, ("Bag", ItemLeft)),
-            CrimeSceneContent.Build(root, 2, 55, 140).Furnish("Turbine", 2, 0f, ("Phone", ItemRight)),
-        ]),
-        HandMade(1, root =>
-        [
-            CrimeSceneContent.Build(root, 0, 55, 150).Furnish("Extruder", 1, 90f, ("Knife", ItemRight)),
-            CrimeSceneContent.Build(root, 1, 60, 160).Furnish("ShredderWithBox", 0, 90f, ("Bottle", ItemLeft), ("Box", ItemRight)),
-            CrimeSceneContent.Build(root, 2, 60, 180).Furnish("Locker", 2, 90f, ("Bag", ItemFront)),
-        ]),
-        HandMade(2, root =>
-        [
-            CrimeSceneContent.Build(root, 0, 55, 170).Furnish("TurbineJet", 0, 0f, ("Box", ItemLeft), ("Knife", ItemRight)),
-            CrimeSceneContent.Build(root, 1, 55, 180).Furnish("ExtruderCanner", 2, 90f, ("Phone", ItemLeft)),
-            CrimeSceneContent.Build(root, 2, 60, 200).Furnish("Freezer", 1, 90f, ("Bottle", ItemRight), ("Bag", ItemFront)),
-            CrimeSceneContent.Build(root, 3, 55, 220).Furnish("Shredder", 2, 0f, ("Box", ItemLeft), ("Phone", ItemRight), ("Knife", ItemFront)),
-        ]),
-        HandMade(3, root =>
-        [
-            CrimeSceneContent.Build(root, 0, 60, 240).Furnish("FerrisWheel", 1, 90f, ("Phone", ItemLeft)),
-            CrimeSceneContent.Build(root, 1, 60, 250).Furnish("Cannon", 2, 90f, ("Box", ItemRight)),
-            CrimeSceneContent.Build(root, 2, 60, 260).Furnish("Baloons", 0, 90f, ("Bottle", ItemLeft), ("Bag", ItemRight)),
-        ]),
-        HandMade(4, root =>
-        [
-            CrimeSceneContent.Build(root, 0, 60, 200).Furnish("CorpseTable", 0, 90f),
-            CrimeSceneContent.Build(root, 1, 60, 210).Furnish("Packer", 1, 90f, ("Bag", ItemLeft)),
-            CrimeSceneContent.Build(root, 2, 60, 220).Furnish("ConcreteMixer", 2, 90f, ("Knife", ItemRight)),
-            CrimeSceneContent.Build(root, 3, 50, 230).Furnish("MeatHook", 0, 90f),
-        ]),
-        HandMade(5, root =>
-        [
-            CrimeSceneContent.Build(root, 0, 55, 200).Furnish("Aquarium", 1, 90f, ("Phone", ItemRight)),
-            CrimeSceneContent.Build(root, 1, 60, 210).Furnish("ToxicBarrel", 0, 90f, ("Bag", ItemLeft)),
-            CrimeSceneContent.Build(root, 2, 60, 220).Furnish("Oven", 2, 90f, ("Knife", ItemRight), ("Box", ItemFront)),
-            CrimeSceneContent.Build(root, 3, 60, 230).Furnish("SausageMachine", 1, 90f, ("Bottle", ItemLeft)),
-            CrimeSceneContent.Build(root, 4, 60, 240).Furnish("Crocodile", 0, 90f, ("Phone", ItemLeft), ("Bag", ItemRight)),
-        ]),
-        HandMade(6, root =>
-        [
-            CrimeSceneContent.Build(root, 0, 55, 220).Furnish("Taxi", 1, 90f, ("Bag", ItemLeft)),
-            CrimeSceneContent.Build(root, 1, 60, 230).Furnish("Dumpster", 0, 90f, ("Box", ItemRight), ("Bottle", ItemLeft)),
-            CrimeSceneContent.Build(root, 2, 60, 240).Furnish("WashingMachine", 2, 90f, ("Phone", ItemFront)),
-        ]),
-        HandMade(7, root =>
-        [
-            CrimeSceneContent.Build(root, 0, 55, 240).Furnish("Wheelchair", 0, 90f),
-            CrimeSceneContent.Build(root, 1, 60, 250).Furnish("Canalization", 1, 90f, ("Box", ItemLeft)),
-            CrimeSceneContent.Build(root, 2, 60, 260).Furnish("Car", 2, 90f, ("Bag", ItemRight)),
-        ]),
-    ];
+    /// <summary>The hand-made level and crime scene where the device template <paramref name="device"/> first appears.</summary>
+    public static (int Level, int Scene) FirstCrimeSceneOf(string device)
+    {
+        for (int n = 0; n < Campaign.Length; n++)
+        {
+            int i = Array.FindIndex(Campaign[n], s => s.Device == device);
+            if (i >= 0) return (n, i);
+        }
+        throw new ArgumentException($"No hand-made crime scene has the device '{device}'.", nameof(device));
+    }
 
-    static Template HandMade(int n, Func<SceneObject, CrimeScene[]> crimeScenes) => new("Level" + n, root =>
+    /// <summary>Hand-made level <paramref name="n"/>, whose first crime scene is the campaign's <paramref name="firstIndex"/>-th.</summary>
+    static Template HandMade(int n, int firstIndex) => new("Level" + n, root =>
     {
         var level = root.AddComponent<Level>();
-        level.crimeScenesInLevel = crimeScenes(root);
+        var scenes = Campaign[n];
+        level.crimeScenesInLevel = new CrimeScene[scenes.Length];
+        for (int i = 0; i < scenes.Length; i++)
+        {
+            var s = scenes[i];
+            var items = new (string, Vec3)[s.Items.Length];
+            for (int j = 0; j < items.Length; j++) items[j] = (s.Items[j], ItemPlaces[j]);
+            level.crimeScenesInLevel[i] = CrimeSceneContent.Build(root, i, CampaignCurve.Seconds(s.Introduction, n), CampaignCurve.Reward(firstIndex + i))
+                .Furnish(s.Device, s.Victim, s.Yaw, items);
+        }
         CutsceneContent.AddOpeningCutscene(root, level, CrimeSceneContent.BodyAt);
     });
 
     /// <summary>A shell: its crime scenes without device, victim or items, and the pools the generator draws them from.</summary>
-    static Template Shell(int n) => new("GeneratedLevel" + n, root =>
+    static Template Shell(int n, int reward) => new("GeneratedLevel" + n, root =>
     {
         var assets = Engine.Require().Assets;
         var level = root.AddComponent<Level>();
-        var scenes = Shells[n];
-        level.crimeScenesInLevel = new CrimeScene[scenes.Length];
-        for (int i = 0; i < scenes.Length; i++) level.crimeScenesInLevel[i] = CrimeSceneContent.Build(root, i, scenes[i].Seconds, scenes[i].Money);
+        level.crimeScenesInLevel = new CrimeScene[ShellScenes[n]];
+        for (int i = 0; i < ShellScenes[n]; i++) level.crimeScenesInLevel[i] = CrimeSceneContent.Build(root, i, CampaignCurve.FloorSeconds, reward + CampaignCurve.RewardStep * i);
         level.boxes = Array.ConvertAll(DeviceContent.Kinds, kind => new ListOfBoxes { skins = Array.ConvertAll(kind, name => assets.LoadTemplate(DeviceContent.Folder + name)!) });
         level.availableBodies = [.. Enumerable.Range(0, Ragdolls.Victims.Length).Select(i => assets.LoadTemplate(Ragdolls.Folder + i)!)];
         level.availableSecondaries = Array.ConvertAll(SecondaryItems.Names, name => assets.LoadTemplate(SecondaryItems.Folder + name)!);

@@ -35,7 +35,6 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _scene.Dispose();
-        _ui.Dispose();
         _fonts.Dispose();
     }
 }

@@ -89,4 +89,57 @@ public class LevelContentTests
         }
         Assert.True(sawOwnCamera && sawShared);
     }
+
+    /// <summary>Every device of the catalogue: each concrete device component the game has.</summary>
+    internal static HashSet<string> CatalogueDevices() =>
+        [.. typeof(BoxAbstract).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(BoxAbstract)) && !t.IsAbstract).Select(t => t.Name)];
+
+    [Fact]
+    public void GeneratedLevelsOverManySeedsDrawEveryVariantOfEveryDeviceOfTheCatalogue()
+    {
+        using var host = Host();
+        var variants = DeviceContent.Kinds.SelectMany(k => k).ToHashSet();
+        var drawn = new HashSet<string>();
+        var devices = new HashSet<string>();
+        for (int n = 0; n < 300 && drawn.Count < variants.Count; n++)
+        {
+            var level = LevelGenerator.GenerateLevel(out _);
+            foreach (var scene in level.crimeScenesInLevel)
+            {
+                drawn.Add(scene.hideBox.SceneObject.Name);
+                devices.Add(scene.hideBox.GetType().Name);
+            }
+            level.SceneObject.Destroy();
+            host.Frame();
+        }
+        Assert.Empty(variants.Except(drawn));
+        Assert.Empty(CatalogueDevices().Except(devices));
+    }
+
+    [Fact]
+    public void TheCampaignShowsEveryDeviceFirstInAnEasyCrimeSceneAndThenTightensTheTime()
+    {
+        using var host = Host();
+        var firstSeen = new Dictionary<string, CrimeScene>();
+        int previousSeconds = int.MaxValue, laterScenes = 0;
+        for (int n = 0; Assets.Instantiate(LevelContent.HandMadeFolder + n)?.GetComponent<Level>() is { } level; n++)
+        {
+            int levelSeconds = 0;
+            foreach (var scene in level.crimeScenesInLevel)
+            {
+                if (firstSeen.TryAdd(scene.hideBox.GetType().Name, scene)) continue;
+                laterScenes++;
+                levelSeconds = scene.timeOnScene;
+            }
+            if (levelSeconds > 0)
+            {
+                Assert.True(levelSeconds <= previousSeconds, $"level {n} gives {levelSeconds} s after {previousSeconds} s");
+                previousSeconds = levelSeconds;
+            }
+        }
+        Assert.Empty(CatalogueDevices().Except(firstSeen.Keys));
+        var longest = firstSeen.Values.Max(s => s.timeOnScene);
+        Assert.All(firstSeen.Values, s => Assert.True(s.secondaries.Length <= 1 && s.timeOnScene == longest, $"{s.hideBox.SceneObject.Name} is shown first with {s.secondaries.Length} items and {s.timeOnScene} s"));
+        Assert.True(laterScenes >= 6 && previousSeconds < longest, "later crime scenes come back with less time");
+    }
 }

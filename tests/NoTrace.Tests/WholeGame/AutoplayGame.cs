@@ -1,4 +1,5 @@
 using NoTrace.Content;
+using NoTrace.Content.Levels;
 using NoTrace.Game.Autoplay;
 using NoTrace.Game.Flow;
 using NoTrace.Platform.Hosting;
@@ -40,6 +41,13 @@ internal sealed class AutoplayGame : IDisposable
     {
         using var probe = new AutoplayGame(NewFolder());
         return GeneralSettings.LevelsCount;
+    }
+
+    /// <summary>A fresh start on the hand-made crime scene where <paramref name="device"/> first appears.</summary>
+    public static LaunchOptions StartAt(string device)
+    {
+        var (level, scene) = LevelContent.FirstCrimeSceneOf(device);
+        return new LaunchOptions { Level = level, Scene = scene, Reset = true };
     }
 
     public static string NewFolder() => TestFolders.New("autoplay-");

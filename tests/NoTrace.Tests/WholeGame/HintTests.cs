@@ -1,5 +1,4 @@
 using NoTrace.Game.Devices;
-using NoTrace.Game.Flow;
 
 namespace NoTrace.Tests.WholeGame;
 
@@ -7,11 +6,11 @@ namespace NoTrace.Tests.WholeGame;
 public class HintTests
 {
     [Theory]
-    [InlineData(1, 2, "DRAG IT ALL INTO THE LOCKER!", "TAP THE HANDLE TO SHUT THE DOOR!")]
-    [InlineData(1, 1, "DROP IT ALL INTO THE SHREDDER!", "TAP THE HANDLE TO SHUT THE BIN!")]
-    public void OnceEverythingIsInTheHintTellsTheLastStep(int level, int scene, string drag, string last)
+    [InlineData("Locker", "DRAG IT ALL INTO THE LOCKER!", "TAP THE HANDLE TO SHUT THE DOOR!")]
+    [InlineData("ShredderWithBox", "DROP IT ALL INTO THE SHREDDER!", "TAP THE HANDLE TO SHUT THE BIN!")]
+    public void OnceEverythingIsInTheHintTellsTheLastStep(string template, string drag, string last)
     {
-        using var game = new AutoplayGame(AutoplayGame.NewFolder(), new LaunchOptions { Level = level, Scene = scene, Reset = true });
+        using var game = new AutoplayGame(AutoplayGame.NewFolder(), AutoplayGame.StartAt(template));
         game.WaitForTap();
         var device = AutoplayGame.Manager.currentCrimeScene!.hideBox;
         var hint = AutoplayGame.Manager._uiController!._gameOverlay._hintText!;

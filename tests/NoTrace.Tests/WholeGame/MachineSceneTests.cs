@@ -1,21 +1,25 @@
-using NoTrace.Game.Flow;
-
 namespace NoTrace.Tests.WholeGame;
 
-/// <summary>The autoplayer wins, through the pointer, the hand-made crime scenes of the machines started by a handle and of the balloons.</summary>
+/// <summary>The autoplayer wins, through the pointer, the hand-made crime scenes of the machines started by a handle, the balloons and the closed containers, each where it first appears.</summary>
 public class MachineSceneTests
 {
     [Theory]
-    [InlineData(4, 0, "CorpseTable")]
-    [InlineData(4, 1, "Packer")]
-    [InlineData(4, 2, "ConcreteMixer")]
-    [InlineData(4, 3, "MeatHook")]
-    [InlineData(3, 0, "FerrisWheel")]
-    [InlineData(3, 1, "Cannon")]
-    [InlineData(3, 2, "Baloons")]
-    public void TheAutoplayerWinsTheCrimeSceneWithinItsTime(int level, int scene, string device)
+    [InlineData("CorpseTable")]
+    [InlineData("Packer")]
+    [InlineData("ConcreteMixer")]
+    [InlineData("MeatHook")]
+    [InlineData("FerrisWheel")]
+    [InlineData("Cannon")]
+    [InlineData("Baloons")]
+    [InlineData("Taxi")]
+    [InlineData("Dumpster")]
+    [InlineData("WashingMachine")]
+    [InlineData("Wheelchair")]
+    [InlineData("Canalization")]
+    [InlineData("Car")]
+    public void TheAutoplayerWinsTheCrimeSceneWithinItsTime(string device)
     {
-        using var game = new AutoplayGame(AutoplayGame.NewFolder(), new LaunchOptions { Level = level, Scene = scene, Reset = true });
+        using var game = new AutoplayGame(AutoplayGame.NewFolder(), AutoplayGame.StartAt(device));
         game.PlayUntil(() => game.Results.Count >= 1, 150f, $"the {device} crime scene is played");
         var result = game.Results[0];
         Assert.Equal(device, result.Device);

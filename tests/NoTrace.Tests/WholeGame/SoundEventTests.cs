@@ -10,10 +10,11 @@ public class SoundEventTests
     [Fact]
     public void AWonLockerClicksThudsFanfaresAndClinksItsCoins()
     {
-        using var game = new AutoplayGame(AutoplayGame.NewFolder(), new LaunchOptions { Level = 1, Scene = 2, Reset = true });
+        using var game = new AutoplayGame(AutoplayGame.NewFolder(), AutoplayGame.StartAt("Locker"));
         var played = ((FakeSoundEffects)game.Host.Engine.Services.Sound).Played;
         game.WaitForTap();
-        game.PlayUntil(() => StaticData.CurrentScene != 2, 120f, "the locker is won and its coins claimed");
+        int scene = StaticData.CurrentScene;
+        game.PlayUntil(() => StaticData.CurrentScene != scene, 120f, "the locker is won and its coins claimed");
 
         Assert.Equal([], new[] { Sounds.Click, Sounds.Thud, Sounds.Win, Sounds.Star, Sounds.Coin }.Except(played));
         Assert.True(played.IndexOf(Sounds.Thud) < played.IndexOf(Sounds.Win), "the door shuts before the fanfare");
