@@ -27,6 +27,10 @@ public sealed class Freezer : BoxAbstract
         HandlesUnderLid.Follow(this, zone, cap.startClosingEvent, cap.startOpeningEvent);
         cap.startClosingEvent.Subscribe(OnStartClosing);
         zone.partAddedEvent.Subscribe(OnPartAdded);
+        // The hide zone only flags a part as inside. Told, the carry holds a part dragged in on a
+        // plane through where it entered; untold, it aims at height 1, which the finger meets in
+        // front of the locker's doorway, and a limb was pulled straight back out.
+        zone.partLeavedEvent.Subscribe(part => ZoneCount.Mark(part, inside: false));
     }
 
     protected override void OnStart()
@@ -51,8 +55,9 @@ public sealed class Freezer : BoxAbstract
         if (zone.AreAllPartsInside) zone.Freeze();
     }
 
-    void OnPartAdded(PartOfBody _)
+    void OnPartAdded(PartOfBody part)
     {
+        ZoneCount.Mark(part, inside: true);
         if (!zone.AreAllPartsInside || IsTutorialremoved || !ShowsTutorial) return;
         circle.SetActive();
         tutorial?.SetActive(true);
