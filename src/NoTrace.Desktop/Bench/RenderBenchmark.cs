@@ -43,9 +43,7 @@ public static class RenderBenchmark
             long allocated = 0;
             for (int round = 0; round < Rounds; round++)
             {
-                long before = GC.GetAllocatedBytesForCurrentThread();
-                Measure(FramesPerPhase, () => renderer.Draw(host.Engine, area, Vec3.Zero, null), ours, oursSubmit);
-                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                allocated += Measure(FramesPerPhase, () => renderer.Draw(host.Engine, area, Vec3.Zero, null), ours, oursSubmit);
                 Measure(FramesPerPhase, bare.Draw, theirs, theirsSubmit);
             }
             bare.Dispose();
@@ -68,20 +66,28 @@ public static class RenderBenchmark
         }
     }
 
-    /// <summary>Draws <paramref name="frames"/> frames; each frame's whole time goes to <paramref name="frame"/>, the time to hand the drawing to raylib (before the rasteriser and the swap) to <paramref name="submit"/>.</summary>
-    static void Measure(int frames, Action draw, List<double>? frame, List<double>? submit)
+    /// <summary>
+    /// Draws <paramref name="frames"/> frames; each frame's whole time goes to <paramref name="frame"/>, the time to hand
+    /// the drawing to raylib (before the rasteriser and the swap) to <paramref name="submit"/>. Returns the bytes
+    /// <paramref name="draw"/> allocated, the harness's own left out.
+    /// </summary>
+    static long Measure(int frames, Action draw, List<double>? frame, List<double>? submit)
     {
         var watch = new Stopwatch();
+        long allocated = 0;
         for (int i = 0; i < frames; i++)
         {
             watch.Restart();
             Framebuffer.BeginFrame();
+            long before = GC.GetAllocatedBytesForCurrentThread();
             draw();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             Rlgl.DrawRenderBatchActive();
             submit?.Add(watch.Elapsed.TotalMilliseconds);
             EndDrawing();
             frame?.Add(watch.Elapsed.TotalMilliseconds);
         }
+        return allocated;
     }
 
     static double Mean(List<double> xs) => xs.Count == 0 ? 0 : xs.Average();
