@@ -1,6 +1,6 @@
 namespace NoTrace.Platform.Assets;
 
-/// <summary>The built-in asset store: templates by path ("Levels/0") and data assets by folder ("GangSkinsSets/").</summary>
+/// <summary>The built-in asset store: templates by path ("Folder/Name") and data assets by folder ("Folder/").</summary>
 public sealed class AssetStore
 {
     readonly Dictionary<string, Template> _templates = new(StringComparer.Ordinal);
