@@ -31,6 +31,9 @@ internal static class BaloonsContent
     /// <summary>Heavy for a balloon, and weightless: under the strong lift its drag holds a lifted body to a slow, calm rise.</summary>
     const float BaloonMass = 1.5f;
 
+    /// <summary>Where the strings are tied on the grip.</summary>
+    static readonly Vec3 Knot = new(0f, 0.16f, 0f);
+
     static readonly Vec3[] BundleOffsets = [new(-0.3f, 1.3f, 0f), new(0.3f, 1.45f, 0.05f), new(0f, 1.75f, -0.05f)];
 
     public static Template Baloons() => new("Baloons", root =>
@@ -57,7 +60,7 @@ internal static class BaloonsContent
             .With<Rigidbody>(b => { b.Mass = GripMass; b.AngularDrag = 2f; })
             .With<BoxCollider>(c => c.Size = new Vec3(0.26f, 0.22f, 0.26f));
         grip.Shape("Weight", Vec3.Zero, new Vec3(0.26f, 0.22f, 0.26f), Weight);
-        grip.Shape("Knot", new Vec3(0f, 0.16f, 0f), new Vec3(0.1f), Color.White, PrimitiveMesh.Sphere);
+        grip.Shape("Knot", Knot, new Vec3(0.1f), Color.White, PrimitiveMesh.Sphere);
         grip.With<Shreddable>(s => s.shredParticlesColor = MinMaxGradient.Between(Colours[0], Colours[2]));
         var part = grip.AddComponent<PartOfBody>();
         // The handle comes before the grip, so that its first switching on, at the crime scene's start, is the one the grip hears.
@@ -70,7 +73,18 @@ internal static class BaloonsContent
             var baloon = grip.Child("Baloon" + b).At(BundleOffsets[b]).OnLayer(GameLayers.Grip)
                 .With<Rigidbody>(r => { r.Mass = BaloonMass; r.UseGravity = false; })
                 .With<SphereCollider>(c => c.Radius = BaloonRadius)
-                .With<SpringJoint>(s => { s.ConnectedBody = gripBody; s.Anchor = new Vec3(0f, -BaloonRadius, 0f); })
+                .With<SpringJoint>(s =>
+                {
+                    // Tied at the grip's knot, not where the balloon floats: an anchor far off the grip's centre
+                    // would spend the spring on turning the light grip instead of holding the balloon. The
+                    // string is slack up to its length and the spring takes over past it.
+                    var tie = new Vec3(0f, -BaloonRadius, 0f);
+                    s.ConnectedBody = gripBody;
+                    s.Anchor = tie;
+                    s.AutoConfigureConnectedAnchor = false;
+                    s.ConnectedAnchor = Knot;
+                    s.MaxDistance = Vec3.Distance(BundleOffsets[b] + tie, Knot);
+                })
                 .With<LineRenderer>(l => { l.StartWidth = 0.025f; l.EndWidth = 0.025f; l.Color = Color.White; });
             baloon.Shape("Skin", Vec3.Zero, new Vec3(2f * BaloonRadius, 2.3f * BaloonRadius, 2f * BaloonRadius), colour, PrimitiveMesh.Sphere);
             baloon.Shape("Shine", new Vec3(-0.1f, 0.14f, -0.2f), new Vec3(0.09f, 0.12f, 0.06f), Color.White, PrimitiveMesh.Sphere);

@@ -19,6 +19,8 @@ public sealed class BaloonFlying : Behaviour
     public SpringJoint springJoint = null!;
     public Vec3[] stringPositions = [];
     public float upForce;
+    Rigidbody? _grip;
+    Vec3 _knot;
 
     protected override void OnCreate()
     {
@@ -28,6 +30,21 @@ public sealed class BaloonFlying : Behaviour
         stringPositions = new Vec3[2];
         stringLine.PositionCount = 2;
         upForce = FreeUpForce;
+        _grip = springJoint.ConnectedBody;
+        _knot = springJoint.ConnectedAnchor;
+    }
+
+    /// <summary>
+    /// Ties the string, at the grip's knot, straight to <paramref name="holder"/>, the body the grip
+    /// holds on to. The spring's pull then lifts that body itself: through the light grip and its
+    /// fixed joint it would mostly be spent on the grip.
+    /// </summary>
+    public void HoldOn(Rigidbody holder)
+    {
+        if (_grip is null) return;
+        var knot = _grip.Transform.TransformPoint(_knot);
+        springJoint.ConnectedBody = holder;
+        springJoint.ConnectedAnchor = holder.Transform.InverseTransformPoint(knot);
     }
 
     protected override void OnFrame()
@@ -41,7 +58,16 @@ public sealed class BaloonFlying : Behaviour
 
     public void SetAttachedSettings() => Apply(AttachedDamper, AttachedUpForce, AttachedDrag, AttachedAngularDrag);
 
-    public void SetFreeSettings() => Apply(FreeDamper, FreeUpForce, FreeDrag, FreeAngularDrag);
+    /// <summary>The free settings, the string tied back to the grip.</summary>
+    public void SetFreeSettings()
+    {
+        if (_grip is not null && springJoint.ConnectedBody != _grip)
+        {
+            springJoint.ConnectedBody = _grip;
+            springJoint.ConnectedAnchor = _knot;
+        }
+        Apply(FreeDamper, FreeUpForce, FreeDrag, FreeAngularDrag);
+    }
 
     void Apply(float damper, float lift, float drag, float angularDrag)
     {

@@ -112,7 +112,11 @@ public sealed class BaloonGrip : Behaviour
         Transform.SetParent(p.Transform, true);
         jointToBody ??= SceneObject.AddComponent<FixedJoint>();
         jointToBody.ConnectedBody = p.Rigidbody;
-        foreach (var baloon in baloons) baloon.SetAttachedSettings();
+        foreach (var baloon in baloons)
+        {
+            if (p.Rigidbody is not null) baloon.HoldOn(p.Rigidbody);
+            baloon.SetAttachedSettings();
+        }
     }
 
     void SetFree()

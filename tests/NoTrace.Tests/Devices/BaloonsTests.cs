@@ -114,10 +114,12 @@ public class BaloonsTests
     {
         var (scene, device, body) = Scene();
         using var _ = scene;
-        DragOnto(scene, device.baloons[0], body.parts.First(p => p.SceneObject.Name == "Spine"));
-        float worstStretch = 0f, fastest = 0f;
+        var grip = device.baloons[0];
+        DragOnto(scene, grip, body.parts.First(p => p.SceneObject.Name == "Spine"));
+        float worstStretch = 0f, fastest = 0f, longestString = 0f;
         scene.Host.RunUntil(() =>
         {
+            foreach (var baloon in grip.baloons) longestString = MathF.Max(longestString, Vec3.Distance(baloon.Transform.Position, grip.Transform.Position));
             foreach (var part in body.parts)
             {
                 if (part.Joint is CharacterJoint { ConnectedBody: { } parent } joint)
@@ -133,6 +135,7 @@ public class BaloonsTests
         Assert.All(body.parts, p => Assert.True(p.Transform.Position.Y >= Baloons.VictoryHeight, $"{p.SceneObject.Name} is up"));
         Assert.True(worstStretch < 0.08f, $"the joints held together (worst gap {worstStretch:0.000})");
         Assert.True(fastest < 8f, $"a calm rise (fastest part {fastest:0.0} units/s)");
+        Assert.True(longestString < 2.2f, $"the strings hold the balloons near the body (longest {longestString:0.00})");
     }
 
     [Theory]
