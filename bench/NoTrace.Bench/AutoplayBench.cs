@@ -5,10 +5,13 @@ using NoTrace.Platform.Hosting;
 
 namespace NoTrace.Bench;
 
-/// <summary>The autoplayer plays the real game from a fresh start on the headless host: crime scenes per second of machine time.</summary>
+/// <summary>
+/// The autoplayer plays the real game from a fresh start on the headless host: crime scenes per
+/// second of machine time, and game seconds played per wall-clock second.
+/// </summary>
 public sealed class AutoplayBench : IBenchmark
 {
-    const int Scenes = 12;
+    const int Scenes = 40;
 
     // Host seconds after which a crime scene counts as stuck and the run stops.
     const float SecondsPerSceneLimit = 300f;
@@ -28,15 +31,18 @@ public sealed class AutoplayBench : IBenchmark
             gameSeconds += result.Seconds;
         };
         long frames = host.Engine.Clock.FrameCount;
+        double gameTime = host.Engine.Clock.GameTime;
         var clock = Stopwatch.StartNew();
         long limit = (long)(Scenes * SecondsPerSceneLimit / host.FrameSeconds);
         for (long f = 0; ended < Scenes && f < limit; f++) autoplayer.Step(host);
         clock.Stop();
         frames = host.Engine.Clock.FrameCount - frames;
+        gameTime = host.Engine.Clock.GameTime - gameTime;
         report.Figure("autoplay-scenes", ended, "count");
         report.Figure("autoplay-won", won, "count");
         report.Figure("autoplay-scenes-per-second", ended / clock.Elapsed.TotalSeconds, "1/s");
         report.Figure("autoplay-play-seconds-per-scene", gameSeconds / ended, "s");
         report.Figure("autoplay-frame-time", clock.Elapsed.TotalMicroseconds / frames, "us");
+        report.Figure("autoplay-speed", gameTime / clock.Elapsed.TotalSeconds, "x");
     }
 }
