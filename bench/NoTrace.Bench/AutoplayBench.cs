@@ -34,7 +34,13 @@ public sealed class AutoplayBench : IBenchmark
         double gameTime = host.Engine.Clock.GameTime;
         var clock = Stopwatch.StartNew();
         long limit = (long)(Scenes * SecondsPerSceneLimit / host.FrameSeconds);
-        for (long f = 0; ended < Scenes && f < limit; f++) autoplayer.Step(host);
+        long allocatingFrames = 0;
+        for (long f = 0; ended < Scenes && f < limit; f++)
+        {
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            autoplayer.Step(host);
+            if (GC.GetAllocatedBytesForCurrentThread() != bytes) allocatingFrames++;
+        }
         clock.Stop();
         frames = host.Engine.Clock.FrameCount - frames;
         gameTime = host.Engine.Clock.GameTime - gameTime;
@@ -44,5 +50,7 @@ public sealed class AutoplayBench : IBenchmark
         report.Figure("autoplay-play-seconds-per-scene", gameSeconds / ended, "s");
         report.Figure("autoplay-frame-time", clock.Elapsed.TotalMicroseconds / frames, "us");
         report.Figure("autoplay-speed", gameTime / clock.Elapsed.TotalSeconds, "x");
+        // Crime-scene loads and the autoplayer's own planning allocate; a steady frame of play should not.
+        report.Figure("autoplay-allocating-frames-share", 100.0 * allocatingFrames / frames, "%");
     }
 }
