@@ -33,7 +33,7 @@ public static class LevelContent
         [Introduce("Taxi", 1, 90f), Introduce("WashingMachine", 2, 90f), Introduce("FerrisWheel", 1, 90f, "Phone"), Again("TurbineJet", 0, 0f, "Box", "Knife")],
         [Introduce("Packer", 1, 90f), Introduce("SausageMachine", 1, 90f, "Bottle"), Introduce("ToxicBarrel", 0, 90f), Again("OvenStove", 2, 90f, "Knife", "Box", "Phone")],
         [Introduce("Dumpster", 0, 90f, "Box"), Introduce("Car", 2, 90f), Introduce("ConcreteMixer", 2, 90f, "Knife"), Again("AquariumReef", 0, 90f, "Phone", "Bag", "Bottle")],
-        [Introduce("MeatHook", 0, 90f), Introduce("Crocodile", 0, 90f, "Phone"), Introduce("Canalization", 1, 90f), Again("PackerSide", 2, 90f, "Bag")],
+        [Introduce("MeatHook", 0, 90f), Introduce("Crocodile", 0, 90f, "Phone"), Introduce("Canalization", 1, 90f), Again("Packer", 2, 90f, "Bag")],
         [Introduce("Baloons", 0, 90f, "Bottle"), Again("ToxicVat", 1, 90f, "Bag", "Knife"), Again("CrocodileOld", 2, 90f, "Phone", "Box"), Again("ExtruderCanner", 0, 90f, "Bottle", "Bag", "Phone"), Again("Car", 1, 90f, "Bag", "Box")],
     ];
 
