@@ -1,14 +1,15 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using NoTrace.Platform.Physics;
 
 namespace NoTrace.Platform.Objects;
 
-/// <summary>Which per-frame hooks a component type overrides, so the frame only visits those.</summary>
+/// <summary>Which hooks a component type overrides, so the frame only visits those and the physics world only gathers contacts someone hears.</summary>
 internal sealed class ComponentHooks
 {
     static readonly ConcurrentDictionary<Type, ComponentHooks> Cache = new();
 
-    public bool Frame, LateFrame, PhysicsStep, Start;
+    public bool Frame, LateFrame, PhysicsStep, Start, Contact;
 
     public bool Any => Frame || LateFrame || PhysicsStep || Start;
 
@@ -18,8 +19,9 @@ internal sealed class ComponentHooks
         LateFrame = Overrides(t, "OnLateFrame"),
         PhysicsStep = Overrides(t, "OnPhysicsStep"),
         Start = Overrides(t, "OnStart"),
+        Contact = Overrides(t, "OnContact", typeof(Contact)),
     });
 
-    static bool Overrides(Type t, string name) =>
-        t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+    static bool Overrides(Type t, string name, params Type[] parameters) =>
+        t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, parameters)?.DeclaringType != typeof(Component);
 }

@@ -98,6 +98,7 @@ public sealed class SceneObject
         var c = new T();
         c.Attach(this);
         _components.Add(c);
+        if (c.Hooks.Contact) CountContactListener(+1);
         _engine.NoteComponentAdded(c);
         return c;
     }
@@ -179,7 +180,19 @@ public sealed class SceneObject
         _engine.Scenes.MoveToSurvivors(this);
     }
 
-    internal void RemoveComponent(Component c) => _components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        if (_components.Remove(c) && c.Hooks.Contact) CountContactListener(-1);
+    }
+
+    /// <summary>How many of this object's components hear contacts; the physics world gathers none for pairs nobody hears.</summary>
+    internal int ContactListeners { get; private set; }
+
+    void CountContactListener(int change)
+    {
+        ContactListeners += change;
+        _engine.Physics.ContactListeners += change;
+    }
 
     internal int RootIndex() => Scene.RootIndexOf(this);
 

@@ -6,6 +6,8 @@ internal struct ContactSum
     public ulong Key1;
     public ulong Key2;
     public bool FirstBodyIsFirstShape;
+    /// <summary>Whether a component on either side hears contacts; the impulses of pairs nobody hears are not summed.</summary>
+    public bool Heard;
     public Vec3 Impulse;
     public Vec3 Point;
     public Vec3 Normal;

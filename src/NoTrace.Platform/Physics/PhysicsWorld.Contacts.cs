@@ -18,12 +18,17 @@ public sealed partial class PhysicsWorld
         _substepsSummed = 0;
     }
 
+    /// <summary>How many components in the world hear contacts; while none does, contacts cost nothing.</summary>
+    internal int ContactListeners;
+
     /// <summary>
     /// Jitter2 keeps only the last substep's impulse per contact point, so each substep's impulses
-    /// are added up here. Runs inside the step: it reads, never changes, the world.
+    /// are added up here, for the pairs someone hears. Runs inside the step: it reads, never
+    /// changes, the world.
     /// </summary>
     void SumContactImpulses()
     {
+        if (ContactListeners == 0) return;
         var contacts = _world!.RawData.ActiveContacts;
         bool firstSubstep = _substepsSummed++ == 0;
         int seen = 0;
@@ -32,6 +37,23 @@ public sealed partial class PhysicsWorld
             ref var cd = ref contacts[i];
             uint used = (cd.UsageMask >> 4) & 0xF;
             if (used == 0) continue;
+            int index = firstSubstep ? -1 : FindSum(seen, cd.Key.Key1, cd.Key.Key2);
+            seen++;
+            if (index < 0)
+            {
+                if (!_shapes.TryGetValue(cd.Key.Key1, out var shape1) || !_shapes.TryGetValue(cd.Key.Key2, out var shape2)) continue;
+                index = _sumCount++;
+                if (index == _sums.Length) Array.Resize(ref _sums, index * 2);
+                _sums[index] = new ContactSum
+                {
+                    Key1 = cd.Key.Key1,
+                    Key2 = cd.Key.Key2,
+                    FirstBodyIsFirstShape = Unsafe.AreSame(ref cd.Body1.Data, ref shape1.RigidBody!.Data),
+                    Heard = Heard(shape1.Owner) || Heard(shape2.Owner),
+                };
+            }
+            ref var sum = ref _sums[index];
+            if (!sum.Heard) continue;
             var impulse = Vec3.Zero;
             Vec3 point = default, normal = default;
             bool first = true;
@@ -46,26 +68,14 @@ public sealed partial class PhysicsWorld
                 normal = n;
                 point = cd.Body1.Data.Position.ToV() + c.RelativePosition1.ToV();
             }
-            int index = firstSubstep ? -1 : FindSum(seen, cd.Key.Key1, cd.Key.Key2);
-            seen++;
-            if (index < 0)
-            {
-                if (!_shapes.TryGetValue(cd.Key.Key1, out var shape1)) continue;
-                index = _sumCount++;
-                if (index == _sums.Length) Array.Resize(ref _sums, index * 2);
-                _sums[index] = new ContactSum
-                {
-                    Key1 = cd.Key.Key1,
-                    Key2 = cd.Key.Key2,
-                    FirstBodyIsFirstShape = Unsafe.AreSame(ref cd.Body1.Data, ref shape1.RigidBody!.Data),
-                };
-            }
-            ref var sum = ref _sums[index];
             sum.Impulse += impulse;
             sum.Point = point;
             sum.Normal = normal;
         }
     }
+
+    /// <summary>Whether a contact of <paramref name="c"/> reaches a component that hears it (on its own object or its body's).</summary>
+    static bool Heard(Collider c) => c.SceneObject.ContactListeners > 0 || c.Host?.SceneObject.ContactListeners > 0;
 
     /// <summary>
     /// The sum of a shape pair, or −1. Contacts come in the same order in every substep of a
@@ -96,6 +106,7 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < _sumCount; i++)
         {
             ref var sum = ref _sums[i];
+            if (!sum.Heard) continue;
             if (!_shapes.TryGetValue(sum.Key1, out var s1) || !_shapes.TryGetValue(sum.Key2, out var s2)) continue;
             // The impulse and normal act on the contact's second body; A below is that side.
             var (a, b) = sum.FirstBodyIsFirstShape ? (s2.Owner, s1.Owner) : (s1.Owner, s2.Owner);
@@ -128,6 +139,7 @@ public sealed partial class PhysicsWorld
     /// <summary>Calls the object's components as they are now: handlers may add or remove some while we deliver.</summary>
     static void Notify(SceneObject o, Hook hook, in Contact touch)
     {
+        if (hook == Hook.Contact && o.ContactListeners == 0) return;
         var comps = o.Components;
         int count = comps.Count;
         var buffer = ArrayPool<Component>.Shared.Rent(Math.Max(1, count));

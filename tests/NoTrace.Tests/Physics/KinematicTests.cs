@@ -64,6 +64,28 @@ public class KinematicTests
         Assert.Equal(-contact.Impulse, Assert.Single(floor.Contacts).Impulse);
     }
 
+    [Fact]
+    public void OneListeningSideHearsItsChildCollidersContactsAndAListenerAddedLaterHearsAtOnce()
+    {
+        using var host = PhysicsScenes.Host();
+        PhysicsScenes.Floor();
+        var crate = new SceneObject("Crate").At(0, 0.5f, 0);
+        crate.Child("Shell").With<BoxCollider>();
+        crate.AddComponent<Rigidbody>().Mass = 2;
+        crate.AddComponent<StayAwake>();
+        var first = crate.AddComponent<TriggerListener>();
+        host.Steps(40);
+        first.Contacts.Clear();
+        host.Steps(1);
+        Assert.Equal(2 * 9.81f * 0.02f, Assert.Single(first.Contacts).Impulse.Y, 2);
+
+        first.Destroy();
+        host.Steps(2);
+        var second = crate.AddComponent<TriggerListener>();
+        host.Steps(1);
+        Assert.Equal(2 * 9.81f * 0.02f, Assert.Single(second.Contacts).Impulse.Y, 2);
+    }
+
     /// <summary>Keeps its body from resting, so the body reports contacts every step.</summary>
     sealed class StayAwake : Behaviour
     {
