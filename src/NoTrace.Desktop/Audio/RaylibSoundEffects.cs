@@ -14,7 +14,6 @@ public sealed class RaylibSoundEffects : ISoundEffects, IDisposable
 {
     const int SampleRate = 44100;
     readonly Dictionary<string, Sound> _sounds = new(StringComparer.Ordinal);
-    bool _opened;
 
     /// <summary>While true, nothing plays.</summary>
     public bool IsMuted { get; set; }
@@ -26,7 +25,6 @@ public sealed class RaylibSoundEffects : ISoundEffects, IDisposable
     public void Load(SoundLibrary library, LogBook log)
     {
         InitAudioDevice();
-        _opened = true;
         if (!IsAudioDeviceReady())
         {
             log.Write("No audio device: the game plays without sound");
@@ -49,11 +47,13 @@ public sealed class RaylibSoundEffects : ISoundEffects, IDisposable
         if (!IsMuted && _sounds.TryGetValue(name, out var sound)) PlaySound(sound);
     }
 
+    /// <summary>
+    /// Stops the sounds. The device itself is left to the process's end: its teardown waits on the
+    /// audio library's own thread and was seen to hang for good, and nothing after the game needs it.
+    /// </summary>
     public void Dispose()
     {
-        foreach (var sound in _sounds.Values) UnloadSound(sound);
+        foreach (var sound in _sounds.Values) StopSound(sound);
         _sounds.Clear();
-        if (_opened) CloseAudioDevice();
-        _opened = false;
     }
 }

@@ -27,8 +27,7 @@ public static class WindowRun
             var area = Framebuffer.GameArea();
             var services = DesktopServices.ForWindow(options, options.DataFolder);
             var log = new LogFile(options.DataFolder);
-            // Declared before the host so it is closed after it: the game is saved before the audio
-            // device's teardown, which can hang on some sound drivers.
+            // Declared before the host so it is disposed after it: the game is saved first, whatever the sound does.
             using var sound = services.Sound;
             using var host = new GameHost(options.HostOptions(area.Width, area.Height, options.DataFolder, services.Set), GameContent.Register, options.FirstScene);
             log.Follow(host.Engine.Log);
