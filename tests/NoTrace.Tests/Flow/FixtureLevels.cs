@@ -3,22 +3,11 @@ using NoTrace.Content.Body;
 using NoTrace.Content.Building;
 using NoTrace.Content.Flow;
 using NoTrace.Game.Body;
-using NoTrace.Game.Devices;
 using NoTrace.Game.Levels;
 using NoTrace.Platform.Assets;
 using NoTrace.Platform.Objects;
 
 namespace NoTrace.Tests.Flow;
-
-/// <summary>A device whose victory rule the test decides.</summary>
-internal sealed class ScriptedBox : BoxAbstract
-{
-    public bool Solved;
-    public int Starts;
-    public override bool IsVictoryAchieved() => Solved;
-    public override void StartGameplay() => Starts++;
-    public override void DeactivateOnStart() { }
-}
 
 /// <summary>Small hand-made levels "Levels/0".. with scripted devices and loose items.</summary>
 internal static class FixtureLevels

@@ -1,5 +1,4 @@
 using NoTrace.Platform.Hosting;
-using NoTrace.Platform.Input;
 using NoTrace.Platform.Objects;
 using NoTrace.Platform.UI;
 
@@ -28,14 +27,4 @@ internal static class UiKit
         rect.AnchoredPosition = position;
         return o.AddComponent<T>();
     }
-}
-
-/// <summary>Writes every pointer event it receives as "name.down", "name.up" or "name.click".</summary>
-internal sealed class PointerJournal : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
-{
-    public List<string> Journal = new();
-
-    public void OnPointerDown(PointerEvent pointer) => Journal.Add(SceneObject.Name + ".down");
-    public void OnPointerUp(PointerEvent pointer) => Journal.Add(SceneObject.Name + ".up");
-    public void OnPointerClick(PointerEvent pointer) => Journal.Add(SceneObject.Name + ".click");
 }
