@@ -10,8 +10,9 @@ namespace NoTrace.Desktop.Rendering;
 /// Draws text labels in the TrueType font at the exact pixel size on screen. Lines break where the
 /// label's layout breaks them; each line is placed by its alignment using the font's real width.
 /// </summary>
-public sealed class TextPainter(FontLibrary fonts)
+public sealed class TextPainter(FontLibrary fonts) : IDisposable
 {
+    readonly OutlineShader _outline = new();
     static readonly RlColor OutlineColour = new(20, 16, 36, 255);
     int[] _codepoints = new int[256];
 
@@ -47,11 +48,11 @@ public sealed class TextPainter(FontLibrary fonts)
             float offset = MathF.Max(1f, pixels * 0.06f);
             if (label.Shadow) Draw(font, count, at + new Vector2(offset * 0.7f, offset * 1.2f), rotation, pixels, shadow);
             if (label.Outline)
-                for (int k = 0; k < 8; k++)
-                {
-                    float a = k * MathF.PI / 4;
-                    Draw(font, count, at + new Vector2(MathF.Cos(a), MathF.Sin(a)) * offset, rotation, pixels, dark);
-                }
+            {
+                _outline.Begin(font, offset * font.BaseSize / pixels);
+                Draw(font, count, at, rotation, pixels, dark);
+                OutlineShader.End();
+            }
             Draw(font, count, at, rotation, pixels, colour);
         }
     }
@@ -88,4 +89,6 @@ public sealed class TextPainter(FontLibrary fonts)
         fixed (int* codepoints = _codepoints) DrawTextCodepoints(font, codepoints, count, Vector2.Zero, size, 0, colour);
         Rlgl.PopMatrix();
     }
+
+    public void Dispose() => _outline.Dispose();
 }

@@ -10,7 +10,7 @@ using Image = NoTrace.Platform.UI.Image;
 namespace NoTrace.Desktop.Rendering;
 
 /// <summary>Draws every canvas's graphics in drawing order over the game area.</summary>
-public sealed class UiRenderer(FontLibrary fonts)
+public sealed class UiRenderer(FontLibrary fonts) : IDisposable
 {
     readonly List<Graphic> _graphics = new();
     readonly SpritePainter _sprites = new();
@@ -123,4 +123,6 @@ public sealed class UiRenderer(FontLibrary fonts)
         float x1 = MathF.Min(a.X + a.Width, b.X + b.Width), y1 = MathF.Min(a.Y + a.Height, b.Y + b.Height);
         return new Rectangle(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
     }
+
+    public void Dispose() => _text.Dispose();
 }
