@@ -24,6 +24,20 @@ public sealed class CompositeZoneManager : Behaviour
 
     public void Deactivate() => SetPiecesEnabled(false);
 
+    /// <summary>Switches the zone's component on, then its pieces: what a device does when gameplay starts.</summary>
+    public void SwitchOn()
+    {
+        Enabled = true;
+        Activate();
+    }
+
+    /// <summary>Switches the pieces off, then the zone's component: what a device does while it waits for gameplay.</summary>
+    public void SwitchOff()
+    {
+        Deactivate();
+        Enabled = false;
+    }
+
     void SetPiecesEnabled(bool enabled)
     {
         foreach (var unit in zoneUnits) unit.Enabled = enabled;

@@ -40,15 +40,7 @@ public sealed class Canalization : BoxAbstract
 
     public override bool IsVictoryAchieved() => IsCapInPlace && partsInside == DisposalCount;
 
-    public override void StartGameplay()
-    {
-        zone.Enabled = true;
-        zone.Activate();
-    }
+    public override void StartGameplay() => zone.SwitchOn();
 
-    public override void DeactivateOnStart()
-    {
-        zone.Deactivate();
-        zone.Enabled = false;
-    }
+    public override void DeactivateOnStart() => zone.SwitchOff();
 }

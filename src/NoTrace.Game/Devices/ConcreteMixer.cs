@@ -31,17 +31,9 @@ public sealed class ConcreteMixer : BoxAbstract
         zone.partAddedEvent.Subscribe(OnPartEntered);
     }
 
-    public override void StartGameplay()
-    {
-        zone.Enabled = true;
-        zone.Activate();
-    }
+    public override void StartGameplay() => zone.SwitchOn();
 
-    public override void DeactivateOnStart()
-    {
-        zone.Deactivate();
-        zone.Enabled = false;
-    }
+    public override void DeactivateOnStart() => zone.SwitchOff();
 
     void AllowPouring()
     {

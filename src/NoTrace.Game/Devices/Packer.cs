@@ -28,17 +28,9 @@ public sealed class Packer : BoxAbstract
         DisallowPacking();
     }
 
-    public override void StartGameplay()
-    {
-        zone.Enabled = true;
-        zone.Activate();
-    }
+    public override void StartGameplay() => zone.SwitchOn();
 
-    public override void DeactivateOnStart()
-    {
-        zone.Deactivate();
-        zone.Enabled = false;
-    }
+    public override void DeactivateOnStart() => zone.SwitchOff();
 
     void DisallowPacking()
     {
