@@ -1,6 +1,5 @@
 using NoTrace.Content.Building;
 using NoTrace.Game;
-using NoTrace.Game.Autoplay;
 using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Animation;
@@ -52,17 +51,8 @@ internal static class CarContent
             c.carDoor = door;
             c.completeLevelDelay = 0.5f;
         });
-        root.With<Walkthrough>(w =>
-        {
-            w.dropPoint = root.DropPoint(new Vec3(0.1f, 0.15f, 0.15f));
-            w.approachPoint = root.Child("Kerb").At(0.3f, 0.15f, near - 1.2f).Transform;
-            w.approachHalfWidth = Cabin.X * 0.4f;
-            w.placedZone = zoneManager;
-            w.finishSteps.Add(new CloseLidStep { lid = door, handle = circle });
-        });
-        root.Hint("DRAG IT ALL INTO THE CAR!",
-            new HintStep("TAP THE HANDLE TO SHUT THE DOOR!", () => zone.AreAllPartsInside && !door.IsClosed),
-            new HintStep("TAP THE HANDLE TO OPEN THE DOOR!", () => !zone.AreAllPartsInside && door.IsClosed));
+        root.LidWalkthrough(new Vec3(0.1f, 0.15f, 0.15f), root.Child("Kerb").At(0.3f, 0.15f, near - 1.2f).Transform, Cabin.X * 0.4f, zoneManager, circle, door);
+        root.LidHint("DRAG IT ALL INTO THE CAR!", () => zone.AreAllPartsInside, door, "DOOR");
     });
 
     /// <summary>The door, hinged at the front of the opening: a kinematic plate so that, swinging, it pushes parts instead of passing through them.</summary>

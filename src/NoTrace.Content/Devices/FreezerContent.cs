@@ -1,6 +1,5 @@
 using NoTrace.Content.Building;
 using NoTrace.Content.Levels;
-using NoTrace.Game.Autoplay;
 using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Animation;
@@ -56,8 +55,8 @@ internal static class FreezerContent
             f.tutorial = tutorial;
         });
         Wire(circle, cap, freezer);
-        Walk(root, new Vec3(0f, 0.15f, 0.5f), rampFoot, inner.X, zone, circle, cap);
-        LidHint(root, "DRAG IT ALL INTO THE FREEZER!", zone, cap, "TAP THE HANDLE TO SHUT THE LID!", "TAP THE HANDLE TO OPEN THE LID!");
+        root.LidWalkthrough(new Vec3(0f, 0.15f, 0.5f), rampFoot, inner.X * 0.5f, zone.zone!, circle, cap);
+        root.LidHint("DRAG IT ALL INTO THE FREEZER!", () => zone.AreAllPartsInside, cap, "LID");
     });
 
     /// <summary>Locker: an upright cabinet, the door hinged on its left edge and swinging towards the camera.</summary>
@@ -96,8 +95,8 @@ internal static class FreezerContent
             f.circle = circle;
         });
         Wire(circle, cap, locker);
-        LidHint(root, "DRAG IT ALL INTO THE LOCKER!", zone, cap, "TAP THE HANDLE TO SHUT THE DOOR!", "TAP THE HANDLE TO OPEN THE DOOR!");
-        Walk(root, new Vec3(0f, 0.15f, 0.3f), root.Child("Doorstep").At(0f, 0.15f, -inner.Z - 0.3f).Transform, inner.X, zone, circle, cap);
+        root.LidHint("DRAG IT ALL INTO THE LOCKER!", () => zone.AreAllPartsInside, cap, "DOOR");
+        root.LidWalkthrough(new Vec3(0f, 0.15f, 0.3f), root.Child("Doorstep").At(0f, 0.15f, -inner.Z - 0.3f).Transform, inner.X * 0.5f, zone.zone!, circle, cap);
     });
 
     static void RimStrips(SceneObject root, Vec3 inner)
@@ -132,20 +131,4 @@ internal static class FreezerContent
         circle.clickedEvent.Subscribe(cap.TryOpenOrClose);
         circle.clickedEvent.Subscribe(freezer.RemoveTutorial);
     }
-
-    /// <summary>Drag everything in; once it is, shut the lid; with the lid shut on parts still outside, open it again.</summary>
-    static void LidHint(SceneObject root, string drag, HideZone zone, BoxCap cap, string shut, string open) =>
-        root.Hint(drag,
-            new HintStep(shut, () => zone.AreAllPartsInside && !cap.IsClosed),
-            new HintStep(open, () => !zone.AreAllPartsInside && cap.IsClosed));
-
-    static void Walk(SceneObject root, Vec3 drop, Transform approach, float width, HideZone zone, ClickableCircle circle, BoxCap cap) =>
-        root.With<Walkthrough>(w =>
-        {
-            w.dropPoint = root.DropPoint(drop);
-            w.approachPoint = approach;
-            w.approachHalfWidth = width * 0.5f;
-            w.placedZone = zone.zone;
-            w.finishSteps.Add(new CloseLidStep { lid = cap, handle = circle });
-        });
 }

@@ -1,5 +1,4 @@
 using NoTrace.Content.Building;
-using NoTrace.Game.Autoplay;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Assets;
 using NoTrace.Platform.Objects;
@@ -46,18 +45,8 @@ internal static class TaxiContent
             t.cap = cap;
             t.completeLevelDelay = 0.5f;
         });
-        root.With<Walkthrough>(w =>
-        {
-            w.dropPoint = root.DropPoint(new Vec3(0f, 0.15f, 0.45f));
-            w.approachPoint = rampFoot;
-            w.approachHalfWidth = Boot.X * 0.5f;
-            w.placedZone = zone.zone;
-            w.finishSteps.Add(new CloseLidStep { lid = cap, handle = circle });
-        });
-        bool allIn() => taxi._partsInsideCount == BoxAbstract.PartsToHideCount;
-        root.Hint("DRAG IT ALL INTO THE BOOT!",
-            new HintStep("TAP THE HANDLE TO SHUT THE BOOT!", () => allIn() && !cap.IsClosed),
-            new HintStep("TAP THE HANDLE TO OPEN THE BOOT!", () => !allIn() && cap.IsClosed));
+        root.LidWalkthrough(new Vec3(0f, 0.15f, 0.45f), rampFoot, Boot.X * 0.5f, zone.zone!, circle, cap);
+        root.LidHint("DRAG IT ALL INTO THE BOOT!", () => taxi._partsInsideCount == BoxAbstract.PartsToHideCount, cap, "BOOT");
     });
 
     /// <summary>The cab behind the boot: cabin with its rear window and roof sign, flanks with the checker band, wheels, tail lights.</summary>

@@ -1,5 +1,4 @@
 using NoTrace.Content.Building;
-using NoTrace.Game.Autoplay;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Assets;
 using NoTrace.Platform.Objects;
@@ -55,17 +54,8 @@ internal static class WashingMachineContent
             m._cap = cap;
             m.completeLevelDelay = 0.5f;
         });
-        root.With<Walkthrough>(wt =>
-        {
-            wt.dropPoint = root.DropPoint(new Vec3(0f, Sill + 0.1f, 0.2f));
-            wt.approachPoint = rampFoot;
-            wt.approachHalfWidth = Hole * 0.5f;
-            wt.placedZone = zone.zone;
-            wt.finishSteps.Add(new CloseLidStep { lid = cap, handle = circle });
-        });
-        root.Hint("DRAG IT ALL INTO THE DRUM!",
-            new HintStep("TAP THE HANDLE TO SHUT THE DOOR!", () => zone.AreAllPartsInside && !cap.IsClosed),
-            new HintStep("TAP THE HANDLE TO OPEN THE DOOR!", () => !zone.AreAllPartsInside && cap.IsClosed));
+        root.LidWalkthrough(new Vec3(0f, Sill + 0.1f, 0.2f), rampFoot, Hole * 0.5f, zone.zone!, circle, cap);
+        root.LidHint("DRAG IT ALL INTO THE DRUM!", () => zone.AreAllPartsInside, cap, "DOOR");
     });
 
     /// <summary>The control strip on top: a dial, two knobs and a lit display.</summary>

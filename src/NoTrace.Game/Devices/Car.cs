@@ -11,6 +11,7 @@ public sealed class Car : BoxAbstract
     protected override void OnCreate()
     {
         zone = GetComponent<HideZone>()!;
+        ZoneCount.TellParts(zone);
         HandlesUnderLid.Follow(this, zone, carDoor.startClosingEvent, carDoor.startOpeningEvent);
     }
 

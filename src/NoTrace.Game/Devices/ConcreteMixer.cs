@@ -44,7 +44,7 @@ public sealed class ConcreteMixer : BoxAbstract
     void OnPartEntered(PartOfBody part)
     {
         if (StartedPouring) return;
-        HandledParts.MarkInZone(part, true);
+        ZoneCount.Mark(part, inside: true);
         if (!part.HasCircle) return;
         partsInside++;
         if (partsInside != HandledParts.ToDispose) return;
@@ -55,7 +55,7 @@ public sealed class ConcreteMixer : BoxAbstract
     void OnPartLeft(PartOfBody part)
     {
         if (StartedPouring) return;
-        HandledParts.MarkInZone(part, false);
+        ZoneCount.Mark(part, inside: false);
         if (!part.HasCircle) return;
         partsInside--;
         if (!AreAllPArtsInside) return;

@@ -26,11 +26,8 @@ public sealed class Freezer : BoxAbstract
     {
         HandlesUnderLid.Follow(this, zone, cap.startClosingEvent, cap.startOpeningEvent);
         cap.startClosingEvent.Subscribe(OnStartClosing);
+        ZoneCount.TellParts(zone);
         zone.partAddedEvent.Subscribe(OnPartAdded);
-        // The hide zone only flags a part as inside. Told, the carry holds a part dragged in on a
-        // plane through where it entered; untold, it aims at height 1, which the finger meets in
-        // front of the locker's doorway, and a limb was pulled straight back out.
-        zone.partLeavedEvent.Subscribe(part => ZoneCount.Mark(part, inside: false));
     }
 
     protected override void OnStart()
@@ -57,7 +54,6 @@ public sealed class Freezer : BoxAbstract
 
     void OnPartAdded(PartOfBody part)
     {
-        ZoneCount.Mark(part, inside: true);
         if (!zone.AreAllPartsInside || IsTutorialremoved || !ShowsTutorial) return;
         circle.SetActive();
         tutorial?.SetActive(true);

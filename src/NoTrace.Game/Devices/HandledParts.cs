@@ -4,16 +4,9 @@ using NoTrace.Platform.Objects;
 
 namespace NoTrace.Game.Devices;
 
-/// <summary>What the machines that take the whole body at a tap share: zone marks, the count they wait for, and the tap's freeze.</summary>
+/// <summary>What the machines that take the whole body at a tap share: the count they wait for, and the tap's freeze.</summary>
 internal static class HandledParts
 {
-    /// <summary>Marks <paramref name="part"/> in or out of the device's zone and tells its listeners (the carry).</summary>
-    public static void MarkInZone(PartOfBody part, bool inside)
-    {
-        part.IsInsideZone = inside;
-        part.hasChangedZoneStatusEvent.Raise(inside);
-    }
-
     /// <summary>Parts with a carry handle still to dispose of: the scene's handles less the secondary items already destroyed.</summary>
     public static int ToDispose => (Mover.Instance?.allPartsWithCircles.Count ?? 0) - (GameManager.Instance?.currentCrimeScene?.secDestroyed ?? 0);
 

@@ -49,7 +49,7 @@ public sealed class Packer : BoxAbstract
     void OnPartEntered(PartOfBody part)
     {
         if (IsPacked) return;
-        HandledParts.MarkInZone(part, true);
+        ZoneCount.Mark(part, inside: true);
         SetGravityInZone(part, false);
         if (!part.HasCircle) return;
         partsInside++;
@@ -61,7 +61,7 @@ public sealed class Packer : BoxAbstract
     void OnPartLeft(PartOfBody part)
     {
         if (IsPacked) return;
-        HandledParts.MarkInZone(part, false);
+        ZoneCount.Mark(part, inside: false);
         SetGravityInZone(part, true);
         if (!part.HasCircle) return;
         partsInside--;

@@ -12,16 +12,9 @@ public sealed class Taxi : BoxAbstract
     protected override void OnCreate()
     {
         HandlesUnderLid.Follow(this, hiddenZone, cap.startClosingEvent, cap.startOpeningEvent);
-        hiddenZone.partAddedEvent.Subscribe(part =>
-        {
-            _partsInsideCount++;
-            ZoneCount.Mark(part, inside: true);
-        });
-        hiddenZone.partLeavedEvent.Subscribe(part =>
-        {
-            _partsInsideCount--;
-            ZoneCount.Mark(part, inside: false);
-        });
+        ZoneCount.TellParts(hiddenZone);
+        hiddenZone.partAddedEvent.Subscribe(_ => _partsInsideCount++);
+        hiddenZone.partLeavedEvent.Subscribe(_ => _partsInsideCount--);
     }
 
     public override bool IsVictoryAchieved() => _partsInsideCount == PartsToHideCount && cap.IsClosed;

@@ -7,6 +7,8 @@ public sealed class Wheelchair : BoxAbstract
 {
     public HideZone _zone = null!;
 
+    protected override void OnCreate() => ZoneCount.TellParts(_zone);
+
     public override bool IsVictoryAchieved() => _zone.AreAllPartsInside;
 
     public override void StartGameplay()

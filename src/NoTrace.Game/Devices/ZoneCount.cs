@@ -10,4 +10,15 @@ internal static class ZoneCount
         part.IsInsideZone = inside;
         part.hasChangedZoneStatusEvent.Raise(inside);
     }
+
+    /// <summary>
+    /// Tells each part entering or leaving <paramref name="zone"/>. The hide zone only flags a part
+    /// as inside; untold, the carry aims a part dragged in at height 1, which the finger meets in
+    /// front of a doorway or over a rim, and the part jitters there or is pulled straight back out.
+    /// </summary>
+    public static void TellParts(HideZone zone)
+    {
+        zone.partAddedEvent.Subscribe(part => Mark(part, inside: true));
+        zone.partLeavedEvent.Subscribe(part => Mark(part, inside: false));
+    }
 }

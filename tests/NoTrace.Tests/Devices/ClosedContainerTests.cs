@@ -1,6 +1,7 @@
 using NoTrace.Game.Autoplay;
 using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
+using NoTrace.Tests.Body;
 
 namespace NoTrace.Tests.Devices;
 
@@ -77,19 +78,24 @@ public class ClosedContainerTests
         Assert.False(scene.Device.IsBodyHiddenTrigger);
     }
 
-    /// <summary>The count each self-counting device keeps of the parts in its zone.</summary>
-    static int Count(BoxAbstract device) => device switch
+    /// <summary>The count a self-counting device keeps of the parts in its zone; none for those that ask their hide zone.</summary>
+    static int? Count(BoxAbstract device) => device switch
     {
         Taxi taxi => taxi._partsInsideCount,
         Dumpster2 dumpster => dumpster.partsInside,
         Canalization canalization => canalization.partsInside,
-        _ => throw new ArgumentException(device.GetType().Name),
+        _ => null,
     };
 
     [Theory]
     [InlineData("Taxi")]
     [InlineData("Dumpster")]
     [InlineData("Canalization")]
+    [InlineData("Car")]
+    [InlineData("WashingMachine")]
+    [InlineData("Wheelchair")]
+    [InlineData("Freezer")]
+    [InlineData("Locker")]
     public void APartThatLeavesAndComesBackIsCountedOnceAndMarkedAsItGoes(string device)
     {
         using var scene = new DeviceScene(device);
@@ -105,7 +111,7 @@ public class ClosedContainerTests
             box.Transform.Position = at;
             scene.Host.RunSeconds(0.2f);
         }
-        Assert.Equal(1, Count(scene.Device));
+        if (Count(scene.Device) is { } count) Assert.Equal(1, count);
         Assert.True(box.IsInsideZone);
         Assert.Equal([true, false, true], marks);
     }
@@ -171,5 +177,38 @@ public class ClosedContainerTests
         scene.Host.TapUi(lid.handle!.CircleOnScreen!.SceneObject);
         Assert.False(scene.Device.AreCirclesHidden);
         Assert.False(first.circle!.IsHidden);
+    }
+
+    [Theory]
+    [InlineData("Freezer")]
+    [InlineData("Locker")]
+    [InlineData("Car")]
+    [InlineData("WashingMachine")]
+    [InlineData("Wheelchair")]
+    public void WithTheTorsoDraggedInEveryLimbLeftOutsideIsDraggedInAfterIt(string device)
+    {
+        using var scene = new DeviceScene(device);
+        // As the crime scene takes it from its device: a part carried in switches the carry to its zone plane.
+        scene.CrimeScene.ModifyBehaviourInZone = scene.Device.ModifiesCarryBehaviourInZone;
+        var walk = scene.Device.GetComponent<Walkthrough>()!;
+        var body = scene.AddBody("Bodies/2", walk.approachPoint!.Position + new Vec3(0f, 0f, -1.5f));
+        scene.StartGameplay();
+        scene.Host.RunSeconds(1f);
+
+        var drop = BodyScene.ScreenOf(walk.dropPoint.Position);
+        void DragIn(PartOfBody part)
+        {
+            scene.Host.Drag(BodyScene.CircleOf(part.SceneObject), drop, 1f, holdSeconds: 0.5f);
+            scene.Host.RunSeconds(1f);
+        }
+        DragIn(body.parts.First(p => p.SceneObject.Name == "Spine"));
+        // Dragging one limb in may pull another out over the edge: the player takes that one next.
+        var dragged = new List<string>();
+        for (int i = 0; i < 6 && body.parts.FirstOrDefault(p => p.circle is not null && !p.IsInsideZone) is { } limb; i++)
+        {
+            dragged.Add(limb.SceneObject.Name);
+            DragIn(limb);
+        }
+        Assert.All(body.parts, p => Assert.True(p.IsInsideZone, $"{p.SceneObject.Name} lies at {scene.Device.Transform.InverseTransformPoint(p.Transform.Position)}; dragged after the torso: {string.Join(", ", dragged)}"));
     }
 }

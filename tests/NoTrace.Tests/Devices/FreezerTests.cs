@@ -1,4 +1,3 @@
-using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
 using NoTrace.Game.Flow;
 using NoTrace.Platform.Physics;
@@ -120,36 +119,5 @@ public class FreezerTests
         }
         scene.Host.Release();
         Assert.True(lowest > floorTop - 0.03f, $"the phone sank to {lowest:0.00} through a floor whose top is at {floorTop:0.00}");
-    }
-
-    [Theory]
-    [InlineData("Freezer")]
-    [InlineData("Locker")]
-    public void WithTheTorsoDraggedInEveryLimbLeftOutsideIsDraggedInAfterIt(string device)
-    {
-        using var scene = new DeviceScene(device);
-        var freezer = (Freezer)scene.Device;
-        // As the crime scene takes it from its device: a part carried in switches the carry to its zone plane.
-        scene.CrimeScene.ModifyBehaviourInZone = freezer.ModifiesCarryBehaviourInZone;
-        var walk = freezer.GetComponent<Walkthrough>()!;
-        var body = scene.AddBody("Bodies/2", walk.approachPoint!.Position + new Vec3(0f, 0f, -1.5f));
-        scene.StartGameplay();
-        scene.Host.RunSeconds(1f);
-
-        var drop = BodyScene.ScreenOf(walk.dropPoint.Position);
-        void DragIn(PartOfBody part)
-        {
-            scene.Host.Drag(BodyScene.CircleOf(part.SceneObject), drop, 1f, holdSeconds: 0.5f);
-            scene.Host.RunSeconds(1f);
-        }
-        DragIn(body.parts.First(p => p.SceneObject.Name == "Spine"));
-        // Dragging one limb in may pull another out over the edge: the player takes that one next.
-        var dragged = new List<string>();
-        for (int i = 0; i < 6 && body.parts.FirstOrDefault(p => p.circle is not null && !p.IsInsideZone) is { } limb; i++)
-        {
-            dragged.Add(limb.SceneObject.Name);
-            DragIn(limb);
-        }
-        Assert.All(body.parts, p => Assert.True(p.IsInsideZone, $"{p.SceneObject.Name} lies at {freezer.Transform.InverseTransformPoint(p.Transform.Position)}; dragged after the torso: {string.Join(", ", dragged)}"));
     }
 }
