@@ -1,30 +1,17 @@
-using NoTrace.Game.UI;
-using NoTrace.Platform.Animation;
-using NoTrace.Platform.Objects;
 using NoTrace.Platform.Signals;
-using NoTrace.Platform.UI;
 
 namespace NoTrace.Game.Lair;
 
 /// <summary>A back button that always passes its press on; its owner decides whether a second press matters.</summary>
-public sealed class ReturnButton : Behaviour
+public sealed class ReturnButton : PoppingButton
 {
     public Signal clickedEvent { get; } = new();
-    Animator _animator = null!;
 
-    protected override void OnCreate()
-    {
-        _animator = GetComponent<Animator>()!;
-        GetComponent<Button>()?.onClick.Subscribe(OnClick);
-    }
+    protected override bool IgnoresPressesWhileUninteractable => false;
 
-    public void Appear() => _animator.SetBool(UiFlags.Appear, true);
-
-    public void Disappear() => _animator.SetBool(UiFlags.Appear, false);
-
-    public void OnClick()
+    protected override void OnPressed()
     {
         clickedEvent.Raise();
-        _animator.SetTrigger(UiFlags.Click);
+        PlayClick();
     }
 }

@@ -2,8 +2,6 @@ using NoTrace.Game.Flow;
 using NoTrace.Game.Services;
 using NoTrace.Platform.Animation;
 using NoTrace.Platform.Objects;
-using NoTrace.Platform.Rendering;
-using NoTrace.Platform.Signals;
 using NoTrace.Platform.Sprites;
 using NoTrace.Platform.UI;
 
@@ -13,28 +11,20 @@ namespace NoTrace.Game.UI;
 /// Pauses the countdown for an advertisement. With the distraction feature on it hides until the
 /// third star is lost and then pops in emphasized; its usability follows the advertisement's readiness.
 /// </summary>
-public sealed class DistractionButton : Behaviour
+public sealed class DistractionButton : AdvertButton
 {
-    internal Color _defaultCollor = Color.White;
-    internal Color _notInteractableCollor = new(0.6f, 0.6f, 0.6f);
-    internal Image _image = null!;
     internal Sprite _baseSprite = null!;
     internal Sprite _featureSprite = null!;
     internal Animator _whiteStripeAnimator = null!;
-    Animator _animator = null!;
     bool _IsAppeared;
-    bool _isInteractable;
-
-    public Signal buttonClickedEvent { get; } = new();
 
     public bool TurnedOn { get; private set; }
 
     static bool IsFeatureOn => StaticData.IsFeatureOn(GameManager.F_DISTRACTIONFEATURE);
 
-    public void Initialize(UIController controller)
+    public override void Initialize(UIController controller)
     {
-        _ = controller;
-        _animator = GetComponent<Animator>()!;
+        base.Initialize(controller);
         OnValuesFetched();
     }
 
@@ -60,21 +50,11 @@ public sealed class DistractionButton : Behaviour
 
     protected override void OnFrame() => SetInteractable(CorvaneMax.IsRewardedAdReady());
 
-    public void OnClicked()
-    {
-        if (!_isInteractable) return;
-        _animator.SetTrigger(UiFlags.Click);
-        buttonClickedEvent.Raise();
-    }
-
     public void SetInteractableLogically(bool value) => _isInteractable = value;
 
-    public void SetInteractable(bool value)
+    protected override void OnInteractableChanged(bool value)
     {
-        if (value == _isInteractable) return;
         if (IsFeatureOn) _whiteStripeAnimator.Enabled = value;
-        _isInteractable = value;
-        _image.Color = value ? _defaultCollor : _notInteractableCollor;
     }
 
     public void Appear()

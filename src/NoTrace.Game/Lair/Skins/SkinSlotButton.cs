@@ -1,5 +1,3 @@
-using NoTrace.Game.UI;
-using NoTrace.Platform.Animation;
 using NoTrace.Platform.Objects;
 using NoTrace.Platform.Signals;
 using NoTrace.Platform.Sprites;
@@ -8,7 +6,7 @@ using NoTrace.Platform.UI;
 namespace NoTrace.Game.Lair.Skins;
 
 /// <summary>One gang skin set on the grid: its background tells chosen and current, its icon locked or open.</summary>
-public sealed class SkinSlotButton : Behaviour
+public sealed class SkinSlotButton : PoppingButton
 {
     public Signal<GangSkinsSet> skinChosenFromButtonEvent { get; } = new();
     public Sprite? _unchosenSprite;
@@ -17,38 +15,24 @@ public sealed class SkinSlotButton : Behaviour
     public Sprite? _openedIcon;
     public Sprite? _unopenedIcon;
     public GangSkinsSet _gangSkinsSet = null!;
-    Animator _animator = null!;
     bool _IsChosen;
     bool _IsOpened = true;
     bool _IsCurrent;
     Image _imgBack = null!;
     Image _imgIcon = null!;
-    public bool _IsInteractable;
 
     public GangSkinsSet SkinsSet => _gangSkinsSet;
 
     protected override void OnCreate()
     {
-        _animator = GetComponent<Animator>()!;
+        base.OnCreate();
         _imgBack = GetComponent<Image>()!;
         _imgIcon = Transform.GetChild(0).SceneObject.GetComponent<Image>()!;
-        GetComponent<Button>()?.onClick.Subscribe(OnClick);
     }
 
-    public void Appear()
+    protected override void OnPressed()
     {
-        _IsInteractable = true;
-        _animator.SetBool(UiFlags.Appear, true);
-    }
-
-    public void Disappear() => _animator.SetBool(UiFlags.Appear, false);
-
-    public void SetUnInteractable() => _IsInteractable = false;
-
-    public void OnClick()
-    {
-        if (!_IsInteractable) return;
-        _animator.SetTrigger(UiFlags.Click);
+        PlayClick();
         skinChosenFromButtonEvent.Raise(_gangSkinsSet);
     }
 
