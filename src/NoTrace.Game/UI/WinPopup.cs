@@ -215,6 +215,8 @@ public sealed class WinPopup : Behaviour
     /// <summary>The arrow is at rest: the multiplied sum replaces the base sum.</summary>
     public void OnRewardGaugeStopped()
     {
+        // The arrow's last move came in this frame's animation step, after the button's last look.
+        _claimMultiButton.ShowMultiplierUnderArrow();
         int reward = _claimMultiButton.MultiReward;
         _claimMulti.SetBool(UiFlags.Appear, false);
         PayIntoWallet(reward, FirstChildRect(_claimMultiButton.Transform), HapticTypes.LightImpact, null);

@@ -145,6 +145,30 @@ public class WinPopupTests
         Assert.Equal(500 + reward, StaticData.CurrentMoney);
     }
 
+    [Fact]
+    public void AfterAWatchedRewardedAdvertTheButtonShowsTheMultiplierUnderTheNeedleInEveryDrawnFrameAndPaysIt()
+    {
+        using var rig = Won(100);
+        rig.Flow.ToUseAds = true;
+        RunUntilClaimsShown(rig);
+        var win = rig.Ui._winPopup;
+        var button = win._claimMultiButton;
+        int Under() => (int)(win._rewardGauge.CurrentCoef().ToFloat() * 100);
+        rig.Tap("WinPopup/Shaker/ClaimMulti/ClaimMultiButton");
+        int crossings = 0, last = Under();
+        while (rig.Count(Next) == 0)
+        {
+            rig.Host.Frame();
+            if (Under() != last) crossings++;
+            last = Under();
+            Assert.True(StaticData.CurrentMoney == 500 || button.MultiReward == Under(), "paid for the section under the needle");
+            if (win._claimMulti.GetBool(UiFlags.Appear)) Assert.Equal(NumbersPresentation.PresentNumber(Under()), button._counterText.Text);
+            Assert.True(Time.RealTime < 60, "the multiplied claim ends");
+        }
+        Assert.True(crossings > 0, "the slowing needle crossed a section while it was watched");
+        Assert.Equal(500 + Under(), StaticData.CurrentMoney);
+    }
+
     [Theory]
     [InlineData(25)]
     [InlineData(7)]
