@@ -1,9 +1,11 @@
 using NoTrace.Content.Building;
+using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Animation;
 using NoTrace.Platform.Assets;
 using NoTrace.Platform.Effects;
 using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
 using NoTrace.Platform.Rendering;
 
 namespace NoTrace.Content.Devices;
@@ -20,10 +22,10 @@ internal static class CrocodileContent
     static readonly Color Teeth = Color.FromHex("#FFF5D6");
     static readonly Color Mouth = Color.FromHex("#C0392B");
     const float SwallowSeconds = 0.5f;
-    const float ChewSeconds = 0.9f;
+    const float ChewSeconds = 0.8f;
 
-    /// <summary>The jaws' hinge angles (degrees about the hinge): wide open and shut.</summary>
-    const float UpperOpen = -38f, UpperShut = -3f, LowerOpen = 18f, LowerShut = 2f;
+    /// <summary>The jaws' hinge angles (degrees about the hinge): wide open and shut. Wide enough to show the red mouth from above.</summary>
+    const float UpperOpen = -55f, UpperShut = -3f, LowerOpen = 22f, LowerShut = 2f;
 
     public static Template Crocodile() => new("Crocodile", root =>
     {
@@ -53,14 +55,18 @@ internal static class CrocodileContent
         // The neck looks along its forward; at rest towards the camera.
         var neck = root.Child("Neck").At(0f, 0.35f, -0.05f).Rotated(0f, 180f, 0f);
         neck.Shape("Skull", new Vec3(0f, 0.1f, 0.15f), new Vec3(0.9f, 0.5f, 0.5f), hide);
-        foreach (float x in (ReadOnlySpan<float>)[-0.25f, 0.25f])
+        foreach (var (x, side) in (ReadOnlySpan<(float, string)>)[(-0.25f, "L"), (0.25f, "R")])
         {
-            neck.Shape("Eye" + x, new Vec3(x, 0.38f, 0.15f), new Vec3(0.22f), Color.FromHex("#FFD23F"), PrimitiveMesh.Sphere);
-            neck.Shape("Pupil" + x, new Vec3(x, 0.45f, 0.2f), new Vec3(0.06f, 0.12f, 0.06f), Color.Black, PrimitiveMesh.Sphere);
+            neck.Shape("Eye" + side, new Vec3(x, 0.38f, 0.15f), new Vec3(0.22f), Color.FromHex("#FFD23F"), PrimitiveMesh.Sphere);
+            neck.Shape("Pupil" + side, new Vec3(x, 0.45f, 0.2f), new Vec3(0.06f, 0.12f, 0.06f), Color.Black, PrimitiveMesh.Sphere);
+            // Shut while it chews: the player sees when it will bite again.
+            neck.Shape("EyeLid" + side, new Vec3(x, 0.4f, 0.15f), new Vec3(0.26f), hide.Shade(0.8f), PrimitiveMesh.Sphere).Scaled(Open, Open, Open);
         }
+        // The space under the skull is solid, so parts stay in front of the jaws, where the bite reaches and the player sees them.
+        root.Child("Chin").At(0f, 0.3f, -0.25f).With<BoxCollider>(c => c.Size = new Vec3(0.9f, 0.6f, 0.45f));
         var upper = Jaw(neck, "Upper", new Vec3(0f, 0.1f, 0.3f), UpperShut, thickness: 0.22f, up: true, hide);
         var lower = Jaw(neck, "Lower", new Vec3(0f, -0.1f, 0.3f), LowerShut, thickness: 0.16f, up: false, hide);
-        var zone = neck.Zone("Mouth", new Vec3(0f, -0.05f, 0.85f), new Vec3(1.0f, 0.9f, 1.2f));
+        var zone = neck.Zone("Mouth", new Vec3(0f, -0.05f, 1.025f), new Vec3(1.0f, 0.9f, 1.15f));
         var food = neck.Child("Throat").At(0f, 0f, -0.1f);
         var bite1 = BiteEffect(neck, "BiteLeft", new Vec3(-0.3f, 0.1f, 0.9f));
         var bite2 = BiteEffect(neck, "BiteRight", new Vec3(0.3f, 0.1f, 0.9f));
@@ -76,7 +82,10 @@ internal static class CrocodileContent
             upperKeys[i] = (t, new Vec3(0f, shut ? UpperShut : UpperOpen * 0.5f, -90f));
             lowerKeys[i] = (t, new Vec3(0f, shut ? LowerShut : LowerOpen * 0.5f, -90f));
         }
-        chew.Rotate(upperPath, upperKeys).Rotate(lowerPath, lowerKeys).AtEnd<Crocodile>(c => c.OnFinishedChewing());
+        chew.Rotate(upperPath, upperKeys).Rotate(lowerPath, lowerKeys);
+        // The lids open again before the clip ends: its end event stops the animator before that frame is drawn.
+        (float, float)[] lidKeys = [(0f, Open), (0.08f, 1f), (ChewSeconds * 0.75f, 1f), (ChewSeconds * 0.85f, Open)];
+        chew.Scale("Neck/EyeLidL", lidKeys).Scale("Neck/EyeLidR", lidKeys).AtEnd<Crocodile>(c => c.OnFinishedChewing());
         root.With<Animator>(a => a.Controller = new AnimatorController().State(Game.Devices.Crocodile.ChewState, chew.Done()).Default(Game.Devices.Crocodile.ChewState));
 
         root.With(out Crocodile crocodile, c =>
@@ -96,7 +105,9 @@ internal static class CrocodileContent
             c.completeLevelDelay = 1f;
         });
         root.Hint("FEED IT ALL TO THE CROCODILE!",
-            new HintStep("PULL IT OUT AND FEED IT AGAIN!", () => !crocodile.IsChewing && HasForgottenPart(crocodile)));
+            new HintStep("PULL IT OUT AND FEED IT AGAIN!", () => !crocodile.IsChewing && HasForgottenPart(crocodile)),
+            // It bites only while something is carried: a part left lying in its mouth waits for the next pick-up.
+            new HintStep("PICK A PART UP TO MAKE IT BITE!", () => !crocodile.IsChewing && crocodile.partsInMouth.Count > 0 && Mover.Instance?.carryBodyBehaviour.carry is null));
         root.With<Walkthrough>(w =>
         {
             w.isTakingParts = () => !crocodile.IsChewing;
@@ -107,6 +118,9 @@ internal static class CrocodileContent
             w.settleSeconds = 1.2f;
         });
     }
+
+    /// <summary>An eyelid's scale while the eye is open: too small to show.</summary>
+    const float Open = 0.01f;
 
     /// <summary>A part lies in the mouth that the last bite left: it is bitten only once it has left the mouth and come back.</summary>
     static bool HasForgottenPart(Crocodile crocodile)

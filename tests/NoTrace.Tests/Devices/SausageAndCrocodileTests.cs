@@ -94,8 +94,10 @@ public class SausageAndCrocodileTests
         var carried = scene.AddPart("Items/Phone", mouth + new Vec3(2.5f, 0f, -2.5f));
         scene.StartGameplay();
         scene.Host.RunSeconds(1.5f);
+        var hint = scene.Device.GetComponent<DeviceHint>()!;
         Assert.Equal(2, crocodile.partsInMouth.Count);
         Assert.False(lying.IsAboutToDestroy, "nothing is carried: the crocodile leaves the mouth full");
+        Assert.Equal("PICK A PART UP TO MAKE IT BITE!", hint.Current);
 
         scene.Host.Press(BodyScene.CircleOf(carried.SceneObject));
         scene.Host.Frames(2);
@@ -105,6 +107,7 @@ public class SausageAndCrocodileTests
         scene.Host.RunUntil(() => crocodile.eatenParts == 1 && !crocodile.IsChewing, 3f, "it swallows and finishes chewing");
         scene.Host.RunSeconds(0.5f);
         Assert.False(alsoLying.IsAboutToDestroy, "the other part, never out of the mouth, is forgotten");
+        Assert.Equal("PULL IT OUT AND FEED IT AGAIN!", hint.Current);
 
         // Out of the mouth and back in, it is bitten while the phone is still carried.
         alsoLying.Transform.Position = mouth + new Vec3(0f, 0.2f, -3f);
@@ -135,6 +138,26 @@ public class SausageAndCrocodileTests
         scene.Host.Move(BodyScene.ScreenOf(mouth + new Vec3(0f, 0f, -1.2f)));
         scene.Host.RunSeconds(0.5f);
         Assert.NotEqual(shut.Y, crocodile.upperJaw.LocalEulerAngles.Y, 1);
+        scene.Host.Release();
+    }
+
+    [Fact]
+    public void APartPushedAtTheHeadStopsInFrontOfItsJawsInsteadOfSlidingUnderTheSkull()
+    {
+        using var scene = new DeviceScene("Crocodile");
+        var crocodile = (Crocodile)scene.Device;
+        var mouth = scene.Device.GetComponent<Walkthrough>()!.dropPoint.Position;
+        var part = scene.AddPart("Items/Box", mouth + new Vec3(0f, 0f, -1.5f));
+        scene.StartGameplay();
+        // Not bitten on the way, so the push goes on to the neck.
+        crocodile.CanBite = false;
+        scene.Host.RunSeconds(0.5f);
+        scene.Host.Press(BodyScene.CircleOf(part.SceneObject));
+        scene.Host.Move(BodyScene.ScreenOf(crocodile.neck.Position with { Y = 0f }));
+        scene.Host.RunSeconds(1.5f);
+        var fromNeck = part.Transform.Position - crocodile.neck.Position;
+        fromNeck.Y = 0f;
+        Assert.True(fromNeck.Length() > 0.4f, $"the part lies {fromNeck.Length():0.00} from the neck, under the skull");
         scene.Host.Release();
     }
 }
