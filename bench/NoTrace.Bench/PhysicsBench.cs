@@ -19,44 +19,92 @@ namespace NoTrace.Bench;
 public sealed class PhysicsBench : IBenchmark
 {
     const float Dt = 0.02f;
-    const int Steps = 1000;
-    const int Rounds = 5;
 
     public string Name => "physics";
 
-    // Awake: the first steps, while the bodies fall, land and tumble. At rest: once everything sleeps.
+    // Awake: the first steps of a fresh scene, while the bodies fall, land and tumble; each round builds it anew.
     const int AwakeSteps = 120;
+    const int AwakeRounds = 60;
+    // At rest: once everything sleeps, both scenes are stepped in alternating chunks.
     const int SettleSteps = 900;
+    const int RestChunkSteps = 50;
+    const int RestChunks = 40;
 
+    // The machine is shared and its load drifts: each round times the two versions one right
+    // after the other, and the ratio is the median of those side-by-side ratios.
     public void Run(BenchReport report)
     {
-        RunRaw(0, 200);
-        RunLayer(0, 200);
-        Compare(report, "", 0, AwakeSteps, Rounds * Steps / AwakeSteps);
-        Compare(report, "rest-", SettleSteps, Steps, Rounds);
-    }
-
-    void Compare(BenchReport report, string kind, int settle, int steps, int rounds)
-    {
+        for (int i = 0; i < 3; i++)
+        {
+            Awake(RawScene);
+            Awake(LayerScene);
+        }
         var raw = new List<(double Us, double Bytes)>();
         var layer = new List<(double Us, double Bytes)>();
-        for (int i = 0; i < rounds; i++)
+        for (int i = 0; i < AwakeRounds; i++)
         {
-            raw.Add(RunRaw(settle, steps));
-            layer.Add(RunLayer(settle, steps));
+            raw.Add(Awake(RawScene));
+            layer.Add(Awake(LayerScene));
         }
-        double rawUs = Median(raw.Select(r => r.Us)), layerUs = Median(layer.Select(r => r.Us));
-        report.Figure($"physics-{kind}raw-step", rawUs, "us");
-        report.Figure($"physics-{kind}layer-step", layerUs, "us");
-        report.Figure(kind == "" ? "physics-overhead-ratio" : "physics-rest-ratio", layerUs / rawUs, "x");
-        report.Figure($"physics-{kind}raw-alloc-per-step", Median(raw.Select(r => r.Bytes)), "B");
-        report.Figure($"physics-{kind}layer-alloc-per-step", Median(layer.Select(r => r.Bytes)), "B");
+        Report(report, "", "physics-overhead-ratio", raw, layer);
+
+        using var rawRest = RawScene();
+        using var layerRest = LayerScene();
+        for (int i = 0; i < SettleSteps; i++)
+        {
+            rawRest.Step();
+            layerRest.Step();
+        }
+        raw.Clear();
+        layer.Clear();
+        for (int i = 0; i < RestChunks; i++)
+        {
+            raw.Add(Time(rawRest, RestChunkSteps));
+            layer.Add(Time(layerRest, RestChunkSteps));
+        }
+        Report(report, "rest-", "physics-rest-ratio", raw, layer);
+    }
+
+    static void Report(BenchReport report, string kind, string ratio, List<(double Us, double Bytes)> raw, List<(double Us, double Bytes)> layer)
+    {
+        report.Figure($"physics-{kind}raw-step", Median(raw.Select(r => r.Us)), "us");
+        report.Figure($"physics-{kind}layer-step", Median(layer.Select(r => r.Us)), "us");
+        report.Figure(ratio, Median(raw.Zip(layer, (r, l) => l.Us / r.Us)), "x");
+        report.Figure($"physics-{kind}raw-alloc-per-step", raw.Average(r => r.Bytes), "B");
+        report.Figure($"physics-{kind}layer-alloc-per-step", layer.Average(r => r.Bytes), "B");
     }
 
     static double Median(IEnumerable<double> values)
     {
-        var sorted = values.OrderBy(v => v).ToArray();
+        var sorted = values.Order().ToArray();
         return sorted[sorted.Length / 2];
+    }
+
+    /// <summary>A fresh scene's first step (which builds what was set up), then <see cref="AwakeSteps"/> timed ones.</summary>
+    static (double Us, double Bytes) Awake(Func<Scene> build)
+    {
+        using var scene = build();
+        scene.Step();
+        GC.Collect();
+        return Time(scene, AwakeSteps);
+    }
+
+    static (double Us, double Bytes) Time(Scene scene, int steps)
+    {
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < steps; i++) scene.Step();
+        double us = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        return (us / steps, (double)allocated / steps);
+    }
+
+    /// <summary>One of the two versions of the scene: how to step it, and what to dispose when done.</summary>
+    sealed class Scene(Action step, IDisposable owner) : IDisposable
+    {
+        public void Step() => step();
+
+        public void Dispose() => owner.Dispose();
     }
 
     /// <summary>Where body <paramref name="i"/> of the scene starts, and which of the three shapes it is.</summary>
@@ -65,23 +113,9 @@ public sealed class PhysicsBench : IBenchmark
             ? (new Vec3(-8 + 4 * (i / 4), 3, -3 + 1.1f * (i % 4)), 0)
             : (new Vec3(-9 + 2 * ((i - 20) % 10), 5 + 1.5f * ((i - 20) / 10), 4), i % 3);
 
-    /// <summary>Times <paramref name="steps"/> steps after a first one that builds what was set up and <paramref name="settle"/> more.</summary>
-    static (double Us, double Bytes) Measure(Action step, int settle, int steps)
+    static Scene RawScene()
     {
-        step();
-        for (int i = 0; i < settle; i++) step();
-        GC.Collect();
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        for (int i = 0; i < steps; i++) step();
-        watch.Stop();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        return (watch.Elapsed.TotalMilliseconds * 1000 / steps, (double)allocated / steps);
-    }
-
-    static (double Us, double Bytes) RunRaw(int settle, int steps)
-    {
-        using var world = new World { SubstepCount = 2, SolveMode = SolveMode.Deterministic };
+        var world = new World { SubstepCount = 2, SolveMode = SolveMode.Deterministic };
         var floor = world.CreateRigidBody();
         floor.MotionType = MotionType.Static;
         floor.Position = new JVector(0, -0.5f, 0);
@@ -105,7 +139,7 @@ public sealed class PhysicsBench : IBenchmark
             bodies[i] = b;
             if (i < 20 && i % 4 != 0) RawJoint(world, bodies[i - 1], b, (p + Layout(i - 1).Position) / 2);
         }
-        return Measure(() => world.Step(Dt, multiThread: false), settle, steps);
+        return new Scene(() => world.Step(Dt, multiThread: false), world);
     }
 
     static void RawJoint(World world, JBody parent, JBody child, Vec3 anchor)
@@ -117,9 +151,9 @@ public sealed class PhysicsBench : IBenchmark
         world.CreateConstraint<TwistAngle>(parent, child).Initialize(axis.ToJ(), axis.ToJ(), AngularLimit.FromDegree(-20, 70));
     }
 
-    static (double Us, double Bytes) RunLayer(int settle, int steps)
+    static Scene LayerScene()
     {
-        using var host = new HeadlessHost(e => e.Scenes.Register("Bench", 0, _ => { }), "Bench");
+        var host = new HeadlessHost(e => e.Scenes.Register("Bench", 0, _ => { }), "Bench");
         host.Frame(0.001f);
         host.Engine.Physics.AutoStep = false;
         var floor = new SceneObject("Floor");
@@ -153,6 +187,6 @@ public sealed class PhysicsBench : IBenchmark
             previous = rb;
         }
         var physics = host.Engine.Physics;
-        return Measure(() => physics.Simulate(Dt), settle, steps);
+        return new Scene(() => physics.Simulate(Dt), host);
     }
 }
