@@ -105,8 +105,8 @@ public static class RenderBenchmark
     /// <summary>
     /// The same primitives the fastest way plain raylib offers, with nothing of ours: a snapshot of
     /// the scene's meshes drawn with raylib's own meshes and <c>DrawMeshInstanced</c>, one call per
-    /// shape and colour, lit by a minimal instancing shader; its particles as billboards; its UI
-    /// rectangles and texts once each.
+    /// shape and colour, lit by a minimal instancing shader; its background gradient; its blob
+    /// shadows as discs; its particles as billboards; its visible UI rectangles and texts once each.
     /// </summary>
     sealed class BareScene : IDisposable
     {
@@ -136,14 +136,17 @@ public static class RenderBenchmark
 
         readonly List<(Mesh Mesh, Raylib_cs.Color Colour, Matrix4x4[] Transforms)> _groups = new();
         readonly List<(Vector3 At, float Size, Raylib_cs.Color Colour)> _particles = new();
+        readonly List<(Matrix4x4 Transform, Raylib_cs.Color Colour)> _shadows = new();
         readonly List<(Rectangle Rect, Raylib_cs.Color Colour)> _panels = new();
         readonly List<(string Text, Vector2 At, int Pixels)> _texts = new();
         readonly Mesh[] _shapes;
+        readonly Mesh _disc3D;
+        readonly Raylib_cs.Color _skyTop, _skyBottom;
         readonly Camera3D _camera;
         readonly Texture2D _disc;
         readonly Font _font;
         readonly Shader _shader;
-        Material _material;
+        Material _material, _shadowMaterial;
 
         public unsafe BareScene(Engine engine)
         {
@@ -151,6 +154,7 @@ public static class RenderBenchmark
             _shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(_shader, "instanceTransform");
             _material = LoadMaterialDefault();
             _material.Shader = _shader;
+            _shadowMaterial = LoadMaterialDefault();
             // raylib's shapes in their unit sizes: a sphere, a cylinder standing on its base, a plane.
             _shapes = [GenMeshCube(1, 1, 1), GenMeshSphere(0.5f, 12, 20), GenMeshCylinder(0.5f, 1, 20), GenMeshPlane(1, 1, 1, 1)];
             var byKey = new Dictionary<(int Shape, Raylib_cs.Color Colour), List<Matrix4x4>>();
@@ -163,6 +167,10 @@ public static class RenderBenchmark
                     list.Add(RaylibConvert.ToRaylib(local * RaylibConvert.FlipZ * m.WorldMatrix));
                 }
             foreach (var ((shape, colour), list) in byKey) _groups.Add((_shapes[shape], colour, list.ToArray()));
+            _disc3D = GenMeshPoly(16, 1);
+            foreach (var shadow in engine.Rendering.Shadows)
+                if (SceneRenderer.ShadowOnGround(shadow, out var centre, out float radius, out byte alpha))
+                    _shadows.Add((Matrix4x4.Transpose(Matrix4x4.CreateScale(radius, 1, radius) * Matrix4x4.CreateTranslation(centre)), new Raylib_cs.Color((byte)8, (byte)6, (byte)20, alpha)));
             foreach (var effect in engine.Rendering.Particles)
                 foreach (var p in effect.Particles)
                     _particles.Add((RaylibConvert.ToRaylib(p.Position), p.Size, RaylibConvert.ToRaylib(p.Color)));
@@ -173,10 +181,13 @@ public static class RenderBenchmark
             {
                 g.GetWorldCorners(c);
                 var rect = new Rectangle(c[1].X, engine.ScreenHeight - c[1].Y, c[2].X - c[1].X, c[1].Y - c[0].Y);
+                if (g.Color.A <= 0) continue; // as ours, nothing is drawn for an invisible graphic
                 if (g is Image image) _panels.Add((rect, RaylibConvert.ToRaylib(image.Color)));
                 else if (g is TextLabel label) _texts.Add((label.PlainText, rect.Position, (int)(label.FontSize * label.Transform.LossyScale.Y)));
             }
-            var t = Camera.Main!.Transform;
+            _skyTop = RaylibConvert.ToRaylib(Camera.Main!.BackgroundColor);
+            _skyBottom = RaylibConvert.ToRaylib(Camera.Main.BackgroundBottomColor ?? Camera.Main.BackgroundColor);
+            var t = Camera.Main.Transform;
             var eye = RaylibConvert.ToRaylib(t.Position);
             _camera = new Camera3D(eye, eye + RaylibConvert.ToRaylib(t.Forward), RaylibConvert.ToRaylib(t.Up), Camera.Main.FieldOfView, CameraProjection.Perspective);
             var disc = GenImageGradientRadial(64, 64, 0.7f, Raylib_cs.Color.White, new Raylib_cs.Color(255, 255, 255, 0));
@@ -198,13 +209,21 @@ public static class RenderBenchmark
 
         public unsafe void Draw()
         {
-            ClearBackground(new Raylib_cs.Color(27, 31, 59, 255));
+            ClearBackground(Raylib_cs.Color.Black);
+            DrawRectangleGradientV(0, 0, GetRenderWidth(), GetRenderHeight(), _skyTop, _skyBottom);
             BeginMode3D(_camera);
             foreach (var (mesh, colour, transforms) in _groups)
             {
                 _material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
                 DrawMeshInstanced(mesh, _material, transforms, transforms.Length);
             }
+            Rlgl.DisableDepthMask();
+            foreach (var (transform, colour) in _shadows)
+            {
+                _shadowMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
+                DrawMesh(_disc3D, _shadowMaterial, transform);
+            }
+            Rlgl.EnableDepthMask();
             foreach (var (at, size, colour) in _particles) DrawBillboard(_camera, _disc, at, size, colour);
             EndMode3D();
             Rlgl.LoadIdentity(); // framebuffer pixels, as ours
@@ -215,6 +234,7 @@ public static class RenderBenchmark
         public void Dispose()
         {
             foreach (var shape in _shapes) UnloadMesh(shape);
+            UnloadMesh(_disc3D);
             UnloadShader(_shader);
             UnloadTexture(_disc);
             if (_font.Texture.Id != GetFontDefault().Texture.Id) UnloadFont(_font);

@@ -9,7 +9,8 @@ namespace NoTrace.Desktop.Rendering;
 
 /// <summary>
 /// Draws the 3D scene from the main camera into the game area: primitive meshes lit by the first
-/// directional light, a few point lights and the ambient light, lines and trails, then particles.
+/// directional light, a few point lights and the ambient light, the background where they leave it
+/// empty, lines and trails, then particles.
 /// Meshes are drawn as GPU instances of shapes uploaded once, so the CPU does no per-vertex work;
 /// lines, trails and shadows go through raylib's batch.
 /// </summary>
@@ -25,6 +26,7 @@ public sealed class SceneRenderer : IDisposable
     readonly MeshInstances _instances = new();
     readonly LitShader _shader = LitShader.ForBatch();
     readonly LitShader _instanceShader = LitShader.ForInstances();
+    readonly SkyPainter _sky = new();
     readonly RibbonPainter _ribbons = new();
     readonly ParticlePainter _particles = new();
     readonly Vector3[] _pointPositions = new Vector3[LitShader.MaxPointLights];
@@ -39,10 +41,7 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(Engine engine, Letterbox area, Vec3 cameraOffset)
     {
         var camera = Camera.Main;
-        var background = camera?.BackgroundColor ?? Platform.Rendering.Color.Black;
-        var bottom = camera?.BackgroundBottomColor ?? background;
-        DrawRectangleGradientV(area.X, area.Y, area.Width, area.Height, RaylibConvert.ToRaylib(background), RaylibConvert.ToRaylib(bottom));
-        if (camera is null) return;
+        if (camera is null) return; // the frame's black clear is all there is
 
         var view = Begin3D(camera, area, cameraOffset);
         SetLight(engine.Rendering);
@@ -52,8 +51,9 @@ public sealed class SceneRenderer : IDisposable
         // Opaque meshes first; then see-through ones, farthest first and without writing depth, so
         // what lies behind them still shows.
         _instances.DrawOpaque(_instanceShader);
-        BeginShaderMode(_shader.Shader);
         Rlgl.DisableDepthMask();
+        _sky.Draw(RaylibConvert.ToRaylib(camera.BackgroundColor), RaylibConvert.ToRaylib(camera.BackgroundBottomColor ?? camera.BackgroundColor));
+        BeginShaderMode(_shader.Shader);
         DrawShadows(engine.Rendering.Shadows);
         Rlgl.DrawRenderBatchActive();
         _instances.DrawSeeThrough(_instanceShader);
@@ -170,18 +170,23 @@ public sealed class SceneRenderer : IDisposable
     const float ShadowAlpha = 0.28f;
     const float ShadowLift = 0.012f;
 
+    /// <summary>Where a blob shadow lies (raylib space), how wide and how dark; false once its object is too high to cast one.</summary>
+    public static bool ShadowOnGround(BlobShadow shadow, out Vector3 centre, out float radius, out byte alpha)
+    {
+        var at = shadow.Transform.Position;
+        float fade = 1f - Math.Clamp(at.Y / shadow.FadeHeight, 0f, 1f);
+        radius = shadow.Radius * (0.6f + 0.4f * fade);
+        centre = RaylibConvert.ToRaylib(new Vec3(at.X, ShadowLift, at.Z));
+        alpha = (byte)(255 * ShadowAlpha * fade);
+        return fade > 0f;
+    }
+
     /// <summary>Dark translucent discs on the ground, in the unlit batch (a zero normal), before the see-through meshes.</summary>
     static void DrawShadows(IReadOnlyList<BlobShadow> shadows)
     {
         for (int s = 0; s < shadows.Count; s++)
         {
-            var shadow = shadows[s];
-            var at = shadow.Transform.Position;
-            float fade = 1f - Math.Clamp(at.Y / shadow.FadeHeight, 0f, 1f);
-            if (fade <= 0f) continue;
-            float radius = shadow.Radius * (0.6f + 0.4f * fade);
-            var centre = RaylibConvert.ToRaylib(new Vec3(at.X, ShadowLift, at.Z));
-            byte alpha = (byte)(255 * ShadowAlpha * fade);
+            if (!ShadowOnGround(shadows[s], out var centre, out float radius, out byte alpha)) continue;
             Rlgl.CheckRenderBatchLimit(ShadowSegments * 3);
             Rlgl.Begin(DrawMode.Triangles);
             Rlgl.Color4ub(8, 6, 20, alpha);
@@ -201,6 +206,7 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         _particles.Dispose();
+        _sky.Dispose();
         _instances.Dispose();
         _instanceShader.Dispose();
         _shader.Dispose();

@@ -19,6 +19,8 @@ public sealed class WindowSmokeTests : IDisposable
         // the green tarp (a plane).
         AssertDominant(image, 120, 455, channel: 0, "puddle");
         AssertDominant(image, 470, 470, channel: 1, "tarp");
+        // Below the far edge of the ground nothing covers the background: the camera's sky colour shows, not the black clear.
+        Assert.Equal(0x1B1F3B, image.Rgb(6, 812));
     }
 
     /// <summary>Asserts that the pixel's <paramref name="channel"/> (0 red, 1 green, 2 blue) is the brightest by a clear margin.</summary>
