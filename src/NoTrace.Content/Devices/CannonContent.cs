@@ -38,14 +38,11 @@ internal static class CannonContent
 
         var rest = barrel.Transform.LocalPosition;
         var kick = rest + new Vec3(0f, -0.15f, -0.4f);
-        root.With(out Animator firing, a => a.Controller = new AnimatorController()
-            .State("Fire", AnimationClip.Build("Fire", 1.2f)
-                .Event<Cannon>(0.05f, c => c.CreateParticles())
-                .Move("Barrel", Ease.OutQuad, (0.3f, rest), (0.4f, kick), (1.2f, rest))
-                .Event<Cannon>(0.35f, c => c.OnShoot())
-                .Done())
-            .Default("Fire"));
-        firing.Enabled = false;
+        var firing = root.Playback(AnimationClip.Build("Fire", 1.2f)
+            .Event<Cannon>(0.05f, c => c.CreateParticles())
+            .Move("Barrel", Ease.OutQuad, (0.3f, rest), (0.4f, kick), (1.2f, rest))
+            .Event<Cannon>(0.35f, c => c.OnShoot())
+            .Done());
         root.With(out Cannon cannon, c =>
         {
             c.zone = zone;

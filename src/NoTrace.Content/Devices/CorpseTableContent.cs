@@ -19,13 +19,16 @@ internal static class CorpseTableContent
     static readonly Color Steel = Color.FromHex("#B8C4CC");
     static readonly Color Sheet = Color.FromHex("#E8F4FA");
     static readonly Vec3 Inner = new(2.6f, 0.3f, 1.6f);
-    const float SlideDepth = 2.4f, SlideSeconds = 1.4f;
+    const float SlideDepth = 2.4f, SlideSeconds = 1.4f, StoreHeight = 1.5f, MouthHeight = StoreHeight - 0.25f, Headboard = 0.3f;
 
     public static Template CorpseTable() => new("CorpseTable", root =>
     {
         root.At(0f, 0f, 2f);
         var tray = root.Child("Tray");
         var (zone, rampFoot) = tray.Bay(Inner, Steel, Sheet, rampOn: root);
+        // The tray's back rises to the store's roof: a limb flung over the back would fall into the
+        // store's open mouth, out of the zone and out of reach.
+        tray.Block("Headboard", new Vec3(0f, MouthHeight * 0.5f, (Inner.Z + Headboard) * 0.5f + MachineBuilding.Wall), new Vec3(Inner.X + 2 * MachineBuilding.Wall, MouthHeight, Headboard), Steel.Shade(0.9f));
         var hideZone = zone.SceneObject.AddComponent<HideZone>();
         hideZone.zone = zone;
         var sheet = tray.Shape("Sheet", new Vec3(0f, Inner.Y + 0.45f, 0f), new Vec3(Inner.X + 0.1f, 0.06f, Inner.Z + 0.1f), Sheet).Inactive();
@@ -34,13 +37,10 @@ internal static class CorpseTableContent
         Store(root);
         var circle = root.Button("Button", new Vec3(Inner.X * 0.5f + 0.55f, 0.9f, -Inner.Z * 0.5f), Sheet);
         var start = tray.Transform.LocalPosition;
-        root.With(out Animator slide, a => a.Controller = new AnimatorController()
-            .State("Slide", AnimationClip.Build("Slide", SlideSeconds + 0.4f)
-                .Active("Sheet", (0f, false), (0.2f, true))
-                .Move("Tray", Ease.InOutQuad, (0.4f, start), (0.4f + SlideSeconds, start + new Vec3(0f, 0f, SlideDepth)))
-                .Done())
-            .Default("Slide"));
-        slide.Enabled = false;
+        var slide = root.Playback(AnimationClip.Build("Slide", SlideSeconds + 0.4f)
+            .Active("Sheet", (0f, false), (0.2f, true))
+            .Move("Tray", Ease.InOutQuad, (0.4f, start), (0.4f + SlideSeconds, start + new Vec3(0f, 0f, SlideDepth)))
+            .Done());
         root.With(out CorpseTable table, t =>
         {
             t._zone = hideZone;
@@ -58,7 +58,7 @@ internal static class CorpseTableContent
     /// <summary>The cold store behind the tray: a hollow block the tray slides into, with rows of drawer doors.</summary>
     static void Store(SceneObject root)
     {
-        float width = Inner.X + 0.8f, height = 1.5f, depth = SlideDepth + 0.4f;
+        float width = Inner.X + 0.8f, height = StoreHeight, depth = SlideDepth + 0.4f;
         float front = Inner.Z * 0.5f + MachineBuilding.Wall + 0.05f, z = front + depth * 0.5f;
         var store = root.Child("Store");
         store.Block("Roof", new Vec3(0f, height - 0.1f, z), new Vec3(width, 0.2f, depth), Steel.Shade(0.8f));

@@ -49,8 +49,7 @@ internal static class FerrisWheelContent
             float rad = MathF.PI * k / (keys.Length - 1);
             keys[k] = (TurnSeconds * k / (keys.Length - 1), new Vec3(Radius * MathF.Sin(rad), Radius * (1f - MathF.Cos(rad)), 0f));
         }
-        root.With(out Animator turning, a => a.Controller = new AnimatorController().State("Turn", ride.Move("Cabin", keys).Done()).Default("Turn"));
-        turning.Enabled = false;
+        root.Playback(ride.Move("Cabin", keys).Done());
         var circle = root.Button("Button", new Vec3(-(Inner.X * 0.5f + 0.6f), 0.9f, -Inner.Z * 0.5f), Lights);
         root.With(out FerrisWheel ferris, f =>
         {

@@ -2,6 +2,7 @@ using NoTrace.Content.Building;
 using NoTrace.Game.Autoplay;
 using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
+using NoTrace.Platform.Animation;
 using NoTrace.Platform.Objects;
 using NoTrace.Platform.Rendering;
 
@@ -39,6 +40,14 @@ internal static class MachineBuilding
         button.Shape("Box", Vec3.Zero, new Vec3(0.36f, 0.3f, 0.3f), DeviceLook.Dark.Shade(1.3f));
         button.Shape("Knob", new Vec3(0f, 0.17f, 0f), new Vec3(0.22f, 0.1f, 0.22f), color, PrimitiveMesh.Cylinder);
         return button.Child("Circle").At(0f, 0.25f, 0f).Inactive().AddComponent<ClickableCircle>();
+    }
+
+    /// <summary>The machine's run: an animator that plays <paramref name="clip"/> once it is switched on, off until then.</summary>
+    public static Animator Playback(this SceneObject root, AnimationClip clip)
+    {
+        root.With(out Animator animator, a => a.Controller = new AnimatorController().State(clip.Name, clip).Default(clip.Name));
+        animator.Enabled = false;
+        return animator;
     }
 
     /// <summary>The walkthrough of a bay: up the ramp to the drop point, then the finishing steps.</summary>

@@ -63,12 +63,9 @@ internal static class MeatHookContent
         for (int i = 0; i < 5; i++)
             curtain.Block("Strip" + i, new Vec3(0f, 1.4f, -0.6f + 0.3f * i), new Vec3(0.04f, 2.8f, 0.26f), i % 2 == 0 ? HookTip.Shade(1.5f) : Color.White);
         var start = trolley.Transform.LocalPosition;
-        root.With(out Animator ride, a => a.Controller = new AnimatorController()
-            .State("Ride", AnimationClip.Build("Ride", RideSeconds)
-                .Move("Trolley", Ease.InQuad, (0f, start), (RideSeconds, start + new Vec3(RideLength, 0f, 0f)))
-                .Done())
-            .Default("Ride"));
-        ride.Enabled = false;
+        var ride = root.Playback(AnimationClip.Build("Ride", RideSeconds)
+            .Move("Trolley", Ease.InQuad, (0f, start), (RideSeconds, start + new Vec3(RideLength, 0f, 0f)))
+            .Done());
         var lever = root.Button("Lever", new Vec3(-1.4f, 1.1f, -0.5f), HookTip);
         root.With(out MeathHook hook, h =>
         {

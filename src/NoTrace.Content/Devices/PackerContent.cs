@@ -42,15 +42,12 @@ internal static class PackerContent
         wrap.Shape("String", new Vec3(0f, 0f, 0f), new Vec3(0.08f, 0.62f, Inner.Z + 0.02f), Brown.Shade(0.6f));
         wrap.Shape("StringAcross", Vec3.Zero, new Vec3(Inner.X + 0.02f, 0.62f, 0.08f), Brown.Shade(0.6f));
         var up = new Vec3(0f, Inner.Y + 0.3f, 0f);
-        root.With(out Animator packing, a => a.Controller = new AnimatorController()
-            .State("Pack", AnimationClip.Build("Pack", 2.4f)
-                .Scale("Wrap", Ease.InOutQuad, (0f, new Vec3(0.01f)), (0.8f, Vec3.One), (1f, Vec3.One), (1.6f, new Vec3(0.35f, 0.9f, 0.4f)))
-                .Event<Packer>(0.8f, p => p.OnSwitchedToRoll())
-                .Move("Wrap", Ease.InQuad, (1.6f, up), (2.4f, up + new Vec3(0f, 0.2f, 3.5f)))
-                .AtEnd<Packer>(p => p.OnPacked())
-                .Done())
-            .Default("Pack"));
-        packing.Enabled = false;
+        var packing = root.Playback(AnimationClip.Build("Pack", 2.4f)
+            .Scale("Wrap", Ease.InOutQuad, (0f, new Vec3(0.01f)), (0.8f, Vec3.One), (1f, Vec3.One), (1.6f, new Vec3(0.35f, 0.9f, 0.4f)))
+            .Event<Packer>(0.8f, p => p.OnSwitchedToRoll())
+            .Move("Wrap", Ease.InQuad, (1.6f, up), (2.4f, up + new Vec3(0f, 0.2f, 3.5f)))
+            .AtEnd<Packer>(p => p.OnPacked())
+            .Done());
         var circle = root.Button("Button", new Vec3(-(Inner.X * 0.5f + 0.55f), 0.9f, -Inner.Z * 0.5f), Paper);
         root.With(out Packer packer, p =>
         {

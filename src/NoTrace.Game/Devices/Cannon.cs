@@ -23,11 +23,7 @@ public sealed class Cannon : BoxAbstract
 
     public override bool IsVictoryAchieved() => zone.partsInZone.Count == DisposalCount;
 
-    protected override void OnCreate()
-    {
-        zone.partAddedEvent.Subscribe(OnPartEntered);
-        zone.partLeavedEvent.Subscribe(OnPartLeft);
-    }
+    protected override void OnCreate() => ZoneCount.TellParts(zone);
 
     public override void StartGameplay()
     {
@@ -36,10 +32,6 @@ public sealed class Cannon : BoxAbstract
     public override void DeactivateOnStart()
     {
     }
-
-    static void OnPartEntered(PartOfBody part) => part.IsInsideZone = true;
-
-    static void OnPartLeft(PartOfBody part) => part.IsInsideZone = false;
 
     /// <summary>Clip event: one shot cloud per part in the barrel, each in its part's colour, waiting for the shot.</summary>
     public void CreateParticles()

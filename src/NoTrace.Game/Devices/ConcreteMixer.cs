@@ -35,32 +35,14 @@ public sealed class ConcreteMixer : BoxAbstract
 
     public override void DeactivateOnStart() => zone.SwitchOff();
 
-    void AllowPouring()
-    {
-        circle.SceneObject.SetActive(true);
-        circle.SetActive();
-    }
-
     void OnPartEntered(PartOfBody part)
     {
-        if (StartedPouring) return;
-        ZoneCount.Mark(part, inside: true);
-        if (!part.HasCircle) return;
-        partsInside++;
-        if (partsInside != HandledParts.ToDispose) return;
-        AreAllPArtsInside = true;
-        AllowPouring();
+        if (!StartedPouring) HandledParts.Count(part, inside: true, ref partsInside, ref AreAllPArtsInside, circle);
     }
 
     void OnPartLeft(PartOfBody part)
     {
-        if (StartedPouring) return;
-        ZoneCount.Mark(part, inside: false);
-        if (!part.HasCircle) return;
-        partsInside--;
-        if (!AreAllPArtsInside) return;
-        AreAllPArtsInside = false;
-        circle.SetInactive();
+        if (!StartedPouring) HandledParts.Count(part, inside: false, ref partsInside, ref AreAllPArtsInside, circle);
     }
 
     /// <summary>

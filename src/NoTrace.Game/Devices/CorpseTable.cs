@@ -17,6 +17,8 @@ public sealed class CorpseTable : BoxAbstract
 
     public override bool IsVictoryAchieved() => IsCircleClicked;
 
+    protected override void OnCreate() => ZoneCount.TellParts(_zone);
+
     public override void StartGameplay()
     {
         _circle.clickedEvent.Subscribe(OnCircleClicked);
@@ -31,8 +33,7 @@ public sealed class CorpseTable : BoxAbstract
     void OnPartEntered(PartOfBody part)
     {
         if (!_zone.AreAllPartsInside || IsCircleClicked) return;
-        _circle.SceneObject.SetActive(true);
-        _circle.SetActive();
+        HandledParts.Offer(_circle);
     }
 
     void OnPartLeft(PartOfBody part) => _circle.SetInactive();

@@ -37,17 +37,16 @@ public sealed class FerrisWheel : BoxAbstract
 
     void OnPartEntered(PartOfBody part)
     {
-        part.IsInsideZone = true;
+        ZoneCount.Mark(part, inside: true);
         partsInside.Add(part);
         if (partsInside.Count != DisposalCount || IsButtonEnabled) return;
-        circleButton.SceneObject.SetActive(true);
-        circleButton.SetActive();
+        HandledParts.Offer(circleButton);
         IsButtonEnabled = true;
     }
 
     void OnPartLeft(PartOfBody part)
     {
-        if (part.circle is not null) part.IsInsideZone = false;
+        if (part.circle is not null) ZoneCount.Mark(part, inside: false);
         partsInside.Remove(part);
         if (!IsButtonEnabled) return;
         circleButton.SetInactive();

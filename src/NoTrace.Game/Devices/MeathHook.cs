@@ -27,8 +27,7 @@ public sealed class MeathHook : BoxAbstract
 
     protected override void OnCreate()
     {
-        _zone.partAddedEvent.Subscribe(OnPartEntered);
-        _zone.partLeavedEvent.Subscribe(OnPartLeft);
+        ZoneCount.TellParts(_zone);
         _putParticlesColor = _putParticles.StartColor;
         _leverCircle.clickedEvent.Subscribe(OnLeverCircleClicked);
         _animator = GetComponent<Animator>();
@@ -45,17 +44,12 @@ public sealed class MeathHook : BoxAbstract
     {
     }
 
-    static void OnPartEntered(PartOfBody part) => part.IsInsideZone = true;
-
-    static void OnPartLeft(PartOfBody part) => part.IsInsideZone = false;
-
     void OnStoppedCarrying(PartOfBody? part)
     {
         if (part is null || !part.IsInsideZone || _partOnHook is not null || IsLevelWon || part.Rigidbody is null) return;
         _hookJoint.ConnectedBody = part.Rigidbody;
         _partOnHook = part;
-        _leverCircle.SceneObject.SetActive(true);
-        _leverCircle.SetActive();
+        HandledParts.Offer(_leverCircle);
         _putParticles.StartColor = part.GetComponent<Shreddable>()?.shredParticlesColor ?? _putParticlesColor;
         _putParticles.Emit((int)(part.GetComponent<Shreddable>()?.particlesBurstCount ?? 0f));
     }

@@ -25,49 +25,24 @@ public sealed class Packer : BoxAbstract
         _animator = GetComponent<Animator>();
         zone.partLeavedEvent.Subscribe(OnPartLeft);
         zone.partAddedEvent.Subscribe(OnPartEntered);
-        DisallowPacking();
     }
 
     public override void StartGameplay() => zone.SwitchOn();
 
     public override void DeactivateOnStart() => zone.SwitchOff();
 
-    void DisallowPacking()
-    {
-        if (circle is null) return;
-        circle.SetInactive();
-        circle.SceneObject.SetActive(false);
-    }
-
-    void AllowPacking()
-    {
-        if (circle is null) return;
-        circle.SceneObject.SetActive(true);
-        circle.SetActive();
-    }
-
     void OnPartEntered(PartOfBody part)
     {
         if (IsPacked) return;
-        ZoneCount.Mark(part, inside: true);
         SetGravityInZone(part, false);
-        if (!part.HasCircle) return;
-        partsInside++;
-        if (partsInside != HandledParts.ToDispose) return;
-        AreAllPArtsInside = true;
-        AllowPacking();
+        HandledParts.Count(part, inside: true, ref partsInside, ref AreAllPArtsInside, circle);
     }
 
     void OnPartLeft(PartOfBody part)
     {
         if (IsPacked) return;
-        ZoneCount.Mark(part, inside: false);
         SetGravityInZone(part, true);
-        if (!part.HasCircle) return;
-        partsInside--;
-        if (!AreAllPArtsInside) return;
-        AreAllPArtsInside = false;
-        DisallowPacking();
+        HandledParts.Count(part, inside: false, ref partsInside, ref AreAllPArtsInside, circle);
     }
 
     /// <summary>Only a part hanging straight under its body root floats in the zone; the others keep their gravity.</summary>
@@ -83,7 +58,7 @@ public sealed class Packer : BoxAbstract
         HandledParts.FreezeAll();
         if (_animator is not null) _animator.Enabled = true;
         HandledParts.DestroyAllCircles();
-        DisallowPacking();
+        circle?.SetInactive();
     }
 
     /// <summary>Clip event: the package is rolled up over the body.</summary>

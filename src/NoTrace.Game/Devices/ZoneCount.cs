@@ -1,4 +1,5 @@
 using NoTrace.Game.Body;
+using NoTrace.Platform.Signals;
 
 namespace NoTrace.Game.Devices;
 
@@ -16,9 +17,14 @@ internal static class ZoneCount
     /// as inside; untold, the carry aims a part dragged in at height 1, which the finger meets in
     /// front of a doorway or over a rim, and the part jitters there or is pulled straight back out.
     /// </summary>
-    public static void TellParts(HideZone zone)
+    public static void TellParts(HideZone zone) => TellParts(zone.partAddedEvent, zone.partLeavedEvent);
+
+    /// <inheritdoc cref="TellParts(HideZone)"/>
+    public static void TellParts(CompositeZoneManager zone) => TellParts(zone.partAddedEvent, zone.partLeavedEvent);
+
+    static void TellParts(Signal<PartOfBody> added, Signal<PartOfBody> left)
     {
-        zone.partAddedEvent.Subscribe(part => Mark(part, inside: true));
-        zone.partLeavedEvent.Subscribe(part => Mark(part, inside: false));
+        added.Subscribe(part => Mark(part, inside: true));
+        left.Subscribe(part => Mark(part, inside: false));
     }
 }

@@ -96,6 +96,12 @@ public class ClosedContainerTests
     [InlineData("Wheelchair")]
     [InlineData("Freezer")]
     [InlineData("Locker")]
+    [InlineData("CorpseTable")]
+    [InlineData("Packer")]
+    [InlineData("ConcreteMixer")]
+    [InlineData("FerrisWheel")]
+    [InlineData("Cannon")]
+    [InlineData("MeatHook")]
     public void APartThatLeavesAndComesBackIsCountedOnceAndMarkedAsItGoes(string device)
     {
         using var scene = new DeviceScene(device);
@@ -185,6 +191,10 @@ public class ClosedContainerTests
     [InlineData("Car")]
     [InlineData("WashingMachine")]
     [InlineData("Wheelchair")]
+    [InlineData("CorpseTable")]
+    [InlineData("Packer")]
+    [InlineData("FerrisWheel")]
+    [InlineData("Cannon")]
     public void WithTheTorsoDraggedInEveryLimbLeftOutsideIsDraggedInAfterIt(string device)
     {
         using var scene = new DeviceScene(device);

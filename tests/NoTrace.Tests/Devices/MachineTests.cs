@@ -156,4 +156,17 @@ public class MachineTests
         Assert.All(hook._wallsToTurnOff, w => Assert.False(w.ActiveSelf));
         scene.Host.RunUntil(() => hook.IsBodyHiddenTrigger, 1f, "the lever wins");
     }
+
+    [Fact]
+    public void APartFlungOverTheMorgueTraysBackStaysWithinReachOnTheTray()
+    {
+        var (scene, _) = Scene("CorpseTable", items: 0);
+        using var _ = scene;
+        var zone = ZoneOf(scene);
+        // Over the tray's back wall, rushing on towards the cold store's open mouth behind it.
+        var part = scene.AddPart("Items/Phone", zone.Transform.Position + new Vec3(0.3f, 0.5f, 0.6f));
+        part.Rigidbody!.Velocity = new Vec3(0f, 1f, 8f);
+        scene.Host.RunSeconds(2f);
+        Assert.True(zone.partsInZone.Contains(part), $"the phone lies at {scene.Device.Transform.InverseTransformPoint(part.Transform.Position)}");
+    }
 }
