@@ -101,12 +101,7 @@ internal static class AquariumContent
             a.completeLevelDelay = 1f;
         });
         root.Hint("DROP IT ALL INTO THE TANK!");
-        root.With<Walkthrough>(w =>
-        {
-            w.dropPoint = root.DropPoint(new Vec3(0f, 0.15f, 0.3f));
-            w.approachPoint = rampFoot;
-            w.approachHalfWidth = inner.X * 0.5f;
-        });
+        root.WalkUpRamp(new Vec3(0f, 0.15f, 0.3f), rampFoot, inner.X);
         return tank;
     }
 

@@ -20,7 +20,7 @@ public static class DeviceContent
         ["Aquarium", "AquariumReef"],
         ["ToxicBarrel", "ToxicVat"],
         ["Oven", "OvenStove"],
-        ["SausageMachine"],
+        ["SausageMachine", "SausageStuffer"],
         ["Crocodile", "CrocodileOld"],
         ["CorpseTable"],
         ["Packer", "PackerSide"],
@@ -63,6 +63,7 @@ public static class DeviceContent
         Add(assets, OvenContent.Oven());
         Add(assets, OvenContent.Stove());
         Add(assets, SausageMachineContent.Grinder());
+        Add(assets, SausageMachineContent.Stuffer());
         Add(assets, CrocodileContent.Crocodile());
         Add(assets, CrocodileContent.Alligator());
         Add(assets, CarContent.Car());

@@ -78,14 +78,8 @@ internal static class OvenContent
             o.completeLevelDelay = 1f;
         });
         root.Hint("DROP IT ALL INTO THE FIRE!");
-        root.With<Walkthrough>(w =>
-        {
-            w.dropPoint = root.DropPoint(new Vec3(0f, 0.15f, 0.2f));
-            w.approachPoint = rampFoot;
-            w.approachHalfWidth = inner.X * 0.5f;
-            // The part burns for two seconds before it counts.
-            w.settleSeconds = 0.8f;
-        });
+        // The part burns for two seconds before it counts.
+        root.WalkUpRamp(new Vec3(0f, 0.15f, 0.2f), rampFoot, inner.X, w => w.settleSeconds = 0.8f);
     }
 
     /// <summary>Licking flames rising from a flat patch of <paramref name="patch"/>.</summary>

@@ -105,13 +105,7 @@ internal static class ToxicBarrelContent
             new HintStep("PUT THE LID BACK ON!", () => barrel.partsMelted == BoxAbstract.DisposalCount && !barrel.IsCapBack),
             new HintStep("TAKE THE LID OFF FIRST!", () => barrel.IsCapBack && barrel.partsMelted < BoxAbstract.DisposalCount));
         var aside = root.Child("LidAside").At(lidAt).Transform;
-        root.With<Walkthrough>(w =>
-        {
-            w.finishSteps.Add(new PutCapBackStep { seat = capSeat, aside = aside });
-            w.dropPoint = root.DropPoint(new Vec3(0f, 0.15f, 0.2f));
-            w.approachPoint = rampFoot;
-            w.approachHalfWidth = inner * 0.5f;
-        });
+        root.WalkUpRamp(new Vec3(0f, 0.15f, 0.2f), rampFoot, inner, w => w.finishSteps.Add(new PutCapBackStep { seat = capSeat, aside = aside }));
     }
 
     static float AcidTop(float height) => height - 0.15f;

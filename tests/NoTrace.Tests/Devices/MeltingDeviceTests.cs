@@ -25,6 +25,7 @@ public class MeltingDeviceTests
     [InlineData("Oven")]
     [InlineData("OvenStove")]
     [InlineData("SausageMachine")]
+    [InlineData("SausageStuffer")]
     public void EveryPartDroppedInIsCountedAndTheWinFollows(string device)
     {
         using var scene = new DeviceScene(device);
