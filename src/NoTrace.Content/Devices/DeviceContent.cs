@@ -29,12 +29,12 @@ public static class DeviceContent
         ["MeatHook"],
         ["Cannon"],
         ["Baloons"],
-        ["Car"],
-        ["Taxi"],
-        ["WashingMachine"],
-        ["Wheelchair"],
-        ["Dumpster"],
-        ["Canalization"],
+        ["Car", "Van"],
+        ["Taxi", "Minicab"],
+        ["WashingMachine", "Dryer"],
+        ["Wheelchair", "Stretcher"],
+        ["Dumpster", "RecyclingBin"],
+        ["Canalization", "StormDrain"],
     ];
 
     public static void Register(AssetStore assets)
@@ -72,6 +72,12 @@ public static class DeviceContent
         Add(assets, WheelchairContent.Wheelchair());
         Add(assets, DumpsterContent.Dumpster());
         Add(assets, CanalizationContent.Canalization());
+        Add(assets, CarContent.Van());
+        Add(assets, TaxiContent.Minicab());
+        Add(assets, WashingMachineContent.Dryer());
+        Add(assets, WheelchairContent.Stretcher());
+        Add(assets, DumpsterContent.RecyclingBin());
+        Add(assets, CanalizationContent.StormDrain());
     }
 
     static void Add(AssetStore assets, Template template) => assets.RegisterTemplate(Folder + template.Name, template);

@@ -29,12 +29,12 @@ public static class LevelContent
     [
         [Introduce("Freezer", 0, 90f), Introduce("Shredder", 1, 90f, "Bag"), Introduce("Turbine", 2, 0f, "Phone")],
         [Introduce("Extruder", 1, 90f, "Knife"), Introduce("Wheelchair", 0, 90f), Introduce("Oven", 2, 90f, "Box"), Again("ShredderWithBox", 0, 90f, "Bottle", "Box")],
-        [Introduce("Aquarium", 1, 90f, "Phone"), Introduce("Cannon", 2, 90f), Introduce("CorpseTable", 0, 90f), Again("Locker", 2, 90f, "Bag", "Knife")],
+        [Introduce("Aquarium", 1, 90f, "Phone"), Introduce("Cannon", 2, 90f), Introduce("CorpseTable", 0, 90f), Again("Locker", 2, 90f, "Bag", "Knife"), Again("Stretcher", 1, 90f, "Box")],
         [Introduce("Taxi", 1, 90f), Introduce("WashingMachine", 2, 90f), Introduce("FerrisWheel", 1, 90f, "Phone"), Again("TurbineJet", 0, 0f, "Box", "Knife")],
-        [Introduce("Packer", 1, 90f), Introduce("SausageMachine", 1, 90f, "Bottle"), Introduce("ToxicBarrel", 0, 90f), Again("OvenStove", 2, 90f, "Knife", "Box", "Phone")],
-        [Introduce("Dumpster", 0, 90f, "Box"), Introduce("Car", 2, 90f), Introduce("ConcreteMixer", 2, 90f, "Knife"), Again("AquariumReef", 0, 90f, "Phone", "Bag", "Bottle")],
-        [Introduce("MeatHook", 0, 90f), Introduce("Crocodile", 0, 90f, "Phone"), Introduce("Canalization", 1, 90f), Again("Packer", 2, 90f, "Bag")],
-        [Introduce("Baloons", 0, 90f, "Bottle"), Again("ToxicVat", 1, 90f, "Bag", "Knife"), Again("CrocodileOld", 2, 90f, "Phone", "Box"), Again("ExtruderCanner", 0, 90f, "Bottle", "Bag", "Phone"), Again("Car", 1, 90f, "Bag", "Box")],
+        [Introduce("Packer", 1, 90f), Introduce("SausageMachine", 1, 90f, "Bottle"), Introduce("ToxicBarrel", 0, 90f), Again("OvenStove", 2, 90f, "Knife", "Box", "Phone"), Again("Minicab", 0, 90f, "Bag")],
+        [Introduce("Dumpster", 0, 90f, "Box"), Introduce("Car", 2, 90f), Introduce("ConcreteMixer", 2, 90f, "Knife"), Again("AquariumReef", 0, 90f, "Phone", "Bag", "Bottle"), Again("Dryer", 1, 90f, "Phone")],
+        [Introduce("MeatHook", 0, 90f), Introduce("Crocodile", 0, 90f, "Phone"), Introduce("Canalization", 1, 90f), Again("Packer", 2, 90f, "Bag"), Again("StormDrain", 0, 90f, "Box")],
+        [Introduce("Baloons", 0, 90f, "Bottle"), Again("ToxicVat", 1, 90f, "Bag", "Knife"), Again("CrocodileOld", 2, 90f, "Phone", "Box"), Again("ExtruderCanner", 0, 90f, "Bottle", "Bag", "Phone"), Again("Van", 1, 90f, "Bag", "Box")],
     ];
 
     /// <summary>Crime scenes of each shell; generated crime scenes keep the curve's floor time and the campaign's last reward.</summary>

@@ -7,6 +7,9 @@ namespace NoTrace.Tests.Devices;
 
 public class ClosedContainerTests
 {
+    /// <summary>The closed containers' templates, each variant.</summary>
+    public static readonly TheoryData<string> Containers = ["Car", "Taxi", "WashingMachine", "Dumpster", "Wheelchair", "Canalization", "Van", "Minicab", "Dryer", "RecyclingBin", "Stretcher", "StormDrain"];
+
     /// <summary>Drops an item into the device at its drop point and one more beside it, and starts gameplay.</summary>
     static DeviceScene Filled(string device, out PartOfBody first, out PartOfBody second)
     {
@@ -38,12 +41,7 @@ public class ClosedContainerTests
     }
 
     [Theory]
-    [InlineData("Car")]
-    [InlineData("Taxi")]
-    [InlineData("WashingMachine")]
-    [InlineData("Dumpster")]
-    [InlineData("Wheelchair")]
-    [InlineData("Canalization")]
+    [MemberData(nameof(Containers))]
     public void TheWinComesOnlyOnceEveryPartIsInAndTheLastClosingStepIsDone(string device)
     {
         using var scene = Filled(device, out _, out _);
@@ -59,12 +57,7 @@ public class ClosedContainerTests
     }
 
     [Theory]
-    [InlineData("Car")]
-    [InlineData("Taxi")]
-    [InlineData("WashingMachine")]
-    [InlineData("Dumpster")]
-    [InlineData("Wheelchair")]
-    [InlineData("Canalization")]
+    [MemberData(nameof(Containers))]
     public void APartLeftOutsideKeepsTheDeviceFromWinningThoughEverythingIsShut(string device)
     {
         using var scene = new DeviceScene(device);
@@ -88,12 +81,7 @@ public class ClosedContainerTests
     };
 
     [Theory]
-    [InlineData("Taxi")]
-    [InlineData("Dumpster")]
-    [InlineData("Canalization")]
-    [InlineData("Car")]
-    [InlineData("WashingMachine")]
-    [InlineData("Wheelchair")]
+    [MemberData(nameof(Containers))]
     [InlineData("Freezer")]
     [InlineData("Locker")]
     [InlineData("CorpseTable")]
@@ -159,6 +147,9 @@ public class ClosedContainerTests
     [InlineData("Taxi")]
     [InlineData("WashingMachine")]
     [InlineData("Dumpster")]
+    [InlineData("Minicab")]
+    [InlineData("Dryer")]
+    [InlineData("RecyclingBin")]
     public void LidsThatAnswerTapsStayOffUntilGameplayStarts(string device)
     {
         using var scene = new DeviceScene(device);
@@ -172,6 +163,8 @@ public class ClosedContainerTests
     [Theory]
     [InlineData("Car")]
     [InlineData("Taxi")]
+    [InlineData("Van")]
+    [InlineData("Minicab")]
     public void TheHandlesInsideHideWhenTheClosingStartsAndShowWhenTheOpeningStarts(string device)
     {
         using var scene = Filled(device, out var first, out _);
@@ -195,6 +188,9 @@ public class ClosedContainerTests
     [InlineData("Packer")]
     [InlineData("FerrisWheel")]
     [InlineData("Cannon")]
+    [InlineData("Van")]
+    [InlineData("Dryer")]
+    [InlineData("Stretcher")]
     public void WithTheTorsoDraggedInEveryLimbLeftOutsideIsDraggedInAfterIt(string device)
     {
         using var scene = new DeviceScene(device);

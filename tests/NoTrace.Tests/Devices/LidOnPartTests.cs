@@ -81,6 +81,10 @@ public class LidOnPartTests
     [InlineData("WashingMachine")]
     [InlineData("Dumpster")]
     [InlineData("Car")]
+    [InlineData("Van")]
+    [InlineData("Minicab")]
+    [InlineData("Dryer")]
+    [InlineData("RecyclingBin")]
     public void ALimbInTheWayIsCutOffAndTheLidShuts(string device)
     {
         using var scene = new DeviceScene(device);
@@ -100,6 +104,9 @@ public class LidOnPartTests
     [InlineData("Taxi")]
     [InlineData("WashingMachine")]
     [InlineData("Dumpster")]
+    [InlineData("Minicab")]
+    [InlineData("Dryer")]
+    [InlineData("RecyclingBin")]
     public void ATorsoInTheWayStopsTheLidWhichSwingsBackOpen(string device)
     {
         using var scene = new DeviceScene(device);
