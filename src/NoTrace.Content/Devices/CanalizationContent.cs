@@ -13,7 +13,7 @@ namespace NoTrace.Content.Devices;
 /// <summary>
 /// Raised sewer openings, dark water deep inside, their cover lying beside them: the parts go down
 /// the opening, then the cover is dragged back over it, where its seat takes it in. The concrete
-/// inlet has a ribbed rusty cover; the storm drain, long and low in a yellow-painted kerb, an iron grate.
+/// inlet has a ribbed rusty cover; the storm drain, long in a yellow-painted kerb, an iron grate.
 /// </summary>
 internal static class CanalizationContent
 {
@@ -23,7 +23,7 @@ internal static class CanalizationContent
     sealed record Look(Vec3 Pit, Vec3 Cover, Color Body, Color CoverColor, Action<PartOfBody, Vec3> DrawCover);
 
     static readonly Look Inlet = new(new Vec3(2.6f, 0.8f, 1.6f), new Vec3(2.8f, 0.12f, 1.85f), DeviceLook.Concrete, DeviceLook.RustCover, Ribs);
-    static readonly Look Drain = new(new Vec3(3.2f, 0.6f, 1.3f), new Vec3(3.4f, 0.12f, 1.55f), Color.FromHex("#F2C14E"), Color.FromHex("#2F3640"), Bars);
+    static readonly Look Drain = new(new Vec3(3.2f, 0.8f, 1.5f), new Vec3(3.4f, 0.12f, 1.75f), Color.FromHex("#F2C14E"), Color.FromHex("#2F3640"), Bars);
 
     /// <summary>How near its place (units) the cover counts as back; the seat puts it exactly there.</summary>
     const float CoverReach = 0.06f;
