@@ -50,6 +50,9 @@ internal static class BaloonsContent
         {
             w.dropPoint = root.DropPoint(new Vec3(0f, 0.2f, 0f));
             w.finishSteps.Add(new TieBaloonsStep { baloons = device });
+            // Nothing is carried anywhere: a part dragged to the drop point would be pulled down
+            // against its balloons and under the bundles still waiting on the ground.
+            w.isTakingParts = () => false;
         });
         root.Hint("STICK THE BALLOONS ON THE BODY!");
     });

@@ -1,3 +1,6 @@
+using NoTrace.Game.Body;
+using NoTrace.Game.Devices;
+
 namespace NoTrace.Tests.WholeGame;
 
 /// <summary>The autoplayer wins, through the pointer, the hand-made crime scenes of the machines started by a handle, the balloons and the closed containers, each where it first appears.</summary>
@@ -25,5 +28,21 @@ public class MachineSceneTests
         Assert.Equal(device, result.Device);
         Assert.True(result.Won, $"{result} is won");
         Assert.True(result.Seconds <= result.TimeOnScene, $"{result} is won within its time");
+    }
+
+    [Fact]
+    public void OnTheBalloonsTheAutoplayerTiesTheGripsAndCarriesNothingElse()
+    {
+        using var game = new AutoplayGame(AutoplayGame.NewFolder(), AutoplayGame.StartAt("Baloons"));
+        game.PlayUntil(() => Mover.Instance is not null && AutoplayGame.Manager.currentCrimeScene is not null, 60f, "the crime scene opens");
+        // A part dragged to the drop point is pulled down against its balloons and under the bundles still waiting there.
+        var carried = new List<string>();
+        Mover.Instance!.startedCarryingBodyEvent.Subscribe(part =>
+        {
+            if (part?.GetComponent<BaloonGrip>() is null) carried.Add(part?.SceneObject.Name ?? "nothing");
+        });
+        game.PlayUntil(() => game.Results.Count >= 1, 150f, "the balloons crime scene is played");
+        Assert.True(game.Results[0].Won, $"{game.Results[0]} is won");
+        Assert.Empty(carried);
     }
 }
