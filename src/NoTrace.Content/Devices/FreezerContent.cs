@@ -1,10 +1,12 @@
 using NoTrace.Content.Building;
 using NoTrace.Content.Levels;
+using NoTrace.Game;
 using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Animation;
 using NoTrace.Platform.Assets;
 using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
 using NoTrace.Platform.Rendering;
 using NoTrace.Platform.Tweens;
 
@@ -21,6 +23,7 @@ internal static class FreezerContent
     // How far the counted inside stays from the walls and below the rim.
     const float WallGap = 0.04f;
     const float RimGap = 0.1f;
+    const float CarryTopAboveRim = 0.3f;
 
     static float InsideHeight(Vec3 inner) => inner.Y - Wall - RimGap;
 
@@ -32,6 +35,11 @@ internal static class FreezerContent
         root.Tub(inner, Wall, DeviceLook.FreezerWhite);
         var rampFoot = root.Ramp(-inner.Z * 0.5f, inner.X, inner.Y, DeviceLook.FreezerWhite, DeviceLook.FreezerRim);
         RimStrips(root, inner);
+        // A finger over the opening aims at a height above the ramp's top, not at the floor far
+        // below: a part on the ramp is pulled on over the rim and drops in when let go, instead of
+        // being pressed down into the ramp's top where it stays. Ray casts alone see it.
+        root.Child("CarryTop").At(0f, inner.Y + CarryTopAboveRim, 0f).OnLayer(GameLayers.CarrySurface)
+            .With<BoxCollider>(c => { c.Size = new Vec3(inner.X, 0.02f, inner.Z); c.IsQueryOnly = true; });
         // The inside counts from the floor to below the rim, clear of the walls: a limb draped over
         // the rim from a torso outside is not in yet, and its circle stays white and takeable.
         var zone = root.HideZone(new Vec3(0f, Wall + InsideHeight(inner) * 0.5f, 0f), new Vec3(inner.X - 2 * WallGap, InsideHeight(inner), inner.Z - 2 * WallGap));
@@ -55,7 +63,8 @@ internal static class FreezerContent
             f.tutorial = tutorial;
         });
         Wire(circle, cap, freezer);
-        root.LidWalkthrough(new Vec3(0f, 0.15f, 0.5f), rampFoot, inner.X * 0.5f, zone.zone!, circle, cap);
+        // The finger lets a part go over the opening, on the carry top, where the drag brings it.
+        root.LidWalkthrough(new Vec3(0f, inner.Y + CarryTopAboveRim + 0.01f, 0.5f), rampFoot, inner.X * 0.5f, zone.zone!, circle, cap);
         root.LidHint("DRAG IT ALL INTO THE FREEZER!", () => zone.AreAllPartsInside, cap, "LID");
     });
 

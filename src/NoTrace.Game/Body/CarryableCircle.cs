@@ -1,6 +1,5 @@
 using NoTrace.Game.Flow;
 using NoTrace.Game.Services;
-using NoTrace.Platform.Input;
 using NoTrace.Platform.Objects;
 using NoTrace.Platform.Signals;
 
@@ -129,17 +128,8 @@ public sealed class CarryableCircle : Behaviour
         Vibrator.Play(HapticTypes.Selection);
     }
 
-    void OnBeginDrag()
-    {
-        var mover = Mover.Instance;
-        if (mover is null) return;
-        mover.circleChosenOriginally = circleOnScreen;
-        var nearest = mover.FindClosestCircle(new Vec3(Input.PointerPosition, 0f));
-        // A tap handle's circle has no part to carry: the pressed circle's own part is carried.
-        if (nearest?.circleOrigin is null) nearest = circleOnScreen;
-        mover.circleThatActuallyMoves = nearest;
-        nearest?.circleOrigin?.OnChosen();
-    }
+    // A tap handle's circle nearest has no part to carry: the pressed circle's own part is carried.
+    void OnBeginDrag() => Mover.Instance?.CarryNearestPart(circleOnScreen, circleOnScreen);
 
     void OnEndDrag() => Mover.Instance?.circleThatActuallyMoves?.circleOrigin?.OnCircleReleased();
 

@@ -11,6 +11,7 @@ public sealed class ClickableCircle : Behaviour
     public readonly Signal clickedEvent = new();
     CarryableCircleOnScreen? _circleOnScreen;
     public bool IsinitializedAtStart;
+    bool _pressCarries;
 
     public CarryableCircleOnScreen? CircleOnScreen => _circleOnScreen;
 
@@ -19,6 +20,8 @@ public sealed class ClickableCircle : Behaviour
         _circleOnScreen = ScreenCircles.Spawn(SceneObject.Name, tap: true);
         if (_circleOnScreen is not null)
         {
+            _circleOnScreen.beginDragEvent.Subscribe(OnPressed);
+            _circleOnScreen.endDragEvent.Subscribe(OnReleased);
             _circleOnScreen.clickEvent.Subscribe(OnClicked);
             _circleOnScreen.circleOrigin = null;
         }
@@ -52,8 +55,18 @@ public sealed class ClickableCircle : Behaviour
     // The button's object may go without this handle's removal: its circle goes with it.
     protected override void OnDestroy() => ScreenCircles.Remove(_circleOnScreen);
 
+    // Drawn above the parts' circles, this circle would hide a part lying by the handle from every
+    // press: a press nearer that part's circle than this one's centre carries the part instead of tapping.
+    void OnPressed() => _pressCarries = Mover.Instance?.CarryNearestPart(_circleOnScreen, null) == true;
+
+    void OnReleased()
+    {
+        if (_pressCarries) Mover.Instance?.circleThatActuallyMoves?.circleOrigin?.OnCircleReleased();
+    }
+
     void OnClicked()
     {
+        if (_pressCarries) return;
         Vibrator.Play(HapticTypes.MediumImpact);
         Sounds.Play(Sounds.Click);
         clickedEvent.Raise();

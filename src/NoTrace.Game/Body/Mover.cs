@@ -56,6 +56,21 @@ public sealed class Mover : Initializable
         currentBehaviour = null;
     }
 
+    /// <summary>
+    /// A press on <paramref name="pressed"/> carries the part whose screen circle is nearest the finger;
+    /// when that circle is a tap handle's, <paramref name="fallback"/>'s part. False: no part to carry.
+    /// </summary>
+    public bool CarryNearestPart(CarryableCircleOnScreen? pressed, CarryableCircleOnScreen? fallback)
+    {
+        circleChosenOriginally = pressed;
+        var nearest = FindClosestCircle(new Vec3(Input.PointerPosition, 0f));
+        if (nearest?.circleOrigin is null) nearest = fallback;
+        if (nearest?.circleOrigin is not { } handle) return false;
+        circleThatActuallyMoves = nearest;
+        handle.OnChosen();
+        return true;
+    }
+
     /// <summary>The active screen circle nearest <paramref name="origin"/> (screen pixels, z 0); the first of equals wins.</summary>
     public CarryableCircleOnScreen? FindClosestCircle(Vec3 origin)
     {

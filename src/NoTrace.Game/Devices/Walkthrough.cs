@@ -10,7 +10,7 @@ namespace NoTrace.Game.Devices;
 /// </summary>
 public sealed class Walkthrough : Component
 {
-    /// <summary>Where the finger takes a part and lets it go: the floor of the opening, so the drag pulls it over the rim.</summary>
+    /// <summary>Where the finger takes a part and lets it go: the floor of the opening, or a point over it, so the drag pulls it over the rim.</summary>
     public Transform dropPoint = null!;
 
     /// <summary>

@@ -93,7 +93,7 @@ public class ClosedContainerTests
     public void APartThatLeavesAndComesBackIsCountedOnceAndMarkedAsItGoes(string device)
     {
         using var scene = new DeviceScene(device);
-        var inside = scene.Device.GetComponent<Walkthrough>()!.dropPoint.Position + new Vec3(0f, 0.2f, 0f);
+        var inside = scene.Device.GetComponent<Walkthrough>()!.placedZone!.zoneUnits[0].Transform.Position;
         var outside = scene.Device.Transform.Position + new Vec3(0f, 0.2f, -5f);
         var box = scene.AddPart("Items/Box", outside);
         box.Rigidbody!.IsKinematic = true;

@@ -1,3 +1,4 @@
+using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
 using NoTrace.Game.Flow;
 using NoTrace.Platform.Physics;
@@ -99,9 +100,10 @@ public class FreezerTests
     public void AThinItemDraggedAboutInsideStaysOnTheFloorNotPressedIntoItTowardsTheGround(string device)
     {
         using var scene = new DeviceScene(device);
-        var drop = scene.Device.GetComponent<Walkthrough>()!.dropPoint.Position;
         var floor = scene.Device.Transform.Find("Floor")!.SceneObject.GetComponent<BoxCollider>()!;
         float floorTop = floor.Transform.Position.Y + floor.Size.Y * 0.5f;
+        // The middle of the floor, under the drop point (which may lie over the opening).
+        var drop = scene.Device.GetComponent<Walkthrough>()!.dropPoint.Position with { Y = floorTop + 0.05f };
         var phone = scene.AddPart("Items/Phone", drop + new Vec3(0.3f, 0.05f, 0f));
         scene.Host.Frames(3);
 
@@ -119,5 +121,57 @@ public class FreezerTests
         }
         scene.Host.Release();
         Assert.True(lowest > floorTop - 0.03f, $"the phone sank to {lowest:0.00} through a floor whose top is at {floorTop:0.00}");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ATorsoFlickedAtTheChestInQuickDragsGoesIn(int victim)
+    {
+        using var scene = new DeviceScene("Freezer");
+        var freezer = (Freezer)scene.Device;
+        scene.CrimeScene.ModifyBehaviourInZone = scene.Device.ModifiesCarryBehaviourInZone;
+        var walk = scene.Device.GetComponent<Walkthrough>()!;
+        var body = scene.AddBody("Bodies/" + victim, walk.approachPoint!.Position + new Vec3(0f, 0f, -1.5f));
+        scene.StartGameplay();
+        scene.Host.RunSeconds(1f);
+        var torso = body.parts.First(p => p.SceneObject.Name == "Spine");
+
+        // A flick at the floor by the chest's back wall: the finger lets go as soon as it gets there.
+        var aim = BodyScene.ScreenOf(freezer.zone.Transform.Position + new Vec3(0f, -0.2f, 0.5f));
+        for (int drag = 0; drag < 2 && !torso.IsInsideZone; drag++)
+        {
+            scene.Host.Drag(BodyScene.CircleOf(torso.SceneObject), aim, 0.1f);
+            scene.Host.RunSeconds(1f);
+        }
+        Assert.True(torso.IsInsideZone, $"the torso lies at {scene.Device.Transform.InverseTransformPoint(torso.Transform.Position)}");
+    }
+
+    [Fact]
+    public void APartLyingByTheHandleIsCarriedFromUnderTheHandlesCircleAndATapOnTheHandleStillShutsTheLid()
+    {
+        using var scene = new DeviceScene("Freezer");
+        var freezer = (Freezer)scene.Device;
+        // Lodged on the ramp's top by the handle, where its circle lies under the handle's.
+        var box = scene.AddPart("Items/Box", freezer.circle.Transform.Position + new Vec3(0.05f, 0.2f, 0f));
+        scene.StartGameplay();
+        scene.Host.RunSeconds(1f);
+        var handle = freezer.circle.CircleOnScreen!;
+        var press = BodyScene.CircleOf(box.SceneObject);
+        Assert.Same(handle, scene.Host.Engine.Ui.RaycastTarget(press)?.GetComponentInParent<CarryableCircleOnScreen>());
+
+        scene.Host.Press(press);
+        Assert.Same(box, BodyScene.Mover.carryBodyBehaviour.part);
+        for (int i = 1; i <= 30; i++) scene.Host.Move(System.Numerics.Vector2.Lerp(press, BodyScene.ScreenOf(freezer.zone.Transform.Position), i / 30f));
+        scene.Host.RunSeconds(1f);
+        scene.Host.Release();
+        Assert.False(BodyScene.Mover.IsHeldingPart);
+        scene.Host.RunSeconds(1f);
+        Assert.True(box.IsInsideZone, $"the box lies at {freezer.Transform.InverseTransformPoint(box.Transform.Position)}");
+        Assert.False(freezer.cap.IsClosingRN || freezer.cap.IsClosed, "the carry did not tap the handle");
+
+        scene.Host.TapUi(handle.SceneObject);
+        scene.Host.RunUntil(() => freezer.cap.IsClosed, 3f, "a tap at the handle's centre shuts the lid");
     }
 }
