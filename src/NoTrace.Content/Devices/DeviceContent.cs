@@ -18,7 +18,7 @@ public static class DeviceContent
         ["Turbine", "TurbineJet"],
         ["Extruder", "ExtruderCanner"],
         ["Aquarium", "AquariumReef"],
-        ["ToxicBarrel", "ToxicVat"],
+        ["ToxicBarrel", "ToxicVat", "IceBarrel"],
         ["Oven", "OvenStove"],
         ["SausageMachine", "SausageStuffer"],
         ["Crocodile", "CrocodileOld"],
@@ -60,6 +60,7 @@ public static class DeviceContent
         Add(assets, AquariumContent.Reef());
         Add(assets, ToxicBarrelContent.Barrel());
         Add(assets, ToxicBarrelContent.Vat());
+        Add(assets, ToxicBarrelContent.Frozen());
         Add(assets, OvenContent.Oven());
         Add(assets, OvenContent.Stove());
         Add(assets, SausageMachineContent.Grinder());

@@ -21,7 +21,7 @@ internal static class ToxicBarrelContent
     static readonly Color Acid = Color.FromHex("#7CFC00");
     const float Wall = 0.1f;
     const float LidThickness = 0.12f;
-    const float MeltAbove = 0.25f;
+    const float MeltAbove = 0.25f, OverFrontRim = 0.2f;
 
     /// <summary>A lid let go over the drum's opening, or just above it, drops into place.</summary>
     const float LidCatchRadius = 0.7f;
@@ -39,8 +39,78 @@ internal static class ToxicBarrelContent
         Build(root, inner: 2f, height: 0.7f, Color.FromHex("#E0482B"), lidAt: new Vec3(-2.5f, 0.1f, -2.9f));
     });
 
+    /// <summary>
+    /// A frosted drum under a snow machine: a sheet of ice covers the acid and shatters at the first
+    /// part that knocks on it, which then drops in. The acid stops at the rim, under the ice, so
+    /// the first part breaks the sheet instead of dissolving through it.
+    /// </summary>
+    public static Template Frozen() => new("IceBarrel", root =>
+    {
+        root.At(0f, 0f, 2.3f);
+        const float inner = 1.6f, height = 0.8f;
+        Build(root, inner, height, Color.FromHex("#7FD4FF"), lidAt: new Vec3(-2.3f, 0.1f, -2.6f), meltAbove: 0f);
+        root.With<IceBarrel>();
+        IceSheet(root, inner, height);
+        SnowMachine(root.Child("SnowMachine").At(inner * 0.5f + 0.5f, 0f, 0.7f), inner);
+    });
+
+    static readonly Color Frost = Color.FromHex("#E6F7FF");
+
+    const float IceThickness = 0.06f;
+
+    /// <summary>The ice lies on the drum's walls, so nothing rests on the rim above the acid while it holds.</summary>
+    static void IceSheet(SceneObject root, float inner, float height)
+    {
+        const float thickness = IceThickness;
+        float across = inner + 2 * Wall;
+        var sheet = root.Child("Ice").At(0f, height + thickness * 0.5f, 0f).With<BoxCollider>(c => c.Size = new Vec3(across, thickness, across));
+        var picture = sheet.Shape("Sheet", Vec3.Zero, new Vec3(across + 0.1f, thickness, across + 0.1f), Frost.WithAlpha(0.75f), PrimitiveMesh.Cylinder);
+        var cracks = sheet.Shape("Cracks", new Vec3(0f, thickness * 0.5f + 0.005f, 0f), new Vec3(inner * 0.8f, 0.01f, 0.03f), Color.White).Rotated(0f, 35f, 0f);
+        var shards = sheet.Child("Shards").Rotated(-90f, 0f, 0f).Inactive().With(out ParticleEffect burst, p =>
+        {
+            p.Loop = false;
+            p.Duration = 0.2f;
+            p.EmissionRate = 200f;
+            p.StartColor = MinMaxGradient.Between(Color.White, Color.FromHex("#9ADCFF"));
+            p.StartLifetime = MinMaxCurve.Range(0.5f, 0.9f);
+            p.StartSpeed = MinMaxCurve.Range(1.5f, 3f);
+            p.StartSize = MinMaxCurve.Range(0.06f, 0.14f);
+            p.GravityModifier = 1f;
+            p.ShapeAngle = 50f;
+            p.ShapeRadius = inner * 0.4f;
+        });
+        sheet.With<Ice>(i =>
+        {
+            i._ice = picture.GetComponent<MeshRenderer>()!;
+            i._iceCrack = cracks.GetComponent<MeshRenderer>()!;
+            i.breakParticles = burst;
+        });
+    }
+
+    /// <summary>A white snow cannon on a post behind the drum, blowing snow over it.</summary>
+    static void SnowMachine(SceneObject machine, float inner)
+    {
+        machine.With<Snowmachine>();
+        machine.Shape("Post", new Vec3(0f, 0.8f, 0f), new Vec3(0.12f, 1.6f, 0.12f), DeviceLook.Steel);
+        // Aimed down at the drum, which stands in front of it and to its left.
+        var cannon = machine.Child("Cannon").At(0f, 1.7f, 0f).Rotated(20f, -118f, 0f);
+        cannon.Shape("Barrel", Vec3.Zero, new Vec3(0.5f, 0.5f, 0.5f), Frost, PrimitiveMesh.Cylinder).Rotated(90f, 0f, 0f);
+        cannon.Shape("Fan", new Vec3(0f, 0f, -0.26f), new Vec3(0.4f, 0.02f, 0.4f), DeviceLook.Dark, PrimitiveMesh.Cylinder).Rotated(90f, 0f, 0f);
+        cannon.Child("Snow").At(0f, 0f, 0.3f).With<ParticleEffect>(p =>
+        {
+            p.StartColor = Color.White;
+            p.StartLifetime = MinMaxCurve.Range(1.2f, 1.8f);
+            p.StartSpeed = MinMaxCurve.Range(0.8f, 1.4f);
+            p.StartSize = MinMaxCurve.Range(0.04f, 0.09f);
+            p.GravityModifier = 0.1f;
+            p.EmissionRate = 40f;
+            p.ShapeAngle = 20f;
+            p.ShapeRadius = inner * 0.1f;
+        });
+    }
+
     /// <summary>The drum, its acid and its lid; the lid lies level with the ramp's foot, so it goes round no rail on its way back.</summary>
-    static void Build(SceneObject root, float inner, float height, Color drum, Vec3 lidAt)
+    static void Build(SceneObject root, float inner, float height, Color drum, Vec3 lidAt, float meltAbove = MeltAbove)
     {
         float diameter = inner + 2 * Wall + 0.1f;
         Walls(root, inner, height);
@@ -57,8 +127,9 @@ internal static class ToxicBarrelContent
 
         // The acid brims over the top and reaches over the front rim, so a part that tops the ramp dissolves
         // even while the rest of the body still hangs back on it. The boiling reaches a little higher, so it starts first.
-        var melt = AcidVolume(root, "Acid", inner, height + MeltAbove).AddComponent<ToxicMeltZone>();
-        var boil = AcidVolume(root, "Boiling", inner, height + MeltAbove + 0.1f).AddComponent<BoilingZone>();
+        float overFront = meltAbove >= MeltAbove ? OverFrontRim : 0f;
+        var melt = AcidVolume(root, "Acid", inner, height + meltAbove, overFront).AddComponent<ToxicMeltZone>();
+        var boil = AcidVolume(root, "Boiling", inner, height + meltAbove + 0.1f, overFront).AddComponent<BoilingZone>();
         root.Child("Fumes").At(0f, AcidTop(height), 0f).Rotated(-90f, 0f, 0f).With<ParticleEffect>(p =>
         {
             p.StartColor = MinMaxGradient.Between(Acid, Color.FromHex("#C8FF8A"));
@@ -110,8 +181,9 @@ internal static class ToxicBarrelContent
 
     static float AcidTop(float height) => height - 0.15f;
 
-    static SceneObject AcidVolume(SceneObject root, string name, float inner, float top) =>
-        root.Trigger(name, new Vec3(0f, (top + Wall) * 0.5f, -0.1f), new Vec3(inner, top - Wall, inner + 0.2f));
+    /// <summary>The acid's volume up to <paramref name="top"/>; one that brims over the top also reaches <paramref name="overFront"/> out over the front rim.</summary>
+    static SceneObject AcidVolume(SceneObject root, string name, float inner, float top, float overFront) =>
+        root.Trigger(name, new Vec3(0f, (top + Wall) * 0.5f, -overFront * 0.5f), new Vec3(inner, top - Wall, inner + overFront));
 
     /// <summary>The drum's inside: a floor and four walls that hold the parts in the acid; the drum's round look covers them.</summary>
     static void Walls(SceneObject root, float inner, float height)

@@ -37,6 +37,7 @@ public class MeltingDeviceTests
     [Theory]
     [InlineData("ToxicBarrel")]
     [InlineData("ToxicVat")]
+    [InlineData("IceBarrel")]
     public void TheBarrelIsWonOnlyOnceThePartsHaveDissolvedAndTheLidIsBackInItsSeat(string device)
     {
         using var scene = new DeviceScene(device);
@@ -151,5 +152,17 @@ public class MeltingDeviceTests
         scene.Host.Frames(3);
         Assert.Empty(aquarium.partsToPushDown);
         Assert.NotNull(aquarium.Transform.Find("UnderwaterCloud"));
+    }
+
+    [Fact]
+    public void TheIceOverTheAcidBreaksUnderTheFirstPartWhichThenDissolves()
+    {
+        using var scene = new DeviceScene("IceBarrel");
+        var barrel = (ToxicBarrel)scene.Device;
+        var ice = barrel.GetComponentInChildren<Ice>()!;
+        DropItems(scene);
+        scene.Host.RunUntil(() => barrel.partsMelted == Items.Length, 5f, "the parts break through the ice and dissolve");
+        Assert.False(ice.meshCollider!.Enabled);
+        Assert.Equal(0f, ice._ice.Color.A);
     }
 }
