@@ -24,10 +24,10 @@ public static class DeviceContent
         ["Crocodile", "CrocodileOld"],
         ["CorpseTable"],
         ["Packer", "PackerSide"],
-        ["ConcreteMixer"],
-        ["FerrisWheel"],
+        ["ConcreteMixer", "MixerTruck"],
+        ["FerrisWheel", "FairgroundWheel"],
         ["MeatHook"],
-        ["Cannon"],
+        ["Cannon", "CircusCannon"],
         ["Baloons"],
         ["Car", "Van"],
         ["Taxi", "Minicab"],
@@ -79,6 +79,9 @@ public static class DeviceContent
         Add(assets, WheelchairContent.Stretcher());
         Add(assets, DumpsterContent.RecyclingBin());
         Add(assets, CanalizationContent.StormDrain());
+        Add(assets, FerrisWheelContent.FairgroundWheel());
+        Add(assets, CannonContent.CircusCannon());
+        Add(assets, ConcreteMixerContent.MixerTruck());
     }
 
     static void Add(AssetStore assets, Template template) => assets.RegisterTemplate(Folder + template.Name, template);

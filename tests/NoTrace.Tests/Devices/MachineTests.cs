@@ -49,7 +49,9 @@ public class MachineTests
     [InlineData("Packer")]
     [InlineData("PackerSide")]
     [InlineData("ConcreteMixer")]
+    [InlineData("MixerTruck")]
     [InlineData("FerrisWheel")]
+    [InlineData("FairgroundWheel")]
     public void TheHandleComesWithTheLastPartGoesWithAnyAndItsTapStartsTheMachineThatWins(string device)
     {
         var (scene, parts) = Scene(device);
