@@ -34,6 +34,10 @@ public sealed class Oven : BoxAbstract
         fireObject.GetComponent<CopyPosition>()!.target = p.Transform;
         Log.Write("Set target");
         fireObject.SetActive(true);
+        // The fire has no parent, so it is timed on itself: it goes with the last of its flames even
+        // when the oven is gone before the part has burnt (a lost level), instead of logging its way after it for ever.
+        var fire = fireObject.GetComponent<ParticleEffect>()!;
+        DestroyTimer.After(fireObject, BurnSeconds + fire.StartLifetime.Max);
         p.IsAboutToDestroy = true;
         StartRoutine(Burn(p, fireObject));
     }
@@ -44,8 +48,7 @@ public sealed class Oven : BoxAbstract
         var fire = fireObject.GetComponent<ParticleEffect>()!;
         fire.Stop();
         fireObject.GetComponent<CopyPosition>()!.target = null;
-        // The flames already in the air fade on their own; the fire goes with the last of them.
-        DestroyTimer.After(fireObject, fire.StartLifetime.Max);
+        // The flames already in the air fade on their own.
         if (!p.IsDestroyed)
         {
             p.DestroySeparate();

@@ -124,6 +124,20 @@ public class MeltingDeviceTests
         Assert.Equal(Items.Length, scene.Host.Engine.Log.Lines.Count(l => l == "Set target"));
     }
 
+    [Fact]
+    public void AFireWhoseOvenGoesBeforeThePartHasBurntStillGoesWithItsFlames()
+    {
+        using var scene = new DeviceScene("Oven");
+        var part = DropItems(scene)[0];
+        scene.Host.RunUntil(() => part.IsAboutToDestroy, 3f, "the first part touches the fire");
+        var fire = scene.Host.Find("BurningPart Box")!;
+        // The crime scene is taken down mid-burn, as when the countdown ends.
+        scene.Device.SceneObject.Destroy();
+        part.SceneObject.Destroy();
+        scene.Host.RunSeconds(Oven.BurnSeconds + 1f);
+        Assert.True(fire.IsDestroyed, "the fire would follow its lost part and log every frame for ever");
+    }
+
     [Theory]
     [InlineData(1f, 1f)]
     [InlineData(0.5f, 0.75f)]
