@@ -32,6 +32,9 @@ public sealed class DeviceSolver
     /// <summary>Below this speed (units per second) an arrived part is let go; faster, a release would fling it on.</summary>
     public const float LetGoSpeed = 1f;
 
+    /// <summary>Below this speed (units per second) a loose item brought in is let go; faster, it flies on through the device and out.</summary>
+    public const float LooseLetGoSpeed = 3f;
+
     readonly Finger _finger;
     readonly List<(PartOfBody Handle, PartOfBody Part)> _carries = new();
     int _fruitlessMoves;
@@ -183,7 +186,7 @@ public sealed class DeviceSolver
 
     /// <summary>
     /// Swipes the held finger to <paramref name="aim"/> and holds it there, following the aim, until
-    /// the part is over <paramref name="arriveAt"/> and nearly still, is no longer <paramref name="wanted"/> there, or the hold limit passes.
+    /// the part is over <paramref name="arriveAt"/> and nearly still, is no longer <paramref name="wanted"/> there (and nearly still, when nothing holds it back), or the hold limit passes.
     /// </summary>
     IEnumerable<PointerFrame> Pull(Mover mover, PartOfBody part, Func<Vec3> aim, Vec3 arriveAt, Func<bool> wanted)
     {
@@ -192,8 +195,10 @@ public sealed class DeviceSolver
         for (float t = 0f; t < 1f; t = (float)(Time.GameTime - swipeStart) / SwipeSeconds)
             yield return _finger.MoveTo(Vector2.Lerp(from, ScreenPoint(aim()), t));
 
+        // A loose item that got where it is wanted is still held until it is calm: let go at full pull, nothing holds it back
+        // and it flies on through the device and out. A limb is held back by its body (and left at once, the pile spreads).
         double holdUntil = Time.GameTime + HoldLimitSeconds;
-        while (mover.IsHeldingPart && Time.GameTime < holdUntil && wanted() && !HasArrived(part, arriveAt))
+        while (mover.IsHeldingPart && Time.GameTime < holdUntil && (wanted() ? !HasArrived(part, arriveAt) : IsLoose(part) && IsMoving(part)))
             yield return _finger.MoveTo(ScreenPoint(aim()));
     }
 
@@ -295,6 +300,10 @@ public sealed class DeviceSolver
     /// <summary>The part is over <paramref name="spot"/>, across the ground, and nearly still.</summary>
     static bool HasArrived(PartOfBody part, Vec3 spot) =>
         AcrossTheGround(part.Transform.Position, spot) < ArrivedDistance && (part.Rigidbody is null || part.Rigidbody.Velocity.Length() < LetGoSpeed);
+
+    static bool IsLoose(PartOfBody part) => part.Joint is null && part.childParts.Count == 0;
+
+    static bool IsMoving(PartOfBody part) => part is { IsDestroyed: false, Rigidbody: { IsDestroyed: false } body } && body.Velocity.Length() >= LooseLetGoSpeed;
 
     static float AcrossTheGround(Vec3 a, Vec3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
 

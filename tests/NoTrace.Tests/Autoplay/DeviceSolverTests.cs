@@ -120,4 +120,30 @@ public class DeviceSolverTests
 
         Assert.Equal(withButton ? 1 : 0, pit.ButtonTaps);
     }
+
+    [Fact]
+    public void TheSolverLetsGoOfALooseItemInTheDeviceOnlyOnceItIsCalm()
+    {
+        using var pit = new PitScene(withButton: true);
+        var box = pit.Parts[^1];
+        var zone = pit.Walkthrough.placedZone!;
+        var speedsAtRelease = new List<float>();
+        var host = pit.Scene.Host;
+        using var frames = new DeviceSolver(new Finger()).Solve(pit.Walkthrough).GetEnumerator();
+        bool held = false;
+        for (int i = 0; i < (int)(60f / host.FrameSeconds) && !pit.AllGone; i++)
+        {
+            frames.MoveNext();
+            var frame = frames.Current;
+            if (held && !frame.Held && BodyScene.Mover.carryBodyBehaviour.part == box && zone.partsInZone.Contains(box))
+                speedsAtRelease.Add(box.Rigidbody!.Velocity.Length());
+            held = frame.Held;
+            host.Engine.Pointer.Feed(frame.Position, frame.Held);
+            host.Frame(host.FrameSeconds);
+        }
+
+        Assert.True(pit.AllGone, "every part is gone");
+        Assert.NotEmpty(speedsAtRelease);
+        Assert.All(speedsAtRelease, speed => Assert.True(speed < DeviceSolver.LooseLetGoSpeed, $"the box is let go at {speed:0.00} units/s"));
+    }
 }
