@@ -17,7 +17,28 @@ public sealed class CloseLidStep : FinishStep
 
     public override bool IsDone => lid.IsClosed;
 
-    public override IEnumerable<PointerFrame>? Do(DeviceSolver solver, Walkthrough walkthrough) => Tap(solver, walkthrough, closing: true);
+    /// <summary>Whether the last tap to close left the lid open: something in the device sticks up into its way.</summary>
+    bool _wasStopped;
+
+    int _tidies;
+
+    /// <summary>Taps to close; after a lid that was stopped, first moves what sticks up highest aside and down (one side, then the other), as a person tidies the pile before trying again.</summary>
+    public override IEnumerable<PointerFrame>? Do(DeviceSolver solver, Walkthrough walkthrough)
+    {
+        if (_wasStopped && solver.PushDownTopmost(walkthrough, _tidies % 2 == 0 ? -1 : 1) is { } tidy)
+        {
+            _wasStopped = false;
+            _tidies++;
+            return tidy;
+        }
+        return Tap(solver, walkthrough, closing: true) is { } tap ? Closing(tap) : null;
+    }
+
+    IEnumerable<PointerFrame> Closing(IEnumerable<PointerFrame> tap)
+    {
+        foreach (var frame in tap) yield return frame;
+        _wasStopped = !lid.IsClosed;
+    }
 
     public override IEnumerable<PointerFrame>? Undo(DeviceSolver solver, Walkthrough walkthrough) => Tap(solver, walkthrough, closing: false);
 

@@ -258,6 +258,36 @@ public sealed class DeviceSolver
     public IEnumerable<PointerFrame>? CarryIn(Walkthrough walkthrough, PartOfBody part) =>
         HasLiveCircle(part) && IsPressable(part) ? CarryingTo(walkthrough, part, () => walkthrough.AimFor(part), walkthrough.dropPoint.Position) : null;
 
+    /// <summary>Share of the way in's half width by which a part that sticks up is moved aside, off what it lies on.</summary>
+    const float AsideShare = 0.5f;
+
+    /// <summary>
+    /// Drags the part that lies highest among those already in the device down beside the drop
+    /// point, to the left (<paramref name="side"/> −1) or the right (+1) of the way in, off what it
+    /// lies on (by its own handle, or the one that drags it); null when there is none or its circle cannot be pressed now.
+    /// </summary>
+    public IEnumerable<PointerFrame>? PushDownTopmost(Walkthrough walkthrough, int side)
+    {
+        PartOfBody? top = null;
+        foreach (var part in Mover.Instance?.allPartsToHide ?? [])
+            if (IsBroughtIn(walkthrough, part) && (top is null || part.Transform.Position.Y > top.Transform.Position.Y)) top = part;
+        if (top is null || HandleOf(top) is not { } handle || !IsPressable(handle)) return null;
+        var spot = walkthrough.dropPoint.Position + Across(walkthrough) * (side * AsideShare * walkthrough.approachHalfWidth);
+        return CarryingTo(walkthrough, handle, () => spot, spot);
+    }
+
+    /// <summary>The horizontal direction across the way in (across the screen without one).</summary>
+    static Vec3 Across(Walkthrough walkthrough)
+    {
+        var drop = walkthrough.dropPoint.Position;
+        var way = (walkthrough.approachPoint?.Position ?? MainCamera.Camera?.Transform.Position ?? drop - Vec3.UnitZ) - drop;
+        way.Y = 0f;
+        return way.LengthSquared() > 1e-6f ? Vec3.Normalize(new Vec3(way.Z, 0f, -way.X)) : Vec3.UnitX;
+    }
+
+    static bool IsBroughtIn(Walkthrough walkthrough, PartOfBody part) =>
+        !part.IsDestroyed && !part.IsAboutToDestroy && part.SceneObject.ActiveInHierarchy && !walkthrough.IsOutstanding(part);
+
     IEnumerable<PointerFrame> CarryingTo(Walkthrough walkthrough, PartOfBody part, Func<Vec3> aim, Vec3 spot)
     {
         yield return _finger.Down(CircleCentre(part));

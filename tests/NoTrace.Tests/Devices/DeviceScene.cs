@@ -52,10 +52,11 @@ internal sealed class DeviceScene : IDisposable
         return part;
     }
 
-    /// <summary>Adds a victim from its template at <paramref name="at"/>, every part of it one to dispose of; it goes limp at once.</summary>
-    public BodyRoot AddBody(string template, Vec3 at)
+    /// <summary>Adds a victim from its template at <paramref name="at"/>, turned by <paramref name="yaw"/> degrees, every part of it one to dispose of; it goes limp at once.</summary>
+    public BodyRoot AddBody(string template, Vec3 at, float yaw = 0f)
     {
         var body = _scene.Add(template, at).GetComponent<BodyRoot>()!;
+        body.Transform.LocalEulerAngles = new Vec3(0f, yaw, 0f);
         body.Initialize();
         foreach (var part in body.parts)
         {
