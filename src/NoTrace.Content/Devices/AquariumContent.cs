@@ -143,13 +143,9 @@ internal static class AquariumContent
     /// <summary>White water thrown up where a part went under.</summary>
     static readonly Template UpperSplash = new("Splash", root => root.Rotated(-90f, 0f, 0f).With<ParticleEffect>(p =>
     {
-        p.Loop = false;
-        p.Duration = 0.2f;
-        p.EmissionRate = 150f;
+        p.Burst(0.2f, 150f);
         p.StartColor = MinMaxGradient.Between(Color.White, Color.FromHex("#9ADCFF"));
-        p.StartLifetime = MinMaxCurve.Range(0.4f, 0.7f);
-        p.StartSpeed = MinMaxCurve.Range(2f, 3.5f);
-        p.StartSize = MinMaxCurve.Range(0.08f, 0.16f);
+        p.Particles(lifetime: (0.4f, 0.7f), speed: (2f, 3.5f), size: (0.08f, 0.16f));
         p.GravityModifier = 1f;
         p.ShapeAngle = 30f;
         p.ShapeRadius = 0.2f;
@@ -158,14 +154,10 @@ internal static class AquariumContent
     /// <summary>A slow cloud under the surface, in the eaten part's colour.</summary>
     static readonly Template UnderwaterCloud = new("UnderwaterCloud", root => root.With<ParticleEffect>(p =>
     {
-        p.Loop = false;
-        p.Duration = 0.3f;
-        p.EmissionRate = 80f;
+        p.Burst(0.3f, 80f);
         p.Shape = EmitShape.Sphere;
         p.ShapeRadius = 0.25f;
-        p.StartLifetime = MinMaxCurve.Range(0.8f, 1.4f);
-        p.StartSpeed = MinMaxCurve.Range(0.1f, 0.4f);
-        p.StartSize = MinMaxCurve.Range(0.15f, 0.3f);
+        p.Particles(lifetime: (0.8f, 1.4f), speed: (0.1f, 0.4f), size: (0.15f, 0.3f));
         p.GravityModifier = 0.05f;
     }));
 }

@@ -157,13 +157,9 @@ internal static class CrocodileContent
     {
         neck.Child(name).At(at).Rotated(-60f, 0f, 0f).With(out ParticleEffect effect, p =>
         {
-            p.Loop = false;
+            p.Burst(0.3f, 0f);
             p.PlayOnEnable = false;
-            p.Duration = 0.3f;
-            p.EmissionRate = 0f;
-            p.StartLifetime = MinMaxCurve.Range(0.4f, 0.8f);
-            p.StartSpeed = MinMaxCurve.Range(1.5f, 3f);
-            p.StartSize = MinMaxCurve.Range(0.08f, 0.16f);
+            p.Particles(lifetime: (0.4f, 0.8f), speed: (1.5f, 3f), size: (0.08f, 0.16f));
             p.GravityModifier = 1f;
             p.ShapeAngle = 40f;
         });

@@ -60,9 +60,7 @@ internal static class OvenContent
         {
             p.StartColor = MinMaxGradient.Between(Color.FromHex("#5A5F66"), Color.FromHex("#9AA0A8"));
             p.ColorOverLifetime = Gradient.Between(Color.White, Color.White.WithAlpha(0f));
-            p.StartLifetime = MinMaxCurve.Range(1f, 1.6f);
-            p.StartSpeed = MinMaxCurve.Range(0.6f, 1f);
-            p.StartSize = MinMaxCurve.Range(0.2f, 0.4f);
+            p.Particles(lifetime: (1f, 1.6f), speed: (0.6f, 1f), size: (0.2f, 0.4f));
             p.EmissionRate = 8f;
             p.ShapeAngle = 12f;
             p.ShapeRadius = 0.1f;
@@ -91,9 +89,7 @@ internal static class OvenContent
         p.ShapeBox = new Vec3(patch.X, patch.Z, patch.Y);
         p.StartColor = MinMaxGradient.Between(Fire, Glow);
         p.ColorOverLifetime = Gradient.Between(Color.White, Color.FromHex("#B3001B").WithAlpha(0f));
-        p.StartLifetime = MinMaxCurve.Range(0.35f, 0.7f);
-        p.StartSpeed = MinMaxCurve.Range(0.8f, 1.6f);
-        p.StartSize = MinMaxCurve.Range(0.15f, 0.3f);
+        p.Particles(lifetime: (0.35f, 0.7f), speed: (0.8f, 1.6f), size: (0.15f, 0.3f));
         p.SizeOverLifetime = MinMaxCurve.Curve((0f, 1f), (1f, 0.2f));
         p.EmissionRate = rate;
         p.Additive = true;

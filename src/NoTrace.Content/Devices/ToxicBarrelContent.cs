@@ -68,13 +68,9 @@ internal static class ToxicBarrelContent
         var cracks = sheet.Shape("Cracks", new Vec3(0f, thickness * 0.5f + 0.005f, 0f), new Vec3(inner * 0.8f, 0.01f, 0.03f), Color.White).Rotated(0f, 35f, 0f);
         var shards = sheet.Child("Shards").Rotated(-90f, 0f, 0f).Inactive().With(out ParticleEffect burst, p =>
         {
-            p.Loop = false;
-            p.Duration = 0.2f;
-            p.EmissionRate = 200f;
+            p.Burst(0.2f, 200f);
             p.StartColor = MinMaxGradient.Between(Color.White, Color.FromHex("#9ADCFF"));
-            p.StartLifetime = MinMaxCurve.Range(0.5f, 0.9f);
-            p.StartSpeed = MinMaxCurve.Range(1.5f, 3f);
-            p.StartSize = MinMaxCurve.Range(0.06f, 0.14f);
+            p.Particles(lifetime: (0.5f, 0.9f), speed: (1.5f, 3f), size: (0.06f, 0.14f));
             p.GravityModifier = 1f;
             p.ShapeAngle = 50f;
             p.ShapeRadius = inner * 0.4f;
@@ -99,9 +95,7 @@ internal static class ToxicBarrelContent
         cannon.Child("Snow").At(0f, 0f, 0.3f).With<ParticleEffect>(p =>
         {
             p.StartColor = Color.White;
-            p.StartLifetime = MinMaxCurve.Range(1.2f, 1.8f);
-            p.StartSpeed = MinMaxCurve.Range(0.8f, 1.4f);
-            p.StartSize = MinMaxCurve.Range(0.04f, 0.09f);
+            p.Particles(lifetime: (1.2f, 1.8f), speed: (0.8f, 1.4f), size: (0.04f, 0.09f));
             p.GravityModifier = 0.1f;
             p.EmissionRate = 40f;
             p.ShapeAngle = 20f;
@@ -133,9 +127,7 @@ internal static class ToxicBarrelContent
         root.Child("Fumes").At(0f, AcidTop(height), 0f).Rotated(-90f, 0f, 0f).With<ParticleEffect>(p =>
         {
             p.StartColor = MinMaxGradient.Between(Acid, Color.FromHex("#C8FF8A"));
-            p.StartLifetime = MinMaxCurve.Range(0.4f, 0.9f);
-            p.StartSpeed = MinMaxCurve.Range(0.2f, 0.6f);
-            p.StartSize = MinMaxCurve.Range(0.06f, 0.14f);
+            p.Particles(lifetime: (0.4f, 0.9f), speed: (0.2f, 0.6f), size: (0.06f, 0.14f));
             p.EmissionRate = 14f;
             p.ShapeAngle = 10f;
             p.ShapeRadius = inner * 0.4f;
@@ -144,9 +136,7 @@ internal static class ToxicBarrelContent
         {
             p.PlayOnEnable = false;
             p.StartColor = MinMaxGradient.Between(Acid, Color.FromHex("#E6FF4D"));
-            p.StartLifetime = MinMaxCurve.Range(0.5f, 1.1f);
-            p.StartSpeed = MinMaxCurve.Range(1f, 2.2f);
-            p.StartSize = MinMaxCurve.Range(0.12f, 0.3f);
+            p.Particles(lifetime: (0.5f, 1.1f), speed: (1f, 2.2f), size: (0.12f, 0.3f));
             p.GravityModifier = 0.4f;
             p.EmissionRate = 60f;
             p.ShapeAngle = 25f;
