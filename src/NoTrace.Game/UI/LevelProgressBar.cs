@@ -42,6 +42,12 @@ public sealed class LevelProgressBar : Behaviour
     public float CurrentTimeLeft => _currentTimeLeft;
     public bool IsDistracted => distractionRoutine is { IsDone: false };
 
+    /// <summary>
+    /// The device's victory rule is met and only has to hold a moment before the win: the clock waits,
+    /// so that the stars given are those shown when the player finished, and no time-out comes after it.
+    /// </summary>
+    static bool IsVictoryHolding => GameManager.Instance?.currentCrimeScene?.hideBox is { victoryTimer: > 0f };
+
     static bool IsDistractionFeatureOn => StaticData.IsFeatureOn(GameManager.F_DISTRACTIONFEATURE);
 
     public void StartTimer(float time)
@@ -84,7 +90,7 @@ public sealed class LevelProgressBar : Behaviour
 
     protected override void OnFrame()
     {
-        if (!_IsOn) return;
+        if (!_IsOn || IsVictoryHolding) return;
         DecreaseTimeAndProgressBar();
         if (_currentTimeLeft > 0) return;
         _IsOn = false;

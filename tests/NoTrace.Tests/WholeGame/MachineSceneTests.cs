@@ -45,4 +45,21 @@ public class MachineSceneTests
         Assert.True(game.Results[0].Won, $"{game.Results[0]} is won");
         Assert.Empty(carried);
     }
+
+    [Fact]
+    public void TheStarsGivenForTheHookAreThoseShownWhenItsLeverIsPulled()
+    {
+        using var game = new AutoplayGame(AutoplayGame.NewFolder(), AutoplayGame.StartAt("MeatHook"));
+        game.WaitForTap();
+        var manager = AutoplayGame.Manager;
+        manager.OnTappedStart();
+        var bar = manager._uiController!._gameOverlay.ProgressBar;
+        game.Host.RunUntil(() => bar._IsOn && bar.CurrentTimeLeft < bar.TimerSet, 5f, "the countdown runs");
+        // A tenth of a second above the line of the third star: the rule's hold before the win is longer.
+        bar._currentTimeLeft = bar.TimerSet * bar._3dStarRatio + 0.1f;
+        ((MeathHook)manager.currentCrimeScene!.hideBox).IsLevelWon = true;
+        game.Host.RunUntil(() => manager.IsWon, 2f, "the pulled lever wins");
+        Assert.Equal(3, manager.stars);
+        Assert.Equal(3, bar.GetStars());
+    }
 }
