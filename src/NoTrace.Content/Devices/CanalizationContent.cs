@@ -25,11 +25,15 @@ internal static class CanalizationContent
     static readonly Look Inlet = new(new Vec3(2.6f, 0.8f, 1.6f), new Vec3(2.8f, 0.12f, 1.85f), DeviceLook.Concrete, DeviceLook.RustCover, Ribs);
     static readonly Look Drain = new(new Vec3(3.2f, 0.8f, 1.5f), new Vec3(3.4f, 0.12f, 1.75f), Color.FromHex("#F2C14E"), Color.FromHex("#2F3640"), Bars);
 
+    /// <summary>
+    /// How far from its place (units, across the opening) the cover let go is taken in by its seat.
+    /// Dragged over the opening, the cover is pressed down onto the rim and comes to rest with its
+    /// middle over the ramp's lip, about a unit in front of its place: the seat reaches it there.
+    /// </summary>
+    const float CatchRadius = 1.1f;
+
     /// <summary>How near its place (units) the cover counts as back; the seat puts it exactly there.</summary>
     const float CoverReach = 0.06f;
-
-    /// <summary>How far from its place (units, across the opening) the cover let go is taken in by its seat.</summary>
-    const float CatchRadius = 0.8f;
 
     /// <summary>Where the cover lies at the start, from its place: on the ground in front of the inlet, to the right.</summary>
     static Vec3 CoverAside(Vec3 pit) => new(2.7f, -pit.Y + 0.02f, -3.1f);

@@ -119,11 +119,27 @@ public class ClosedContainerTests
         var cover = canalization.capPart!;
         cover.Rigidbody!.IsKinematic = true;
         // Down in a corner of the opening, beyond the reach of its seat.
-        cover.Transform.Position = scene.Device.Transform.Position + new Vec3(1f, 0.4f, 0.3f);
+        cover.Transform.Position = scene.Device.Transform.Position + new Vec3(1.2f, 0.4f, 0.5f);
         scene.Host.RunSeconds(0.3f);
         Assert.Contains(cover, canalization.zone.partsInZone);
         Assert.Equal(0, canalization.partsInside);
         Assert.False(cover.IsInsideZone);
+    }
+
+    // Dragged over the opening, the cover comes to rest on the front rim and the ramp's lip, its
+    // middle about a unit in front of its place; lying aside at the start it stays aside.
+    [Theory]
+    [InlineData("Canalization", 0.3f, 0.05f, -1.05f, true)]
+    [InlineData("StormDrain", 0.3f, 0.05f, -1.05f, true)]
+    [InlineData("Canalization", 2.7f, -0.78f, -3.1f, false)]
+    public void TheSeatTakesInACoverLetGoOnTheFrontRim(string device, float x, float y, float z, bool seated)
+    {
+        using var scene = new DeviceScene(device);
+        var seat = scene.Device.GetComponentInChildren<CapSeat>()!;
+        scene.StartGameplay();
+        seat.cap.Transform.LocalPosition = new Vec3(x, y, z);
+        scene.Host.RunSeconds(0.5f);
+        Assert.Equal(seated, seat.IsSeated);
     }
 
     // 7500 × 0.02² is 3, not less than 3: exactly 0.02 from its place is too far.
