@@ -22,7 +22,7 @@ internal static class CrocodileContent
     static readonly Color Teeth = Color.FromHex("#FFF5D6");
     static readonly Color Mouth = Color.FromHex("#C0392B");
     const float SwallowSeconds = 0.5f;
-    const float ChewSeconds = 0.8f;
+    const float ChewSeconds = 0.6f;
 
     /// <summary>The jaws' hinge angles (degrees about the hinge): wide open and shut. Wide enough to show the red mouth from above.</summary>
     const float UpperOpen = -55f, UpperShut = -3f, LowerOpen = 22f, LowerShut = 2f;
