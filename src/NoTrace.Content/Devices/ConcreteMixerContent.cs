@@ -21,7 +21,8 @@ internal static class ConcreteMixerContent
     static readonly Color Concrete = Color.FromHex("#6B6B6B");
     static readonly Color TruckBlue = Color.FromHex("#1565C0");
     static readonly Color TruckDrum = Color.FromHex("#EDEDED");
-    static readonly Vec3 Inner = new(2.6f, 0.6f, 1.6f);
+    /// <summary>The pit; its rim is low enough that a leg left hanging over the front wall is dragged in after the torso.</summary>
+    static readonly Vec3 Inner = new(2.6f, 0.45f, 1.6f);
     const float RestTilt = 25f, PourTilt = 75f, FillThickness = 0.04f;
 
     public static Template ConcreteMixer() => Build("ConcreteMixer", Drum, Drum.Shade(0.85f), isTruck: false);

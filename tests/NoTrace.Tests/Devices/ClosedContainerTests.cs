@@ -202,6 +202,8 @@ public class ClosedContainerTests
     [InlineData("Wheelchair")]
     [InlineData("CorpseTable")]
     [InlineData("Packer")]
+    [InlineData("ConcreteMixer")]
+    [InlineData("MixerTruck")]
     [InlineData("FerrisWheel")]
     [InlineData("FairgroundWheel")]
     [InlineData("Cannon")]
