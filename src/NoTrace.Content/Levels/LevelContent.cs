@@ -19,7 +19,7 @@ public static class LevelContent
     public const string ShellFolder = "Procedural/Levels/";
 
     /// <summary>Where the loose items of a hand-made crime scene lie, in order.</summary>
-    static readonly Vec3[] ItemPlaces = [new(-1.7f, 0.1f, -1.1f), new(1.7f, 0.1f, -1.2f), new(0.4f, 0.1f, -2.9f)];
+    static readonly Vec3[] ItemPlaces = [new(-1.7f, 0.1f, -1.1f), new(1.7f, 0.1f, -1.2f), new(1.5f, 0.1f, -2.3f)];
 
     /// <summary>
     /// The campaign: every device first in an easy crime scene of its own, two or three a level,
