@@ -38,12 +38,13 @@ public static class RenderBenchmark
             var theirs = new List<double>(FramesPerPhase * Rounds);
             var oursSubmit = new List<double>(FramesPerPhase * Rounds);
             var theirsSubmit = new List<double>(FramesPerPhase * Rounds);
-            Measure(WarmUpFrames, () => renderer.Draw(host.Engine, area, Vec3.Zero, null), null, null);
+            Action drawOurs = () => renderer.Draw(host.Engine, area, Vec3.Zero, null);
+            Measure(WarmUpFrames, drawOurs, null, null);
             Measure(WarmUpFrames, bare.Draw, null, null);
             long allocated = 0;
             for (int round = 0; round < Rounds; round++)
             {
-                allocated += Measure(FramesPerPhase, () => renderer.Draw(host.Engine, area, Vec3.Zero, null), ours, oursSubmit);
+                allocated += Measure(FramesPerPhase, drawOurs, ours, oursSubmit);
                 Measure(FramesPerPhase, bare.Draw, theirs, theirsSubmit);
             }
             bare.Dispose();
@@ -105,32 +106,27 @@ public static class RenderBenchmark
     /// <summary>
     /// The same primitives the fastest way plain raylib offers, with nothing of ours: a snapshot of
     /// the scene's meshes drawn with raylib's own meshes and <c>DrawMeshInstanced</c>, one call per
-    /// shape and colour, lit by a minimal instancing shader; its background gradient; its blob
+    /// shape and colour, lit by the scene's lights through an instancing shader; its background as ours (one quad behind everything); its blob
     /// shadows as discs; its particles as billboards; its visible UI rectangles and texts once each.
     /// </summary>
     sealed class BareScene : IDisposable
     {
+        // The material's colour comes in as colDiffuse; the lighting is the scene's own.
         const string Vertex = """
             #version 330
             in vec3 vertexPosition;
             in vec3 vertexNormal;
             in mat4 instanceTransform;
             uniform mat4 mvp;
-            out vec3 normal;
+            out vec3 fragPosition;
+            out vec3 fragNormal;
+            out vec4 fragColor;
             void main() {
-                normal = mat3(instanceTransform) * vertexNormal;
-                gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0);
-            }
-            """;
-
-        const string Fragment = """
-            #version 330
-            in vec3 normal;
-            uniform vec4 colDiffuse;
-            out vec4 finalColor;
-            void main() {
-                float light = max((dot(normalize(normal), normalize(vec3(-0.5, 1.0, 0.6))) + 0.35) / 1.35, 0.0);
-                finalColor = vec4(colDiffuse.rgb * (0.45 + 0.7 * light), colDiffuse.a);
+                vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
+                fragPosition = world.xyz;
+                fragNormal = normalize(mat3(instanceTransform) * vertexNormal);
+                fragColor = vec4(1.0);
+                gl_Position = mvp * world;
             }
             """;
 
@@ -145,15 +141,18 @@ public static class RenderBenchmark
         readonly Camera3D _camera;
         readonly Texture2D _disc;
         readonly Font _font;
-        readonly Shader _shader;
+        readonly SceneLights _lights = new();
+        readonly LitShader _shader;
+        readonly SkyPainter _sky = new();
         Material _material, _shadowMaterial;
 
         public unsafe BareScene(Engine engine)
         {
-            _shader = LoadShaderFromMemory(Vertex, Fragment);
-            _shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(_shader, "instanceTransform");
+            _lights.Gather(engine.Rendering);
+            _shader = LitShader.WithVertex(Vertex, _lights.Points);
+            _shader.Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(_shader.Shader, "instanceTransform");
             _material = LoadMaterialDefault();
-            _material.Shader = _shader;
+            _material.Shader = _shader.Shader;
             _shadowMaterial = LoadMaterialDefault();
             // raylib's shapes in their unit sizes: a sphere, a cylinder standing on its base, a plane.
             _shapes = [GenMeshCube(1, 1, 1), GenMeshSphere(0.5f, 12, 20), GenMeshCylinder(0.5f, 1, 20), GenMeshPlane(1, 1, 1, 1)];
@@ -210,14 +209,15 @@ public static class RenderBenchmark
         public unsafe void Draw()
         {
             ClearBackground(Raylib_cs.Color.Black);
-            DrawRectangleGradientV(0, 0, GetRenderWidth(), GetRenderHeight(), _skyTop, _skyBottom);
             BeginMode3D(_camera);
+            _lights.Apply(_shader);
             foreach (var (mesh, colour, transforms) in _groups)
             {
                 _material.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
                 DrawMeshInstanced(mesh, _material, transforms, transforms.Length);
             }
             Rlgl.DisableDepthMask();
+            _sky.Draw(_skyTop, _skyBottom);
             foreach (var (transform, colour) in _shadows)
             {
                 _shadowMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = colour;
@@ -235,7 +235,8 @@ public static class RenderBenchmark
         {
             foreach (var shape in _shapes) UnloadMesh(shape);
             UnloadMesh(_disc3D);
-            UnloadShader(_shader);
+            _shader.Dispose();
+            _sky.Dispose();
             UnloadTexture(_disc);
             if (_font.Texture.Id != GetFontDefault().Texture.Id) UnloadFont(_font);
         }

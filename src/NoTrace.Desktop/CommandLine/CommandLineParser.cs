@@ -23,7 +23,7 @@ public static partial class CommandLineParser
           --seed N               seed of the game's random generator
           --autoplay             let the autoplayer play
           --msaa on|off          force multisampled edges on or off (default: on where the GL
-                                 is hardware or with --screenshot)
+                                 is hardware; screenshots show what the window shows)
           --stats                print frame-time figures at exit (p50, p95, max, frames over 16.7 ms)
           --frames N             run N frames, then exit
           --screenshot PATH      with --frames: save the last frame as a PNG at PATH

@@ -32,10 +32,11 @@ public sealed record DesktopOptions
     public bool? Msaa { get; init; }
 
     /// <summary>
-    /// Whether the window is multisampled: as forced, else where the GL is hardware or a screenshot
-    /// is asked for (a software rasteriser spends more on it than on the rest of a frame).
+    /// Whether the window is multisampled: as forced, else where the GL is hardware (a software
+    /// rasteriser spends more on it than on the rest of a frame). A screenshot is taken the same
+    /// way, so it shows what the window shows.
     /// </summary>
-    public bool Multisampled(Func<bool> hardwareGl) => Msaa ?? (Screenshot is not null || hardwareGl());
+    public bool Multisampled(Func<bool> hardwareGl) => Msaa ?? hardwareGl();
 
     /// <summary>A scene opened directly instead of the game scene (<c>--open</c>), or null.</summary>
     public string? Open { get; init; }

@@ -8,7 +8,9 @@ namespace NoTrace.Desktop.Rendering;
 /// fading to nothing at their range, and ambient, on world-space positions and normals. A zero
 /// normal draws unlit. Two front ends share it: raylib's immediate-mode batch (vertices already in
 /// the world, for ribbons and shadows) and instanced meshes (uploaded once, each instance carrying
-/// its matrices and colour).
+/// its matrices and colour). The number of point lights is fixed when the shader is built: on a
+/// software rasteriser a loop over a count given at draw time costs about as much with no lights
+/// as with four, while a variant per count pays only for the lights there are.
 /// </summary>
 public sealed class LitShader : IDisposable
 {
@@ -54,8 +56,8 @@ public sealed class LitShader : IDisposable
         """;
 
     // Wrapped diffuse: the side away from the light fades into the ambient instead of going black.
+    // POINTS is defined in front of it.
     const string Fragment = """
-        #version 330
         in vec3 fragPosition;
         in vec3 fragNormal;
         in vec4 fragColor;
@@ -63,10 +65,11 @@ public sealed class LitShader : IDisposable
         uniform vec3 lightDir;
         uniform vec3 lightColor;
         uniform vec3 ambient;
-        uniform int pointCount;
-        uniform vec3 pointPosition[4];
-        uniform vec3 pointColor[4];
-        uniform float pointRange[4];
+        #if POINTS > 0
+        uniform vec3 pointPosition[POINTS];
+        uniform vec3 pointColor[POINTS];
+        uniform float pointInverseRange[POINTS];
+        #endif
         out vec4 finalColor;
         void main() {
             float len = length(fragNormal);
@@ -74,12 +77,15 @@ public sealed class LitShader : IDisposable
             if (len > 0.5) {
                 vec3 n = fragNormal / len;
                 light = ambient + lightColor * max((dot(n, -lightDir) + 0.35) / 1.35, 0.0);
-                for (int i = 0; i < pointCount; i++) {
+                #if POINTS > 0
+                for (int i = 0; i < POINTS; i++) {
                     vec3 toLight = pointPosition[i] - fragPosition;
-                    float dist = length(toLight);
-                    float fade = clamp(1.0 - dist / pointRange[i], 0.0, 1.0);
-                    light += pointColor[i] * fade * fade * max(dot(n, toLight / max(dist, 0.0001)), 0.0);
+                    float squared = max(dot(toLight, toLight), 1e-8);
+                    float inverse = inversesqrt(squared);
+                    float fade = clamp(1.0 - squared * inverse * pointInverseRange[i], 0.0, 1.0);
+                    light += pointColor[i] * (fade * fade * max(dot(n, toLight) * inverse, 0.0));
                 }
+                #endif
             }
             finalColor = vec4(fragColor.rgb * light, fragColor.a) * colDiffuse;
         }
@@ -87,29 +93,35 @@ public sealed class LitShader : IDisposable
 
     public const int MaxPointLights = 4;
 
-    readonly int _lightDir, _lightColor, _ambient, _pointCount, _pointPosition, _pointColor, _pointRange;
+    readonly int _lightDir, _lightColor, _ambient, _pointPosition, _pointColor, _pointInverseRange;
 
-    /// <summary>The shader for raylib's batch, whose vertices are already in the world.</summary>
-    public static LitShader ForBatch() => new(BatchVertex);
+    /// <summary>The shader for raylib's batch, whose vertices are already in the world, lit by <paramref name="points"/> point lights.</summary>
+    public static LitShader ForBatch(int points) => new(BatchVertex, points);
 
-    /// <summary>The shader for <see cref="MeshInstances"/>: per-instance model and normal matrices and colour.</summary>
-    public static LitShader ForInstances() => new(InstancedVertex);
+    /// <summary>The shader for <see cref="MeshInstances"/> (per-instance model and normal matrices and colour), lit by <paramref name="points"/> point lights.</summary>
+    public static LitShader ForInstances(int points) => new(InstancedVertex, points);
 
-    LitShader(string vertex)
+    /// <summary>The lighting behind another vertex shader, which hands on fragPosition, fragNormal and fragColor (world space).</summary>
+    public static LitShader WithVertex(string vertex, int points) => new(vertex, points);
+
+    LitShader(string vertex, int points)
     {
-        Shader = LoadShaderFromMemory(vertex, Fragment);
+        PointLights = Math.Clamp(points, 0, MaxPointLights);
+        Shader = LoadShaderFromMemory(vertex, $"#version 330\n#define POINTS {PointLights}\n{Fragment}");
         if (!IsShaderValid(Shader) || Shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException("The lighting shader did not compile; see raylib's log above.");
         _lightDir = GetShaderLocation(Shader, "lightDir");
         _lightColor = GetShaderLocation(Shader, "lightColor");
         _ambient = GetShaderLocation(Shader, "ambient");
-        _pointCount = GetShaderLocation(Shader, "pointCount");
         _pointPosition = GetShaderLocation(Shader, "pointPosition");
         _pointColor = GetShaderLocation(Shader, "pointColor");
-        _pointRange = GetShaderLocation(Shader, "pointRange");
+        _pointInverseRange = GetShaderLocation(Shader, "pointInverseRange");
         Mvp = GetShaderLocation(Shader, "mvp");
         SetShaderValue(Shader, GetShaderLocation(Shader, "colDiffuse"), Vector4.One, ShaderUniformDataType.Vec4);
     }
+
+    /// <summary>How many point lights the shader adds; <see cref="SetPointLights"/> fills exactly that many.</summary>
+    public int PointLights { get; }
 
     /// <summary>Where the view-projection matrix goes when drawing without raylib's batch.</summary>
     public int Mvp { get; }
@@ -124,14 +136,13 @@ public sealed class LitShader : IDisposable
         SetShaderValue(Shader, _ambient, ambient, ShaderUniformDataType.Vec3);
     }
 
-    /// <summary>Sets the first <paramref name="count"/> point lights (raylib space; colours times intensity; ranges in units).</summary>
-    public void SetPointLights(int count, Vector3[] positions, Vector3[] colours, float[] ranges)
+    /// <summary>Sets the point lights from the first <see cref="PointLights"/> entries (raylib space; colours times intensity; one over the range in units).</summary>
+    public void SetPointLights(Vector3[] positions, Vector3[] colours, float[] inverseRanges)
     {
-        SetShaderValue(Shader, _pointCount, count, ShaderUniformDataType.Int);
-        if (count == 0) return;
-        SetShaderValueV(Shader, _pointPosition, positions, ShaderUniformDataType.Vec3, count);
-        SetShaderValueV(Shader, _pointColor, colours, ShaderUniformDataType.Vec3, count);
-        SetShaderValueV(Shader, _pointRange, ranges, ShaderUniformDataType.Float, count);
+        if (PointLights == 0) return;
+        SetShaderValueV(Shader, _pointPosition, positions, ShaderUniformDataType.Vec3, PointLights);
+        SetShaderValueV(Shader, _pointColor, colours, ShaderUniformDataType.Vec3, PointLights);
+        SetShaderValueV(Shader, _pointInverseRange, inverseRanges, ShaderUniformDataType.Float, PointLights);
     }
 
     public void Dispose() => UnloadShader(Shader);

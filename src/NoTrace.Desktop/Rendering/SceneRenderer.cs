@@ -16,26 +16,27 @@ namespace NoTrace.Desktop.Rendering;
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
-    // Used when a scene has no directional light: warm, from high front-left.
-    static readonly Vec3 DefaultLightDirection = Vec3.Normalize(new Vec3(0.5f, -1f, 0.6f));
-    static readonly Platform.Rendering.Color DefaultLightColour = Platform.Rendering.Color.FromHex("#FFF1D6");
-
     // Round shapes whose radius on screen is below this many pixels use their coarse tessellation.
     const float CoarseBelowPixels = 14f;
 
     readonly MeshInstances _instances = new();
-    readonly LitShader _shader = LitShader.ForBatch();
-    readonly LitShader _instanceShader = LitShader.ForInstances();
+    readonly LitShaderSet _batchShaders = new(instanced: false);
+    readonly LitShaderSet _instanceShaders = new(instanced: true);
+    LitShader _shader, _instanceShader; // this frame's variants, for its number of point lights
     readonly SkyPainter _sky = new();
     readonly RibbonPainter _ribbons = new();
     readonly ParticlePainter _particles = new();
-    readonly Vector3[] _pointPositions = new Vector3[LitShader.MaxPointLights];
-    readonly Vector3[] _pointColours = new Vector3[LitShader.MaxPointLights];
-    readonly float[] _pointRanges = new float[LitShader.MaxPointLights];
+    readonly SceneLights _lights = new();
     readonly List<(float Distance, MeshRenderer Mesh)> _seeThrough = new();
     static readonly Comparison<(float Distance, MeshRenderer Mesh)> FarthestFirst = (a, b) => b.Distance.CompareTo(a.Distance);
     Vec3 _eye;
     float _pixelsPerUnitAtOne; // screen pixels per world unit at distance 1
+
+    public SceneRenderer()
+    {
+        _shader = _batchShaders.For(0);
+        _instanceShader = _instanceShaders.For(0);
+    }
 
     /// <summary>Draws the scene; <paramref name="cameraOffset"/> (world units, our space) shakes the view without touching the camera.</summary>
     public void Draw(Engine engine, Letterbox area, Vec3 cameraOffset)
@@ -95,36 +96,14 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.Viewport(0, 0, GetRenderWidth(), GetRenderHeight());
     }
 
-    // The first directional light and the first few point lights; the rest go unseen.
+    // The frame's shaders are the variants for its number of point lights.
     void SetLight(RenderRegistry rendering)
     {
-        Vec3 direction = DefaultLightDirection;
-        var colour = RaylibConvert.Linear(DefaultLightColour, 1f);
-        bool directional = false;
-        int points = 0;
-        var lights = rendering.Lights;
-        for (int i = 0; i < lights.Count; i++)
-        {
-            var light = lights[i];
-            if (light.Kind == LightKind.Directional && !directional)
-            {
-                directional = true;
-                direction = light.Direction;
-                colour = RaylibConvert.Linear(light.Color, light.Intensity);
-            }
-            else if (light.Kind == LightKind.Point && points < LitShader.MaxPointLights && light.Range > 0)
-            {
-                _pointPositions[points] = RaylibConvert.ToRaylib(light.Transform.Position);
-                _pointColours[points] = RaylibConvert.Linear(light.Color, light.Intensity);
-                _pointRanges[points] = light.Range;
-                points++;
-            }
-        }
-        foreach (var shader in (ReadOnlySpan<LitShader>)[_shader, _instanceShader])
-        {
-            shader.SetLight(RaylibConvert.ToRaylib(direction), colour, RaylibConvert.Linear(rendering.AmbientColor, 1f));
-            shader.SetPointLights(points, _pointPositions, _pointColours, _pointRanges);
-        }
+        _lights.Gather(rendering);
+        _shader = _batchShaders.For(_lights.Points);
+        _instanceShader = _instanceShaders.For(_lights.Points);
+        _lights.Apply(_shader);
+        _lights.Apply(_instanceShader);
     }
 
     /// <summary>Hands every visible mesh of the frame to the GPU: opaque ones in any order, see-through ones farthest first.</summary>
@@ -208,7 +187,7 @@ public sealed class SceneRenderer : IDisposable
         _particles.Dispose();
         _sky.Dispose();
         _instances.Dispose();
-        _instanceShader.Dispose();
-        _shader.Dispose();
+        _instanceShaders.Dispose();
+        _batchShaders.Dispose();
     }
 }

@@ -35,11 +35,12 @@ public class CommandLineTests
     [Theory]
     [InlineData("", false, false)]
     [InlineData("", true, true)]
-    [InlineData("--frames 1 --screenshot a.png", false, true)]
+    [InlineData("--frames 1 --screenshot a.png", false, false)]
+    [InlineData("--frames 1 --screenshot a.png", true, true)]
     [InlineData("--msaa on", false, true)]
     [InlineData("--msaa off", true, false)]
-    [InlineData("--msaa off --frames 1 --screenshot a.png", true, false)]
-    public void MultisamplingIsForHardwareGlAndScreenshotsUnlessForced(string args, bool hardwareGl, bool multisampled)
+    [InlineData("--msaa on --frames 1 --screenshot a.png", false, true)]
+    public void MultisamplingIsForHardwareGlUnlessForcedAndScreenshotsShowTheWindow(string args, bool hardwareGl, bool multisampled)
     {
         var o = CommandLineParser.Parse(args.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal(multisampled, o.Multisampled(() => hardwareGl));

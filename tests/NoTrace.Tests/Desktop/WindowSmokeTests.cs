@@ -23,6 +23,16 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Equal(0x1B1F3B, image.Rgb(6, 812));
     }
 
+    [WindowFact]
+    public void TheStartScreenIsLitByThePoliceBeaconsNearThemOnly()
+    {
+        var image = Screenshot("--frames", "150", "--seed", "1");
+        // The pavement by the left beacon takes its red and blue; the road far from both keeps its own dark grey.
+        int near = image.Rgb(60, 240), far = image.Rgb(400, 700);
+        Assert.True((near & 255) - (near >> 8 & 255) > 25, $"the pavement by the beacon is #{near:X6}");
+        Assert.True(Math.Abs((far >> 16) - 47) <= 8 && Math.Abs((far & 255) - 67) <= 8, $"the road far from the beacons is #{far:X6}");
+    }
+
     /// <summary>Asserts that the pixel's <paramref name="channel"/> (0 red, 1 green, 2 blue) is the brightest by a clear margin.</summary>
     static void AssertDominant(PngImage image, int x, int y, int channel, string what)
     {
@@ -32,11 +42,12 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(dominant, $"the {what} at ({x}, {y}) is #{rgb:X6}");
     }
 
-    /// <summary>Runs 60 frames in a window and reads the screenshot.</summary>
+    /// <summary>Runs 60 frames (unless <paramref name="args"/> say otherwise) in a window and reads the screenshot.</summary>
     PngImage Screenshot(params string[] args)
     {
         var shot = Path.Combine(_folder, "shot.png");
-        var (exit, _, err) = DesktopProgram.Run(["--frames", "60", "--screenshot", shot, "--data-dir", _folder, .. args]);
+        string[] frames = args.Contains("--frames") ? [] : ["--frames", "60"];
+        var (exit, _, err) = DesktopProgram.Run([.. frames, "--screenshot", shot, "--data-dir", _folder, .. args]);
         Assert.True(exit == 0, $"exit {exit}: {err}");
         return new PngImage(shot);
     }
