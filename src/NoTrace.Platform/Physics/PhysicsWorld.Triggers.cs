@@ -14,6 +14,10 @@ public sealed partial class PhysicsWorld
     readonly List<PhysicsEvent> _pendingExits = new();
     int _stamp;
 
+    static readonly Comparison<IDynamicTreeProxy> ByColliderId = static (a, b) => IdOf(a).CompareTo(IdOf(b));
+
+    static int IdOf(IDynamicTreeProxy proxy) => proxy is ColliderShape s ? s.Owner.Id : 0;
+
     /// <summary>
     /// Finds every overlap of a trigger after the step (Jitter2 has no sensors and skips resting
     /// and non-dynamic pairs) and diffs it against the last step: new pairs enter, kept pairs
@@ -33,6 +37,9 @@ public sealed partial class PhysicsWorld
             var box = shape.WorldBoundingBox;
             _overlapHits.Clear();
             World.DynamicTree.Query(_overlapHits, in box);
+            // The tree hands overlaps back in the order of its own layout, which can differ from one
+            // process to the next for the same play; events go out in the order colliders joined the world.
+            _overlapHits.Sort(ByColliderId);
             foreach (var proxy in _overlapHits)
             {
                 if (proxy is not ColliderShape other || other == shape || other.RigidBody == body) continue;

@@ -29,6 +29,24 @@ public class TriggerAndQueryTests
     }
 
     [Fact]
+    public void CollidersEnteringATriggerInOneStepAreHeardInTheOrderTheyWereMade()
+    {
+        using var host = PhysicsScenes.Host();
+        var zone = Zone(Vec3.Zero, new Vec3(12, 4, 12));
+        // Scattered so that the broad phase's layout does not follow the order they were made in.
+        var made = new List<Collider>();
+        for (int i = 0; i < 16; i++)
+        {
+            int slot = i * 7 % 16;
+            var box = PhysicsScenes.Box(new Vec3(-5 + 1.4f * (slot % 8), 0, -4 + 2.5f * (slot / 8) + 0.3f * (i % 3)), 0.4f, name: $"Box{i}");
+            box.UseGravity = false;
+            made.Add(box.GetComponent<Collider>()!);
+        }
+        host.Steps(2);
+        Assert.Equal(made, zone.Entered);
+    }
+
+    [Fact]
     public void ABodyWithTwoCollidersInOneTriggerEntersTwiceAndLeavesWhenBothAreOut()
     {
         using var host = PhysicsScenes.Host();
