@@ -22,11 +22,11 @@ public static class DeviceContent
         ["Oven", "OvenStove"],
         ["SausageMachine", "SausageStuffer"],
         ["Crocodile", "CrocodileOld"],
-        ["CorpseTable"],
+        ["CorpseTable", "MortuaryDrawer"],
         ["Packer", "PackerSide"],
         ["ConcreteMixer", "MixerTruck"],
         ["FerrisWheel", "FairgroundWheel"],
-        ["MeatHook"],
+        ["MeatHook", "ChainHoist"],
         ["Cannon", "CircusCannon"],
         ["Baloons"],
         ["Car", "Van"],
@@ -82,6 +82,8 @@ public static class DeviceContent
         Add(assets, FerrisWheelContent.FairgroundWheel());
         Add(assets, CannonContent.CircusCannon());
         Add(assets, ConcreteMixerContent.MixerTruck());
+        Add(assets, MeatHookContent.ChainHoist());
+        Add(assets, CorpseTableContent.MortuaryDrawer());
     }
 
     static void Add(AssetStore assets, Template template) => assets.RegisterTemplate(Folder + template.Name, template);

@@ -201,6 +201,7 @@ public class ClosedContainerTests
     [InlineData("WashingMachine")]
     [InlineData("Wheelchair")]
     [InlineData("CorpseTable")]
+    [InlineData("MortuaryDrawer")]
     [InlineData("Packer")]
     [InlineData("ConcreteMixer")]
     [InlineData("MixerTruck")]

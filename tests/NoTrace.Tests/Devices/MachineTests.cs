@@ -46,6 +46,7 @@ public class MachineTests
 
     [Theory]
     [InlineData("CorpseTable")]
+    [InlineData("MortuaryDrawer")]
     [InlineData("Packer")]
     [InlineData("PackerSide")]
     [InlineData("ConcreteMixer")]
@@ -126,10 +127,12 @@ public class MachineTests
         Assert.All(parts, p => Assert.True(p.meshObject is null || p.meshObject.IsDestroyed));
     }
 
-    [Fact]
-    public void TheHookHangsAPartLetGoUnderItTakesItOffWhenPickedUpAndItsLeverWins()
+    [Theory]
+    [InlineData("MeatHook")]
+    [InlineData("ChainHoist")]
+    public void TheHookHangsAPartLetGoUnderItTakesItOffWhenPickedUpAndItsLeverWins(string device)
     {
-        var (scene, parts) = Scene("MeatHook", items: 1);
+        var (scene, parts) = Scene(device, items: 1);
         using var _ = scene;
         var hook = (MeathHook)scene.Device;
         var bag = parts[0];
