@@ -13,6 +13,10 @@ public sealed partial class PhysicsWorld
     readonly List<RigidBodyShape> _solidShapes = new();
     readonly List<ColliderShape> _triggerShapes = new();
     readonly List<ColliderShape> _queryShapes = new();
+    // Scratch for a rebuild: a body is reshaped whenever its scale changes, which may be every frame.
+    Vec3[] _offsets = [];
+    Quaternion[] _rotations = [];
+    RigidBodyShape[] _primitives = [];
     Action<SceneObject>? _layerChanged;
 
     internal void Add(Rigidbody rb)
@@ -211,9 +215,9 @@ public sealed partial class PhysicsWorld
         _triggerShapes.Clear();
         _queryShapes.Clear();
         int count = rb.Colliders.Count;
-        var offsets = new Vec3[count];
-        var rotations = new Quaternion[count];
-        var primitives = new RigidBodyShape[count];
+        var offsets = Room(ref _offsets, count);
+        var rotations = Room(ref _rotations, count);
+        var primitives = Room(ref _primitives, count);
         for (int i = 0; i < count; i++)
         {
             var c = rb.Colliders[i];
@@ -257,6 +261,7 @@ public sealed partial class PhysicsWorld
             var inertia = JSymmetricMatrix.CreateScale(0.1f * rb.Mass, 0.1f * rb.Mass, 0.1f * rb.Mass);
             body.SetMassInertia(in inertia, rb.Mass, false);
         }
+        Array.Clear(primitives, 0, count);
         foreach (var t in _triggerShapes) body.AddShape(t, MassInertiaUpdateMode.Preserve);
         foreach (var q in _queryShapes) body.AddShape(q, MassInertiaUpdateMode.Preserve);
         bool moved = rb.CenterOfMass != centreOfMass;
@@ -264,6 +269,13 @@ public sealed partial class PhysicsWorld
         rb.SyncedPose = pose;
         body.SetActivationState(true);
         if (moved) BodyReshaped(rb);
+    }
+
+    /// <summary><paramref name="buffer"/>, grown to hold at least <paramref name="count"/> items.</summary>
+    static T[] Room<T>(ref T[] buffer, int count)
+    {
+        if (buffer.Length < count) buffer = new T[Math.Max(count, buffer.Length * 2)];
+        return buffer;
     }
 
     void CreateStatic(Collider c)
