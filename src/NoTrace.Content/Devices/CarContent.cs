@@ -132,7 +132,9 @@ internal static class CarContent
         root.Shape("Bonnet", new Vec3(-cabinEnd - 0.3f, 0.95f, 0f), new Vec3(0.6f, 0.3f, d), VanTeal.Shade(0.9f));
         root.Shape("Windscreen", new Vec3(-cabinEnd - 0.02f, 1.25f, 0f), new Vec3(0.04f, 0.55f, d * 0.8f), DeviceLook.Glass);
         root.Block("Cargo", new Vec3(cabinEnd + 0.5f, (cabin.Y + Wall) * 0.5f, 0f), new Vec3(1f, cabin.Y + Wall, d), VanTeal.Shade(0.95f));
-        root.Shape("Band", new Vec3(0.5f, 0.75f, -d * 0.5f - 0.02f), new Vec3(cabin.X + 3f, 0.14f, 0.02f), VanStripe);
+        // Along the nose and the cargo box only: across the doorway it would hang in the air in front of the open door.
+        root.Shape("BandNose", new Vec3(-cabinEnd - 0.5f, 0.75f, -d * 0.5f - 0.02f), new Vec3(1f, 0.14f, 0.02f), VanStripe);
+        root.Shape("BandCargo", new Vec3(cabinEnd + 0.5f, 0.75f, -d * 0.5f - 0.02f), new Vec3(1f, 0.14f, 0.02f), VanStripe);
         root.Shape("RearDoors", new Vec3(cabinEnd + 1.01f, cabin.Y * 0.55f, 0f), new Vec3(0.02f, cabin.Y * 0.8f, 0.02f), DeviceLook.Dark);
         root.Shape("BumperFront", new Vec3(-cabinEnd - 1.02f, 0.2f, 0f), new Vec3(0.1f, 0.16f, d + 0.06f), DeviceLook.Dark);
         root.Shape("BumperBack", new Vec3(cabinEnd + 1.02f, 0.2f, 0f), new Vec3(0.1f, 0.16f, d + 0.06f), DeviceLook.Dark);
