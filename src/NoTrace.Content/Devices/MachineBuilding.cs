@@ -1,7 +1,6 @@
 using NoTrace.Content.Building;
 using NoTrace.Game.Autoplay;
 using NoTrace.Game.Body;
-using NoTrace.Game.Devices;
 using NoTrace.Platform.Animation;
 using NoTrace.Platform.Objects;
 using NoTrace.Platform.Rendering;
@@ -52,11 +51,8 @@ internal static class MachineBuilding
 
     /// <summary>The walkthrough of a bay: up the ramp to the drop point, then the finishing steps.</summary>
     public static void WalkIntoBay(this SceneObject root, Vec3 drop, Transform rampFoot, float width, CompositeZoneManager zone, params FinishStep[] steps) =>
-        root.With<Walkthrough>(w =>
+        root.WalkUpRamp(drop, rampFoot, width, w =>
         {
-            w.dropPoint = root.DropPoint(drop);
-            w.approachPoint = rampFoot;
-            w.approachHalfWidth = width * 0.5f;
             w.placedZone = zone;
             w.finishSteps.AddRange(steps);
         });
