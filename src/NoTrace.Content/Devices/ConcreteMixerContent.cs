@@ -86,7 +86,8 @@ internal static class ConcreteMixerContent
         root.WalkIntoBay(new Vec3(0f, 0.2f, 0.1f), rampFoot, Inner.X, zone,
             new TapHandleStep { handle = circle, isStarted = () => mixer.StartedPouring });
         root.Hint("DROP IT ALL INTO THE PIT!",
-            new HintStep("TAP THE LEVER TO POUR THE CONCRETE!", () => mixer.AreAllPArtsInside && !mixer.StartedPouring));
+            new HintStep("TAP THE LEVER TO POUR THE CONCRETE!", () => mixer.AreAllPArtsInside && !mixer.StartedPouring),
+            new HintStep("POURING THE CONCRETE!", () => mixer.StartedPouring));
     });
 
     static Vec3 Euler(float tilt) => new(tilt, 0f, 0f);

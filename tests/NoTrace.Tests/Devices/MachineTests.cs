@@ -90,6 +90,7 @@ public class MachineTests
         scene.Host.Frames(2);
         Assert.False(mixer.IsVictoryAchieved());
         scene.Host.RunUntil(() => mixer.concreteParticles.IsPlaying, 2f, "the drum pours");
+        Assert.Equal("POURING THE CONCRETE!", scene.Device.GetComponent<DeviceHint>()!.Current);
         scene.Host.RunUntil(() => mixer.IsConcretePoured, 4f, "the pit fills");
         Assert.False(mixer.concreteParticles.IsPlaying);
         scene.Host.RunUntil(() => mixer.IsBodyHiddenTrigger, 1f, "poured, the mixer wins");
