@@ -142,7 +142,11 @@ public sealed class PartOfBody : Behaviour
 
     void BeginRemoval(bool detachChildren)
     {
-        if (IsHeld) Mover.Instance?.SetDefaultBehaviour();
+        if (IsHeld)
+        {
+            Mover.Instance?.SetDefaultBehaviour();
+            StopTheRestOfTheBody();
+        }
         IsAboutToDestroy = true;
         DetachPartOfBody();
         foreach (var child in childParts)
@@ -152,6 +156,18 @@ public sealed class PartOfBody : Behaviour
             child.Transform.SetParent(null);
         }
         DestroyCircle();
+    }
+
+    /// <summary>
+    /// The rest of a body dragged by this part moved at the drag's speed, not its own: taken away
+    /// mid-drag, it would fly on up the ramp and over the device, out of reach.
+    /// </summary>
+    void StopTheRestOfTheBody()
+    {
+        if (Root is null) return;
+        foreach (var part in Root.parts)
+            if (part != this && part is { IsDestroyed: false, IsAboutToDestroy: false, Rigidbody: { IsDestroyed: false, IsKinematic: false } body })
+                body.Velocity = Vec3.Zero;
     }
 
     /// <summary>Cuts the part off its parent with a push away from it; the stump gets a handle of its own.</summary>

@@ -109,4 +109,22 @@ public class ShreddingDeviceTests
         Assert.Equal(can.startPosition.Z, can.Transform.LocalPosition.Z, 1);
         Assert.False(can.discMesh.Enabled);
     }
+
+    [Fact]
+    public void ATorsoDraggedFastIntoTheHopperLeavesTheRestOfTheBodyInFrontOfIt()
+    {
+        using var scene = new DeviceScene("Extruder");
+        var body = scene.AddBody("Bodies/1", new Vec3(0f, 0.05f, -1.6f), yaw: 90f);
+        scene.StartGameplay();
+        scene.Host.RunSeconds(0.5f);
+        var spine = body.parts.Single(p => p.SceneObject.Name == "Spine");
+        var hopper = scene.Device.GetComponent<Walkthrough>()!.dropPoint.Position;
+
+        scene.Host.Drag(BodyScene.CircleOf(spine.SceneObject), BodyScene.ScreenOf(hopper), 0.5f, holdSeconds: 1f);
+        scene.Host.RunSeconds(2f);
+
+        Assert.True(spine.IsDestroyed, "the torso went in");
+        Assert.All(body.parts.Where(p => !p.IsDestroyed && !p.IsAboutToDestroy),
+            p => Assert.True(p.Transform.Position.Z < hopper.Z && p.Transform.Position.Y < 1f, $"{p.SceneObject.Name} at {p.Transform.Position} lies before the hopper, within reach"));
+    }
 }
