@@ -23,7 +23,7 @@ internal static class CanalizationContent
     sealed record Look(Vec3 Pit, Vec3 Cover, Color Body, Color CoverColor, Action<PartOfBody, Vec3> DrawCover);
 
     static readonly Look Inlet = new(new Vec3(2.6f, 0.8f, 1.6f), new Vec3(2.8f, 0.12f, 1.85f), DeviceLook.Concrete, DeviceLook.RustCover, Ribs);
-    static readonly Look Drain = new(new Vec3(3.2f, 0.8f, 1.5f), new Vec3(3.4f, 0.12f, 1.75f), Color.FromHex("#F2C14E"), Color.FromHex("#2F3640"), Bars);
+    static readonly Look Drain = new(new Vec3(3f, 0.8f, 1.7f), new Vec3(3.2f, 0.12f, 1.95f), Color.FromHex("#F2C14E"), Color.FromHex("#2F3640"), Bars);
 
     /// <summary>
     /// How far from its place (units, across the opening) the cover let go is taken in by its seat.
