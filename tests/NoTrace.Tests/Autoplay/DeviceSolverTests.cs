@@ -95,7 +95,7 @@ public class DeviceSolverTests
     }
 
     /// <summary>Feeds the solver's pointer to the host frame by frame until <paramref name="done"/> holds, within <paramref name="gameSeconds"/>.</summary>
-    static void PlayUntil(HeadlessHost host, IEnumerable<PointerFrame> script, Func<bool> done, float gameSeconds, string because)
+    internal static void PlayUntil(HeadlessHost host, IEnumerable<PointerFrame> script, Func<bool> done, float gameSeconds, string because)
     {
         int limit = (int)(gameSeconds / host.FrameSeconds);
         using var frames = script.GetEnumerator();

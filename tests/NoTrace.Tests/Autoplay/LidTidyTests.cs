@@ -20,14 +20,7 @@ public class LidTidyTests
         scene.Host.RunSeconds(2f);
         Assert.True(dumpster.partsInside == scene.CrimeScene.partsInCrimeScene.Length, $"everything lies inside, the body on the box ({dumpster.partsInside} in)");
 
-        using var frames = new DeviceSolver(new Finger()).Solve(walkthrough).GetEnumerator();
-        for (int i = 0; i < (int)(40f / scene.Host.FrameSeconds) && !(dumpster.cap1.IsClosed && dumpster.cap2.IsClosed); i++)
-        {
-            frames.MoveNext();
-            scene.Host.Engine.Pointer.Feed(frames.Current.Position, frames.Current.Held);
-            scene.Host.Frame(scene.Host.FrameSeconds);
-        }
-
-        Assert.True(dumpster.cap1.IsClosed && dumpster.cap2.IsClosed, "both lids shut");
+        DeviceSolverTests.PlayUntil(scene.Host, new DeviceSolver(new Finger()).Solve(walkthrough),
+            () => dumpster.cap1.IsClosed && dumpster.cap2.IsClosed, 40f, "both lids shut");
     }
 }
