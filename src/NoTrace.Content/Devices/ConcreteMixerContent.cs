@@ -1,5 +1,4 @@
 using NoTrace.Content.Building;
-using NoTrace.Game.Autoplay;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Animation;
 using NoTrace.Platform.Assets;
@@ -83,11 +82,8 @@ internal static class ConcreteMixerContent
             m.zone = zone;
             m.completeLevelDelay = 1f;
         });
-        root.WalkIntoBay(new Vec3(0f, 0.2f, 0.1f), rampFoot, Inner.X, zone,
-            new TapHandleStep { handle = circle, isStarted = () => mixer.StartedPouring });
-        root.Hint("DROP IT ALL INTO THE PIT!",
-            new HintStep("TAP THE LEVER TO POUR THE CONCRETE!", () => mixer.AreAllPArtsInside && !mixer.StartedPouring),
-            new HintStep("POURING THE CONCRETE!", () => mixer.StartedPouring));
+        root.FillThenTap(new Vec3(0f, 0.2f, 0.1f), rampFoot, Inner.X, zone, circle, () => mixer.AreAllPArtsInside, () => mixer.StartedPouring,
+            "DROP IT ALL INTO THE PIT!", "TAP THE LEVER TO POUR THE CONCRETE!", new HintStep("POURING THE CONCRETE!", () => mixer.StartedPouring));
     });
 
     static Vec3 Euler(float tilt) => new(tilt, 0f, 0f);

@@ -1,5 +1,4 @@
 using NoTrace.Content.Building;
-using NoTrace.Game.Autoplay;
 using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Animation;
@@ -56,10 +55,8 @@ internal static class CorpseTableContent
             t.slide = slide;
             t.completeLevelDelay = 1.5f;
         });
-        root.WalkIntoBay(new Vec3(0f, Inner.Y + 0.15f, 0.1f), rampFoot, Inner.X, zone,
-            new TapHandleStep { handle = circle, isStarted = () => table.IsCircleClicked });
-        root.Hint("LAY IT ALL ON THE TABLE!",
-            new HintStep("TAP THE BUTTON TO STORE IT!", () => hideZone.AreAllPartsInside && !table.IsCircleClicked));
+        root.FillThenTap(new Vec3(0f, Inner.Y + 0.15f, 0.1f), rampFoot, Inner.X, zone, circle, () => hideZone.AreAllPartsInside, () => table.IsCircleClicked,
+            "LAY IT ALL ON THE TABLE!", "TAP THE BUTTON TO STORE IT!");
     });
 
     /// <summary>The cold store behind the tray: a hollow block the tray slides into, with rows of drawer doors or round hatches.</summary>

@@ -1,5 +1,4 @@
 using NoTrace.Content.Building;
-using NoTrace.Game.Autoplay;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Animation;
 using NoTrace.Platform.Assets;
@@ -70,10 +69,8 @@ internal static class FerrisWheelContent
             f.circleButton = circle;
             f.completeLevelDelay = TurnSeconds;
         });
-        root.WalkIntoBay(new Vec3(0f, 0.2f, 0.1f), rampFoot, Inner.X, zone,
-            new TapHandleStep { handle = circle, isStarted = () => ferris.IsStartedRotating });
-        root.Hint("PUT IT ALL IN THE CABIN!",
-            new HintStep("TAP THE BUTTON TO TURN THE WHEEL!", () => ferris.IsButtonEnabled && !ferris.IsStartedRotating));
+        root.FillThenTap(new Vec3(0f, 0.2f, 0.1f), rampFoot, Inner.X, zone, circle, () => ferris.IsButtonEnabled, () => ferris.IsStartedRotating,
+            "PUT IT ALL IN THE CABIN!", "TAP THE BUTTON TO TURN THE WHEEL!");
     });
 
     /// <summary>A peaked tent roof in stripes high over the cabin's back edge, the cabin's floor left in sight of the player.</summary>

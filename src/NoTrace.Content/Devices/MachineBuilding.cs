@@ -1,6 +1,7 @@
 using NoTrace.Content.Building;
 using NoTrace.Game.Autoplay;
 using NoTrace.Game.Body;
+using NoTrace.Game.Devices;
 using NoTrace.Platform.Animation;
 using NoTrace.Platform.Objects;
 using NoTrace.Platform.Rendering;
@@ -47,6 +48,18 @@ internal static class MachineBuilding
         root.With(out Animator animator, a => a.Controller = new AnimatorController().State(clip.Name, clip).Default(clip.Name));
         animator.Enabled = false;
         return animator;
+    }
+
+    /// <summary>
+    /// The walkthrough and hint of a bay machine run by one tap: everything up the ramp into the bay,
+    /// then a tap on its button; the hint asks for the tap while the machine <paramref name="isReady"/>
+    /// and has not started, and any <paramref name="later"/> steps follow it.
+    /// </summary>
+    public static void FillThenTap(this SceneObject root, Vec3 drop, Transform rampFoot, float width, CompositeZoneManager zone, ClickableCircle button,
+        Func<bool> isReady, Func<bool> isStarted, string fill, string tap, params HintStep[] later)
+    {
+        root.WalkIntoBay(drop, rampFoot, width, zone, new TapHandleStep { handle = button, isStarted = isStarted });
+        root.Hint(fill, [new HintStep(tap, () => isReady() && !isStarted()), .. later]);
     }
 
     /// <summary>The walkthrough of a bay: up the ramp to the drop point, then the finishing steps.</summary>

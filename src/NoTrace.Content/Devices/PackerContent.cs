@@ -1,5 +1,4 @@
 using NoTrace.Content.Building;
-using NoTrace.Game.Autoplay;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Animation;
 using NoTrace.Platform.Assets;
@@ -55,9 +54,7 @@ internal static class PackerContent
             p.zone = zone;
             p.completeLevelDelay = 2.4f;
         });
-        root.WalkIntoBay(new Vec3(0f, 0.2f, 0.1f), rampFoot, Inner.X, zone,
-            new TapHandleStep { handle = circle, isStarted = () => packer.IsStartedPacking });
-        root.Hint("PUT IT ALL ON THE PACKER!",
-            new HintStep("TAP THE BUTTON TO WRAP IT UP!", () => packer.AreAllPArtsInside && !packer.IsStartedPacking));
+        root.FillThenTap(new Vec3(0f, 0.2f, 0.1f), rampFoot, Inner.X, zone, circle, () => packer.AreAllPArtsInside, () => packer.IsStartedPacking,
+            "PUT IT ALL ON THE PACKER!", "TAP THE BUTTON TO WRAP IT UP!");
     });
 }
