@@ -5,6 +5,12 @@ namespace NoTrace.Platform.Physics;
 
 public sealed partial class PhysicsWorld
 {
+    /// <summary>A continuous body that moves less than this (units a step) is tested discretely: it cannot pass through anything.</summary>
+    const float SweepReach = 0.02f;
+
+    /// <summary>How far from its centre a body's surface is taken to be when its spin is turned into a reach (units).</summary>
+    const float SweepSpinRadius = 0.5f;
+
     int _depthOrderStamp;
     bool _bodiesChanged;
 
@@ -113,6 +119,14 @@ public sealed partial class PhysicsWorld
             }
             float max = rb.MaxAngularVelocity;
             if (spin.LengthSquared() > max * max) body.AngularVelocity = (Vec3.Normalize(spin) * max).ToJ();
+            // Sweeping costs a third of the step even for bodies at rest: only a body moved by code
+            // (it may be pulled into a wall) or moving its surface far enough to pass a thin wall sweeps.
+            if (rb.CollisionDetection == CollisionDetectionMode.Continuous)
+            {
+                float reach = (body.Velocity.ToV().Length() + MathF.Min(spin.Length(), max) * SweepSpinRadius) * dt;
+                body.EnableCcd = rb.Driven || reach > SweepReach;
+            }
+            rb.Driven = false;
         }
         ApplySprings(dt);
     }

@@ -36,6 +36,8 @@ public sealed class Rigidbody : Component
     internal Vec3 PendingAngularAcceleration;
     internal float DampingStep = -1f;
     internal bool Dirty;
+    /// <summary>Code set the body's motion since the last step.</summary>
+    internal bool Driven;
     internal int Id;
     internal int Depth;
 
@@ -114,7 +116,7 @@ public sealed class Rigidbody : Component
         }
     }
 
-    /// <summary>Discrete, or continuous (swept) collision tests for fast bodies.</summary>
+    /// <summary>Discrete, or continuous: swept collision tests in the steps where the body moves fast or code set its motion.</summary>
     public CollisionDetectionMode CollisionDetection
     {
         get => _collisionDetection;
@@ -136,6 +138,7 @@ public sealed class Rigidbody : Component
         {
             if (!CanBePushed) return;
             Body!.Velocity = value.ToJ();
+            Driven = true;
             Wake();
         }
     }
@@ -148,6 +151,7 @@ public sealed class Rigidbody : Component
         {
             if (!CanBePushed) return;
             Body!.AngularVelocity = value.ToJ();
+            Driven = true;
             Wake();
         }
     }
@@ -178,6 +182,7 @@ public sealed class Rigidbody : Component
             case ForceMode.Impulse: Body!.Velocity = (Body.Velocity.ToV() + force / _mass).ToJ(); break;
             default: Body!.Velocity = (Body.Velocity.ToV() + force).ToJ(); break;
         }
+        Driven = true;
         Wake();
     }
 
@@ -192,6 +197,7 @@ public sealed class Rigidbody : Component
             case ForceMode.Impulse: Body!.AngularVelocity = (Body.AngularVelocity.ToV() + InverseInertiaTimes(Body, torque)).ToJ(); break;
             default: Body!.AngularVelocity = (Body.AngularVelocity.ToV() + torque).ToJ(); break;
         }
+        Driven = true;
         Wake();
     }
 

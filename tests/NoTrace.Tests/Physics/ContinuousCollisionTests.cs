@@ -21,4 +21,29 @@ public class ContinuousCollisionTests
         host.Steps(10);
         Assert.Equal(stopped, ball.Transform.Position.X < 5);
     }
+
+    /// <summary>Sweeping is a third of a step's cost: a continuous body sweeps only in the steps it could pass through something.</summary>
+    [Theory]
+    [InlineData("resting", false)]
+    [InlineData("crawling, moved by code", true)]
+    [InlineData("spinning", true)]
+    [InlineData("falling", true)]
+    public void AContinuousBodySweepsOnlyWhileFastOrMovedByCode(string motion, bool sweeps)
+    {
+        using var host = PhysicsScenes.Host();
+        PhysicsScenes.Floor();
+        var box = PhysicsScenes.Box(new Vec3(0, motion == "falling" ? 30 : motion == "spinning" ? 5 : 0.5f, 0), 0.5f);
+        box.CollisionDetection = CollisionDetectionMode.Continuous;
+        if (motion == "spinning")
+        {
+            box.UseGravity = false;
+            box.AngularVelocity = new Vec3(0, 7, 0);
+        }
+        for (int i = 0; i < 60; i++)
+        {
+            if (motion == "crawling, moved by code") box.Velocity = new Vec3(0.1f, 0, 0);
+            host.Steps(1);
+        }
+        Assert.Equal(sweeps, box.Body!.EnableCcd);
+    }
 }
