@@ -167,7 +167,10 @@ public sealed class PartOfBody : Behaviour
         if (Root is null) return;
         foreach (var part in Root.parts)
             if (part != this && part is { IsDestroyed: false, IsAboutToDestroy: false, Rigidbody: { IsDestroyed: false, IsKinematic: false } body })
+            {
                 body.Velocity = Vec3.Zero;
+                body.AngularVelocity = Vec3.Zero;
+            }
     }
 
     /// <summary>Cuts the part off its parent with a push away from it; the stump gets a handle of its own.</summary>
