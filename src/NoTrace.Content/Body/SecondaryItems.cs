@@ -28,6 +28,9 @@ public static class SecondaryItems
     static PartOfBody Item(SceneObject o, float mass, Color debrisA, Color debrisB)
     {
         var part = o.MakePart(mass, detachable: false, MinMaxGradient.Between(debrisA, debrisB), frozen: false);
+        // An item is never unfrozen at the start, which gives the body parts their swept collisions:
+        // it gets them here, so a hard drag cannot pull it into a device's wall.
+        o.GetComponent<Rigidbody>()!.CollisionDetection = CollisionDetectionMode.Continuous;
         o.With<CarryableCircle>();
         o.With<Evidence>();
         o.AddBodySurfaces();

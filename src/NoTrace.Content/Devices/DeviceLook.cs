@@ -106,9 +106,10 @@ internal static class DeviceLook
     /// <summary>A tall board along a hopper's back edge that catches parts flung over the opening.</summary>
     public static void Backboard(this SceneObject parent, Vec3 inner, float wall, Color color)
     {
-        // Thick, so that a part pulled hard against it cannot pass through within one physics step.
-        const float height = 1.7f, thickness = 0.35f;
-        parent.Block("Backboard", new Vec3(0f, height * 0.5f, inner.Z * 0.5f + wall + thickness * 0.5f), new Vec3(inner.X + 2 * wall, height, thickness), color.Shade(0.8f));
+        // Thick, so that a part pulled hard against it cannot pass through within one physics step;
+        // sunk into the ground like the floor, so that no part is pressed in under its foot.
+        const float height = 1.7f, thickness = 0.35f, sunk = 0.5f;
+        parent.Block("Backboard", new Vec3(0f, (height - sunk) * 0.5f, inner.Z * 0.5f + wall + thickness * 0.5f), new Vec3(inner.X + 2 * wall, height + sunk, thickness), color.Shade(0.8f));
     }
 
     /// <summary>A wheel: a tyre turned to roll along <paramref name="rollAlongX"/> (else along Z), with a hub.</summary>

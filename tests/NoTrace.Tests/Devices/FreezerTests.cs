@@ -154,7 +154,7 @@ public class FreezerTests
         using var scene = new DeviceScene("Freezer");
         var freezer = (Freezer)scene.Device;
         // Lodged on the ramp's top by the handle, where its circle lies under the handle's.
-        var box = scene.AddPart("Items/Box", freezer.circle.Transform.Position + new Vec3(0.05f, 0.2f, 0f));
+        var box = scene.AddPart("Items/Box", freezer.circle.Transform.Position + new Vec3(0.3f, 0.2f, 0.1f));
         scene.StartGameplay();
         scene.Host.RunSeconds(1f);
         var handle = freezer.circle.CircleOnScreen!;

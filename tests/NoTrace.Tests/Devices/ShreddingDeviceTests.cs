@@ -127,4 +127,31 @@ public class ShreddingDeviceTests
         Assert.All(body.parts.Where(p => !p.IsDestroyed && !p.IsAboutToDestroy),
             p => Assert.True(p.Transform.Position.Z < hopper.Z && p.Transform.Position.Y < 1f, $"{p.SceneObject.Name} at {p.Transform.Position} lies before the hopper, within reach"));
     }
+
+    [Theory]
+    [InlineData("Items/Knife")]
+    [InlineData("Items/Bottle")]
+    public void AThingBehindTheExtruderDraggedAtTheHopperStaysOutOfItsBackWall(string item)
+    {
+        using var scene = new DeviceScene("Extruder");
+        var walk = scene.Device.GetComponent<Walkthrough>()!;
+        var device = scene.Device.Transform;
+        var board = scene.Device.GetComponentsInChildren<NoTrace.Platform.Physics.BoxCollider>().Single(c => c.SceneObject.Name == "Backboard");
+        var back = device.InverseTransformPoint(board.Transform.Position);
+        var thing = scene.AddPart(item, device.TransformPoint(back + new Vec3(0f, 0.1f, board.Size.Z * 0.5f + 0.15f)));
+        scene.StartGameplay();
+        scene.Host.RunSeconds(1f);
+
+        // Pulled hard straight at the hopper, it is pressed forwards and down against the board.
+        scene.Host.Press(BodyScene.CircleOf(thing.SceneObject));
+        for (int frame = 0; frame < 90; frame++) scene.Host.Move(BodyScene.ScreenOf(walk.dropPoint.Position));
+        scene.Host.Release();
+        scene.Host.RunSeconds(1f);
+
+        // The hopper's back wall and the board behind it, from the inside face back, down into the ground.
+        var at = device.InverseTransformPoint(thing.Transform.Position);
+        bool inTheBack = MathF.Abs(at.X - back.X) < board.Size.X * 0.5f && at.Z > back.Z - board.Size.Z * 0.5f - 0.1f
+            && at.Z < back.Z + board.Size.Z * 0.5f && at.Y < board.Transform.Position.Y + board.Size.Y * 0.5f;
+        Assert.False(inTheBack, $"the {item} went into the back of the hopper, to {at}");
+    }
 }
