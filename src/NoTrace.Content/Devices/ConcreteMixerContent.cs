@@ -97,7 +97,8 @@ internal static class ConcreteMixerContent
         cab.Block("Body", Vec3.Zero, new Vec3(0.9f, 1.1f, 1.25f), TruckBlue);
         cab.Shape("Window", new Vec3(0f, 0.25f, -0.63f), new Vec3(0.7f, 0.4f, 0.02f), DeviceLook.Dark);
         cab.Shape("Roof", new Vec3(0f, 0.58f, 0f), new Vec3(0.95f, 0.06f, 1.3f), Color.White);
-        foreach (float x in (ReadOnlySpan<float>)[-1f, 0f, 1.85f])
-            stand.Wheel("Wheel" + x.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vec3(x, 0.4f, -0.55f), 0.8f, 0.3f, rollAlongX: true, DeviceLook.Steel);
+        ReadOnlySpan<float> axles = [-1f, 0f, 1.85f];
+        for (int i = 0; i < axles.Length; i++)
+            stand.Wheel("Wheel" + i, new Vec3(axles[i], 0.4f, -0.55f), 0.8f, 0.3f, rollAlongX: true, DeviceLook.Steel);
     }
 }
