@@ -173,7 +173,6 @@ public sealed class PartOfBody : Behaviour
             }
     }
 
-    /// <summary>Cuts the part off its parent with a push away from it; the stump gets a handle of its own.</summary>
     /// <summary>Gives the part a carry handle of its own, listed with the crime scene's handles.</summary>
     void AddHandle()
     {
@@ -182,6 +181,7 @@ public sealed class PartOfBody : Behaviour
         GameManager.Instance?.currentCrimeScene?.allCarryableCircles.Add(circle);
     }
 
+    /// <summary>Cuts the part off its parent with a push away from it; the stump gets a handle of its own.</summary>
     public void DetachPartOfBody()
     {
         if (IsDetached || !IsDetachable) return;
