@@ -6,7 +6,9 @@ namespace NoTrace.Desktop.Rendering;
 /// <summary>
 /// Every primitive shape uploaded once, and the objects of a frame drawn as instances of them: the
 /// opaque ones grouped by shape (one draw call a shape), the see-through ones in the order given.
-/// All instances of a frame go to the GPU in one upload.
+/// All instances of a frame go to the GPU in one upload. Opaque ones are drawn small first and
+/// big last, boxes after the other shapes: what is big is mostly behind the rest (ground slabs,
+/// walls, the pavement), so the depth test spares the rasteriser shading it where it is hidden.
 /// </summary>
 public sealed class MeshInstances : IDisposable
 {
@@ -14,7 +16,8 @@ public sealed class MeshInstances : IDisposable
     uint _buffer;
     int _capacity = 256;
     MeshInstance[] _uploads;
-    readonly List<(int Mesh, MeshInstance Instance)> _opaque = new();
+    float[] _sizes;
+    readonly List<(int Mesh, float Size, MeshInstance Instance)> _opaque = new();
     readonly List<int> _seeThroughMeshes = new();
     readonly List<MeshInstance> _seeThrough = new();
     readonly int[] _perMesh;
@@ -23,6 +26,7 @@ public sealed class MeshInstances : IDisposable
     public unsafe MeshInstances()
     {
         _uploads = new MeshInstance[_capacity];
+        _sizes = new float[_capacity];
         _buffer = Rlgl.LoadVertexBuffer(null, _capacity * MeshInstance.Stride, true);
         var shapes = Enum.GetValues<PrimitiveMesh>();
         _meshes = new GpuMesh[shapes.Length * 2];
@@ -44,7 +48,8 @@ public sealed class MeshInstances : IDisposable
         _seeThrough.Clear();
     }
 
-    public void AddOpaque(int mesh, in MeshInstance instance) => _opaque.Add((mesh, instance));
+    /// <summary>Adds an opaque instance; <paramref name="size"/> orders a shape's instances (any measure that grows with the object).</summary>
+    public void AddOpaque(int mesh, float size, in MeshInstance instance) => _opaque.Add((mesh, size, instance));
 
     public void AddSeeThrough(int mesh, in MeshInstance instance)
     {
@@ -61,24 +66,29 @@ public sealed class MeshInstances : IDisposable
         Array.Clear(_perMesh);
         for (int i = 0; i < _opaque.Count; i++) _perMesh[_opaque[i].Mesh + 1]++;
         for (int m = 1; m < _perMesh.Length; m++) _perMesh[m] += _perMesh[m - 1];
-        for (int i = 0; i < _opaque.Count; i++) _uploads[_perMesh[_opaque[i].Mesh]++] = _opaque[i].Instance;
+        for (int i = 0; i < _opaque.Count; i++)
+        {
+            int slot = _perMesh[_opaque[i].Mesh]++;
+            _uploads[slot] = _opaque[i].Instance;
+            _sizes[slot] = _opaque[i].Size;
+        }
+        for (int m = 0, start = 0; m < _meshes.Length; start = _perMesh[m++])
+            Array.Sort(_sizes, _uploads, start, _perMesh[m] - start);
         _opaqueCount = _opaque.Count;
         for (int i = 0; i < _seeThrough.Count; i++) _uploads[_opaqueCount + i] = _seeThrough[i];
         if (total == 0) return;
         fixed (MeshInstance* data = _uploads) Rlgl.UpdateVertexBuffer(_buffer, data, total * MeshInstance.Stride, 0);
     }
 
-    /// <summary>Draws the opaque instances, one call a mesh; raylib's batch must be flushed first.</summary>
+    /// <summary>Draws the opaque instances, one call a mesh, boxes last; raylib's batch must be flushed first.</summary>
     public void DrawOpaque(LitShader shader)
     {
         Begin(shader);
         // After the sort _perMesh[m] is the end of mesh m's run, which begins where the previous one ended.
-        int start = 0;
-        for (int m = 0; m < _meshes.Length; m++)
+        for (int m = _meshes.Length - 1; m >= 0; m--)
         {
-            int end = _perMesh[m];
+            int start = m == 0 ? 0 : _perMesh[m - 1], end = _perMesh[m];
             if (end > start) Draw(_meshes[m], start, end - start);
-            start = end;
         }
         End();
     }
@@ -122,6 +132,7 @@ public sealed class MeshInstances : IDisposable
     {
         while (_capacity < needed) _capacity *= 2;
         _uploads = new MeshInstance[_capacity];
+        _sizes = new float[_capacity];
         Rlgl.UnloadVertexBuffer(_buffer);
         _buffer = Rlgl.LoadVertexBuffer(null, _capacity * MeshInstance.Stride, true);
     }

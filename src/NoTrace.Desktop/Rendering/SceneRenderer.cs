@@ -131,8 +131,13 @@ public sealed class SceneRenderer : IDisposable
         var instance = MeshInstance.Of(world, new Vector4(c.R, c.G, c.B, c.A), lit: !renderer.Unlit);
         int mesh = MeshInstances.Index(renderer.Mesh, coarse: UnitMesh.IsRound(renderer.Mesh) && PixelsAcross(renderer.Mesh, world) < CoarseBelowPixels);
         if (seeThrough) _instances.AddSeeThrough(mesh, instance);
-        else _instances.AddOpaque(mesh, instance);
+        else _instances.AddOpaque(mesh, SquaredExtent(world), instance);
     }
+
+    /// <summary>The square of the object's longest side (the longest of its matrix's axes).</summary>
+    static float SquaredExtent(in Matrix4x4 world) => MathF.Max(
+        new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
+        MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared()));
 
     /// <summary>The radius on screen, in pixels, of a round shape's cross-section (its local X and Z).</summary>
     float PixelsAcross(PrimitiveMesh shape, in Matrix4x4 world)
