@@ -15,11 +15,19 @@ public sealed class DeviceHint : Component
     /// <summary>Later instructions, the first one due wins; each is checked every frame, so keep the tests cheap.</summary>
     public HintStep[] steps = [];
 
+    /// <summary>Shown once the device's job is done, in the moment before the win: no step is due any more, and the opening text would ask again for what is done.</summary>
+    public const string DoneText = "NO TRACE LEFT!";
+
+    BoxAbstract? _device;
+
+    protected override void OnCreate() => _device = GetComponent<BoxAbstract>();
+
     /// <summary>The instruction for the device's present state.</summary>
     public string Current
     {
         get
         {
+            if (_device is { Enabled: true } device && device.IsVictoryAchieved()) return DoneText;
             foreach (var step in steps)
                 if (step.isDue()) return step.text;
             return text;

@@ -27,5 +27,8 @@ public class HintTests
         game.PlayUntil(everythingIn, 120f, "everything is brought in");
         game.Host.Frames(1);
         Assert.Equal(last, hint.Text);
+        game.PlayUntil(device.IsVictoryAchieved, 30f, "the last step is done");
+        game.Host.Frames(1);
+        Assert.Equal(DeviceHint.DoneText, hint.Text);
     }
 }
