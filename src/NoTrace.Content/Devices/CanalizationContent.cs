@@ -32,6 +32,9 @@ internal static class CanalizationContent
     /// </summary>
     const float CatchRadius = 1.1f;
 
+    /// <summary>How high over the rim (units) a finger over the opening holds what it carries.</summary>
+    const float CarryTopAboveRim = 0.3f;
+
     /// <summary>How near its place (units) the cover counts as back; the seat puts it exactly there.</summary>
     const float CoverReach = 0.06f;
 
@@ -53,6 +56,8 @@ internal static class CanalizationContent
         root.Shape("Water", new Vec3(0f, Wall + 0.01f, 0f), new Vec3(pit.X, 0.02f, pit.Z), Color.FromHex("#1B2A2A"));
         for (int bar = 0; bar < 4; bar++)
             root.Shape("Grate" + bar, new Vec3(pit.X * (bar - 1.5f) / 4.3f, Wall + 0.03f, 0f), new Vec3(0.06f, 0.03f, pit.Z), DeviceLook.Dark);
+        // The pit is deep: a torso dragged from the ground in one go stopped on the ramp's lip.
+        root.CarryTop(pit, CarryTopAboveRim);
         var zone = root.Zone("Sewer", new Vec3(0f, (Wall + pit.Y) * 0.5f, 0f), new Vec3(pit.X, pit.Y - Wall, pit.Z));
 
         var seat = root.Child("CoverSeat").At(0f, pit.Y + look.Cover.Y * 0.5f, 0f);

@@ -1,12 +1,10 @@
 using NoTrace.Content.Building;
 using NoTrace.Content.Levels;
-using NoTrace.Game;
 using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Animation;
 using NoTrace.Platform.Assets;
 using NoTrace.Platform.Objects;
-using NoTrace.Platform.Physics;
 using NoTrace.Platform.Rendering;
 using NoTrace.Platform.Tweens;
 
@@ -35,11 +33,7 @@ internal static class FreezerContent
         root.Tub(inner, Wall, DeviceLook.FreezerWhite);
         var rampFoot = root.Ramp(-inner.Z * 0.5f, inner.X, inner.Y, DeviceLook.FreezerWhite, DeviceLook.FreezerRim);
         RimStrips(root, inner);
-        // A finger over the opening aims at a height above the ramp's top, not at the floor far
-        // below: a part on the ramp is pulled on over the rim and drops in when let go, instead of
-        // being pressed down into the ramp's top where it stays. Ray casts alone see it.
-        root.Child("CarryTop").At(0f, inner.Y + CarryTopAboveRim, 0f).OnLayer(GameLayers.CarrySurface)
-            .With<BoxCollider>(c => { c.Size = new Vec3(inner.X, 0.02f, inner.Z); c.IsQueryOnly = true; });
+        root.CarryTop(inner, CarryTopAboveRim);
         // The inside counts from the floor to below the rim, clear of the walls: a limb draped over
         // the rim from a torso outside is not in yet, and its circle stays white and takeable.
         var zone = root.HideZone(new Vec3(0f, Wall + InsideHeight(inner) * 0.5f, 0f), new Vec3(inner.X - 2 * WallGap, InsideHeight(inner), inner.Z - 2 * WallGap));

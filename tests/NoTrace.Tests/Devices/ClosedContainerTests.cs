@@ -194,6 +194,27 @@ public class ClosedContainerTests
         Assert.False(first.circle!.IsHidden);
     }
 
+    // A quick drag from the ground to the middle of a deep opening, as a player makes it.
+    [Theory]
+    [InlineData("Canalization", 0)]
+    [InlineData("Canalization", 1)]
+    [InlineData("StormDrain", 0)]
+    [InlineData("StormDrain", 1)]
+    public void ATorsoDraggedInOneGoGoesDownTheOpening(string device, int victim)
+    {
+        using var scene = new DeviceScene(device);
+        scene.CrimeScene.ModifyBehaviourInZone = scene.Device.ModifiesCarryBehaviourInZone;
+        var walk = scene.Device.GetComponent<Walkthrough>()!;
+        var body = scene.AddBody("Bodies/" + victim, walk.approachPoint!.Position + new Vec3(0f, 0f, -1.5f));
+        scene.StartGameplay();
+        scene.Host.RunSeconds(1f);
+        var torso = body.parts.First(p => p.SceneObject.Name == "Spine");
+
+        scene.Host.Drag(BodyScene.CircleOf(torso.SceneObject), BodyScene.ScreenOf(walk.placedZone!.Transform.Position), 0.5f);
+        scene.Host.RunSeconds(1f);
+        Assert.True(torso.IsInsideZone, $"the torso lies at {scene.Device.Transform.InverseTransformPoint(torso.Transform.Position)}");
+    }
+
     [Theory]
     [InlineData("Freezer")]
     [InlineData("Locker")]
