@@ -5,7 +5,7 @@ namespace NoTrace.Platform.Physics;
 
 public sealed partial class PhysicsWorld
 {
-    /// <summary>A continuous body that moves less than this (units a step) is tested discretely: it cannot pass through anything.</summary>
+    /// <summary>A continuous body whose surface moves less than this in a step (units) cannot pass through a wall, so it is tested discretely.</summary>
     const float SweepReach = 0.02f;
 
     /// <summary>How far from its centre a body's surface is taken to be when its spin is turned into a reach (units).</summary>
