@@ -203,14 +203,10 @@ public class ClosedContainerTests
     public void ATorsoDraggedInOneGoGoesDownTheOpening(string device, int victim)
     {
         using var scene = new DeviceScene(device);
-        scene.CrimeScene.ModifyBehaviourInZone = scene.Device.ModifiesCarryBehaviourInZone;
-        var walk = scene.Device.GetComponent<Walkthrough>()!;
-        var body = scene.AddBody("Bodies/" + victim, walk.approachPoint!.Position + new Vec3(0f, 0f, -1.5f));
-        scene.StartGameplay();
-        scene.Host.RunSeconds(1f);
-        var torso = body.parts.First(p => p.SceneObject.Name == "Spine");
+        var torso = scene.BodyBeforeTheWayIn(victim).parts.First(p => p.SceneObject.Name == "Spine");
 
-        scene.Host.Drag(BodyScene.CircleOf(torso.SceneObject), BodyScene.ScreenOf(walk.placedZone!.Transform.Position), 0.5f);
+        var zone = scene.Device.GetComponent<Walkthrough>()!.placedZone!;
+        scene.Host.Drag(BodyScene.CircleOf(torso.SceneObject), BodyScene.ScreenOf(zone.Transform.Position), 0.5f);
         scene.Host.RunSeconds(1f);
         Assert.True(torso.IsInsideZone, $"the torso lies at {scene.Device.Transform.InverseTransformPoint(torso.Transform.Position)}");
     }
@@ -236,14 +232,9 @@ public class ClosedContainerTests
     public void WithTheTorsoDraggedInEveryLimbLeftOutsideIsDraggedInAfterIt(string device)
     {
         using var scene = new DeviceScene(device);
-        // As the crime scene takes it from its device: a part carried in switches the carry to its zone plane.
-        scene.CrimeScene.ModifyBehaviourInZone = scene.Device.ModifiesCarryBehaviourInZone;
-        var walk = scene.Device.GetComponent<Walkthrough>()!;
-        var body = scene.AddBody("Bodies/2", walk.approachPoint!.Position + new Vec3(0f, 0f, -1.5f));
-        scene.StartGameplay();
-        scene.Host.RunSeconds(1f);
+        var body = scene.BodyBeforeTheWayIn(2);
 
-        var drop = BodyScene.ScreenOf(walk.dropPoint.Position);
+        var drop = BodyScene.ScreenOf(scene.Device.GetComponent<Walkthrough>()!.dropPoint.Position);
         void DragIn(PartOfBody part)
         {
             scene.Host.Drag(BodyScene.CircleOf(part.SceneObject), drop, 1f, holdSeconds: 0.5f);

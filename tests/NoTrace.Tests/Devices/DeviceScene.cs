@@ -52,6 +52,20 @@ internal sealed class DeviceScene : IDisposable
         return part;
     }
 
+    /// <summary>
+    /// Victim <paramref name="victim"/> lying on the ground 1.5 units before the device's way in, gameplay
+    /// started and the body settled; as the crime scene takes it from its device, a part carried in
+    /// switches the carry to its zone plane.
+    /// </summary>
+    public BodyRoot BodyBeforeTheWayIn(int victim)
+    {
+        CrimeScene.ModifyBehaviourInZone = Device.ModifiesCarryBehaviourInZone;
+        var body = AddBody("Bodies/" + victim, Device.GetComponent<Walkthrough>()!.approachPoint!.Position + new Vec3(0f, 0f, -1.5f));
+        StartGameplay();
+        Host.RunSeconds(1f);
+        return body;
+    }
+
     /// <summary>Adds a victim from its template at <paramref name="at"/>, turned by <paramref name="yaw"/> degrees, every part of it one to dispose of; it goes limp at once.</summary>
     public BodyRoot AddBody(string template, Vec3 at, float yaw = 0f)
     {

@@ -131,12 +131,7 @@ public class FreezerTests
     {
         using var scene = new DeviceScene("Freezer");
         var freezer = (Freezer)scene.Device;
-        scene.CrimeScene.ModifyBehaviourInZone = scene.Device.ModifiesCarryBehaviourInZone;
-        var walk = scene.Device.GetComponent<Walkthrough>()!;
-        var body = scene.AddBody("Bodies/" + victim, walk.approachPoint!.Position + new Vec3(0f, 0f, -1.5f));
-        scene.StartGameplay();
-        scene.Host.RunSeconds(1f);
-        var torso = body.parts.First(p => p.SceneObject.Name == "Spine");
+        var torso = scene.BodyBeforeTheWayIn(victim).parts.First(p => p.SceneObject.Name == "Spine");
 
         // A flick at the floor by the chest's back wall: the finger lets go as soon as it gets there.
         var aim = BodyScene.ScreenOf(freezer.zone.Transform.Position + new Vec3(0f, -0.2f, 0.5f));
