@@ -1,7 +1,9 @@
 using NoTrace.Content.Building;
+using NoTrace.Game;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Assets;
 using NoTrace.Platform.Objects;
+using NoTrace.Platform.Physics;
 using NoTrace.Platform.Rendering;
 
 namespace NoTrace.Content.Devices;
@@ -29,6 +31,8 @@ internal static class TaxiContent
     /// <summary>The boot lid stands up against the cabin when open.</summary>
     const float BootAngle = 85f;
 
+    const float CarryTopAboveRim = 0.3f;
+
     /// <summary>How far under the rim the counted inside ends.</summary>
     const float RimGap = 0.05f;
     static readonly Color TailLight = Color.FromHex("#FF3B3B");
@@ -42,6 +46,11 @@ internal static class TaxiContent
         root.At(0f, 0f, 2.3f);
         root.Tub(Boot, Wall, look.Body);
         var rampFoot = root.Ramp(-Boot.Z * 0.5f, Boot.X, Boot.Y, look.Body, look.Band);
+        // A finger over the boot aims above the ramp's top, not at the floor far below: a body on
+        // the ramp is pulled on over the rim and drops in, instead of being pressed into the rim
+        // with its legs left draped over it. Ray casts alone see it.
+        root.Child("CarryTop").At(0f, Boot.Y + CarryTopAboveRim, 0f).OnLayer(GameLayers.CarrySurface)
+            .With<BoxCollider>(c => { c.Size = new Vec3(Boot.X, 0.02f, Boot.Z); c.IsQueryOnly = true; });
         // The inside ends under the rim: a part counted as in is carried on the zone's plane, so one
         // still on its way over the rim must not count yet.
         var zone = root.HideZone(new Vec3(0f, (Wall + Boot.Y - RimGap) * 0.5f, 0f), new Vec3(Boot.X, Boot.Y - RimGap - Wall, Boot.Z));
@@ -62,7 +71,7 @@ internal static class TaxiContent
             t.cap = cap;
             t.completeLevelDelay = 0.5f;
         });
-        root.LidWalkthrough(new Vec3(0f, 0.15f, 0.45f), rampFoot, Boot.X * 0.5f, zone.zone!, circle, cap);
+        root.LidWalkthrough(new Vec3(0f, Boot.Y + CarryTopAboveRim + 0.01f, 0.45f), rampFoot, Boot.X * 0.5f, zone.zone!, circle, cap);
         root.LidHint("DRAG IT ALL INTO THE BOOT!", () => taxi._partsInsideCount == BoxAbstract.PartsToHideCount, cap, "BOOT");
     });
 
