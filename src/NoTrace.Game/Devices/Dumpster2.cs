@@ -12,16 +12,9 @@ public sealed class Dumpster2 : BoxAbstract
 
     protected override void OnStart()
     {
-        zone.partAddedEvent.Subscribe(part =>
-        {
-            partsInside++;
-            ZoneCount.Mark(part, inside: true);
-        });
-        zone.partLeavedEvent.Subscribe(part =>
-        {
-            partsInside--;
-            ZoneCount.Mark(part, inside: false);
-        });
+        ZoneCount.TellParts(zone);
+        zone.partAddedEvent.Subscribe(_ => partsInside++);
+        zone.partLeavedEvent.Subscribe(_ => partsInside--);
     }
 
     public override bool IsVictoryAchieved() => partsInside == PartsToHideCount && cap1.IsClosed && cap2.IsClosed;
