@@ -1,9 +1,7 @@
 using NoTrace.Content.Building;
-using NoTrace.Game;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Assets;
 using NoTrace.Platform.Objects;
-using NoTrace.Platform.Physics;
 using NoTrace.Platform.Rendering;
 
 namespace NoTrace.Content.Devices;
@@ -46,11 +44,8 @@ internal static class TaxiContent
         root.At(0f, 0f, 2.3f);
         root.Tub(Boot, Wall, look.Body);
         var rampFoot = root.Ramp(-Boot.Z * 0.5f, Boot.X, Boot.Y, look.Body, look.Band);
-        // A finger over the boot aims above the ramp's top, not at the floor far below: a body on
-        // the ramp is pulled on over the rim and drops in, instead of being pressed into the rim
-        // with its legs left draped over it. Ray casts alone see it.
-        root.Child("CarryTop").At(0f, Boot.Y + CarryTopAboveRim, 0f).OnLayer(GameLayers.CarrySurface)
-            .With<BoxCollider>(c => { c.Size = new Vec3(Boot.X, 0.02f, Boot.Z); c.IsQueryOnly = true; });
+        // Without it a body dragged up the ramp was pressed into the rim with its legs draped over it.
+        root.CarryTop(Boot, CarryTopAboveRim);
         // The inside ends under the rim: a part counted as in is carried on the zone's plane, so one
         // still on its way over the rim must not count yet.
         var zone = root.HideZone(new Vec3(0f, (Wall + Boot.Y - RimGap) * 0.5f, 0f), new Vec3(Boot.X, Boot.Y - RimGap - Wall, Boot.Z));
