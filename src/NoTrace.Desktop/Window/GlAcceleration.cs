@@ -16,16 +16,8 @@ public static partial class GlAcceleration
         if (!OperatingSystem.IsLinux()) return true;
         try
         {
-            var display = Xlib.XOpenDisplay(IntPtr.Zero);
-            if (display == IntPtr.Zero) return true;
-            try
-            {
-                return AskMesa(display) ?? true;
-            }
-            finally
-            {
-                _ = Xlib.XCloseDisplay(display);
-            }
+            // Asked on the display check's connection: opening and closing one of its own could leave the X server without clients, and so reset it, just before the window opens.
+            return !DisplayCheck.CanOpenWindow(out _) || (AskMesa(DisplayCheck.Held) ?? true);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
