@@ -25,6 +25,7 @@ public sealed class VideoPainter
     static readonly Platform.Rendering.Color Jeans = Platform.Rendering.Color.FromHex("#2F5DA8");
     static readonly Platform.Rendering.Color Finger = Platform.Rendering.Color.White;
 
+    readonly IconPainter _icons = new();
     Platform.Rendering.Color _tint;
 
     public void Draw(VideoPlayer player, Rectangle r, Platform.Rendering.Color tint)
@@ -73,10 +74,10 @@ public sealed class VideoPainter
             at = Vector2.Lerp(to, handle, reach * reach * (3 - 2 * reach));
             if (shut < 1) DrawRing(handle, s * 0.07f, s * 0.085f, 0, 360, 32, C(Tap));
         }
-        var tip = at + new Vector2(s * 0.015f, s * 0.01f);
         if (t < 0.78f) DrawRing(at, s * 0.085f, s * 0.1f, 0, 360, 32, C(Finger.WithAlpha(0.9f)));
-        DrawRectangleRounded(new Rectangle(tip.X - s * 0.03f, tip.Y, s * 0.06f, s * 0.16f), 0.5f, 8, C(Finger));
-        DrawRectangleRounded(new Rectangle(tip.X - s * 0.03f, tip.Y + s * 0.1f, s * 0.13f, s * 0.12f), 0.4f, 8, C(Finger));
+        // The game's own pointing hand, its fingertip on the point pressed.
+        float hand = s * 0.13f;
+        _icons.Draw(Content.UI.Icons.Hand, at + new Vector2(0.09f * hand, 0.95f * hand), hand, C(Finger), C(Night));
 
         if (!player.IsPlaying)
         {
