@@ -21,7 +21,7 @@ internal static class ToxicBarrelContent
     static readonly Color Acid = Color.FromHex("#7CFC00");
     const float Wall = 0.1f;
     const float LidThickness = 0.12f;
-    const float MeltAbove = 0.25f, OverFrontRim = 0.2f;
+    const float MeltAbove = 0.25f, OverFrontRim = 0.2f, BoilAbove = 0.1f;
 
     /// <summary>A lid let go over the drum's opening, or just above it, drops into place.</summary>
     const float LidCatchRadius = 0.7f;
@@ -41,16 +41,18 @@ internal static class ToxicBarrelContent
 
     /// <summary>
     /// A frosted drum under a snow machine: a sheet of ice covers the acid and shatters at the first
-    /// part that knocks on it, which then drops in. The acid stops at the rim, under the ice, so
-    /// the first part breaks the sheet instead of dissolving through it.
+    /// part that knocks on it, which then drops in. While the ice holds, the acid stops at the rim under
+    /// it, so the first part breaks the sheet instead of dissolving through it; once it is broken the
+    /// acid reaches over the top and the front rim as in the other drums, so limbs left there go too.
     /// </summary>
     public static Template Frozen() => new("IceBarrel", root =>
     {
         root.At(0f, 0f, 2.3f);
         const float inner = 1.6f, height = 0.8f;
-        Build(root, inner, height, Color.FromHex("#7FD4FF"), lidAt: new Vec3(-2.3f, 0.1f, -2.6f), meltAbove: 0f);
+        var barrel = Build(root, inner, height, Color.FromHex("#7FD4FF"), lidAt: new Vec3(-2.3f, 0.1f, -2.6f), underIce: true);
         root.With<IceBarrel>();
-        IceSheet(root, inner, height);
+        var ice = IceSheet(root, inner, height);
+        ice.brokenEvent.Subscribe(() => Brim(barrel, inner, height, overTheTop: true));
         SnowMachine(root.Child("SnowMachine").At(inner * 0.5f + 0.5f, 0f, 0.7f), inner);
     });
 
@@ -59,7 +61,7 @@ internal static class ToxicBarrelContent
     const float IceThickness = 0.06f;
 
     /// <summary>The ice lies on the drum's walls, so nothing rests on the rim above the acid while it holds.</summary>
-    static void IceSheet(SceneObject root, float inner, float height)
+    static Ice IceSheet(SceneObject root, float inner, float height)
     {
         const float thickness = IceThickness;
         float across = inner + 2 * Wall;
@@ -75,12 +77,13 @@ internal static class ToxicBarrelContent
             p.ShapeAngle = 50f;
             p.ShapeRadius = inner * 0.4f;
         });
-        sheet.With<Ice>(i =>
+        sheet.With(out Ice ice, i =>
         {
             i._ice = picture.GetComponent<MeshRenderer>()!;
             i._iceCrack = cracks.GetComponent<MeshRenderer>()!;
             i.breakParticles = burst;
         });
+        return ice;
     }
 
     /// <summary>A white snow cannon on a post behind the drum, blowing snow over it.</summary>
@@ -104,7 +107,7 @@ internal static class ToxicBarrelContent
     }
 
     /// <summary>The drum, its acid and its lid; the lid lies level with the ramp's foot, so it goes round no rail on its way back.</summary>
-    static void Build(SceneObject root, float inner, float height, Color drum, Vec3 lidAt, float meltAbove = MeltAbove)
+    static ToxicBarrel Build(SceneObject root, float inner, float height, Color drum, Vec3 lidAt, bool underIce = false)
     {
         float diameter = inner + 2 * Wall + 0.1f;
         Walls(root, inner, height);
@@ -119,11 +122,8 @@ internal static class ToxicBarrelContent
         root.Shape("Sign", new Vec3(0f, height * 0.5f, -diameter * 0.5f - 0.02f), new Vec3(0.42f, 0.42f, 0.02f), DeviceLook.Dark).Rotated(0f, 0f, 45f);
         root.Shape("SignMark", new Vec3(0f, height * 0.5f, -diameter * 0.5f - 0.04f), new Vec3(0.16f, 0.16f, 0.02f), Acid, PrimitiveMesh.Sphere);
 
-        // The acid brims over the top and reaches over the front rim, so a part that tops the ramp dissolves
-        // even while the rest of the body still hangs back on it. The boiling reaches a little higher, so it starts first.
-        float overFront = meltAbove >= MeltAbove ? OverFrontRim : 0f;
-        var melt = AcidVolume(root, "Acid", inner, height + meltAbove, overFront).AddComponent<ToxicMeltZone>();
-        var boil = AcidVolume(root, "Boiling", inner, height + meltAbove + 0.1f, overFront).AddComponent<BoilingZone>();
+        var melt = root.Trigger("Acid", Vec3.Zero, Vec3.One).AddComponent<ToxicMeltZone>();
+        var boil = root.Trigger("Boiling", Vec3.Zero, Vec3.One).AddComponent<BoilingZone>();
         root.Child("Fumes").At(0f, AcidTop(height), 0f).Rotated(-90f, 0f, 0f).With<ParticleEffect>(p =>
         {
             p.StartColor = MinMaxGradient.Between(Acid, Color.FromHex("#C8FF8A"));
@@ -162,18 +162,35 @@ internal static class ToxicBarrelContent
             b.meltingZone = melt;
             b.completeLevelDelay = 1f;
         });
+        Brim(barrel, inner, height, overTheTop: !underIce);
         root.Hint("DROP IT ALL INTO THE ACID!",
             new HintStep("PUT THE LID BACK ON!", () => barrel.partsMelted == BoxAbstract.DisposalCount && !barrel.IsCapBack),
             new HintStep("TAKE THE LID OFF FIRST!", () => barrel.IsCapBack && barrel.partsMelted < BoxAbstract.DisposalCount));
         var aside = root.Child("LidAside").At(lidAt).Transform;
         root.WalkUpRamp(new Vec3(0f, 0.15f, 0.2f), rampFoot, inner, w => w.finishSteps.Add(new PutCapBackStep { seat = capSeat, aside = aside }));
+        return barrel;
     }
 
     static float AcidTop(float height) => height - 0.15f;
 
-    /// <summary>The acid's volume up to <paramref name="top"/>; one that brims over the top also reaches <paramref name="overFront"/> out over the front rim.</summary>
-    static SceneObject AcidVolume(SceneObject root, string name, float inner, float top, float overFront) =>
-        root.Trigger(name, new Vec3(0f, (top + Wall) * 0.5f, -overFront * 0.5f), new Vec3(inner, top - Wall, inner + overFront));
+    /// <summary>
+    /// Sizes the acid's volume, and the boiling's a little higher so it starts first. Over the top, the acid
+    /// brims over the rim and reaches out over the front one, so a part that tops the ramp dissolves even while
+    /// the rest of the body still hangs back on it; otherwise it stops at the rim.
+    /// </summary>
+    static void Brim(ToxicBarrel barrel, float inner, float height, bool overTheTop)
+    {
+        float top = height + (overTheTop ? MeltAbove : 0f), overFront = overTheTop ? OverFrontRim : 0f;
+        AcidVolume(barrel.meltingZone.SceneObject, inner, top, overFront);
+        AcidVolume(barrel.boilingZone.SceneObject, inner, top + BoilAbove, overFront);
+    }
+
+    /// <summary>A volume over the drum's floor up to <paramref name="top"/>, reaching <paramref name="overFront"/> out over the front rim.</summary>
+    static void AcidVolume(SceneObject volume, float inner, float top, float overFront)
+    {
+        volume.Transform.LocalPosition = new Vec3(0f, (top + Wall) * 0.5f, -overFront * 0.5f);
+        volume.GetComponent<BoxCollider>()!.Size = new Vec3(inner, top - Wall, inner + overFront);
+    }
 
     /// <summary>The drum's inside: a floor and four walls that hold the parts in the acid; the drum's round look covers them.</summary>
     static void Walls(SceneObject root, float inner, float height)

@@ -2,6 +2,7 @@ using NoTrace.Platform.Effects;
 using NoTrace.Platform.Objects;
 using NoTrace.Platform.Physics;
 using NoTrace.Platform.Rendering;
+using NoTrace.Platform.Signals;
 using NoTrace.Platform.Tweens;
 
 namespace NoTrace.Game.Devices;
@@ -16,15 +17,22 @@ public sealed class Ice : Behaviour
     public MeshRenderer _ice = null!;
     public Collider? meshCollider;
 
+    /// <summary>Raised once, as the sheet shatters.</summary>
+    public readonly Signal brokenEvent = new();
+
+    public bool IsBroken { get; private set; }
+
     protected override void OnCreate() => meshCollider = GetComponent<Collider>();
 
     protected override void OnContact(Contact contact)
     {
-        if (contact.Impulse.Length() <= 0f) return;
+        if (IsBroken || contact.Impulse.Length() <= 0f) return;
+        IsBroken = true;
         breakParticles.SceneObject.SetActive(true);
         _iceCrack.Enabled = false;
         if (meshCollider is not null) meshCollider.Enabled = false;
         _ice.Color = _ice.Color.WithAlpha(0f);
+        brokenEvent.Raise();
     }
 
     /// <summary>Brings the picture of the ice back; the sheet stays broken (parts still fall through).</summary>

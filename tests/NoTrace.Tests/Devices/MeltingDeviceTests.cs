@@ -2,6 +2,7 @@ using NoTrace.Content.Body;
 using NoTrace.Game.Body;
 using NoTrace.Game.Devices;
 using NoTrace.Platform.Assets;
+using NoTrace.Tests.Body;
 
 namespace NoTrace.Tests.Devices;
 
@@ -178,5 +179,24 @@ public class MeltingDeviceTests
         scene.Host.RunUntil(() => barrel.partsMelted == Items.Length, 5f, "the parts break through the ice and dissolve");
         Assert.False(ice.meshCollider!.Enabled);
         Assert.Equal(0f, ice._ice.Color.A);
+    }
+
+    // Where a part is let go once the ice has broken, in the drum's own units: on the ramp's top at the
+    // front rim (it slid back down the ramp while the acid stopped at the rim), and over the drum's middle.
+    [Theory]
+    [InlineData(0.95f, -0.85f)]
+    [InlineData(0.5f, 0f)]
+    public void APartCarriedToTheIceBarrelOnceTheIceIsBrokenDissolves(float up, float along)
+    {
+        using var scene = new DeviceScene("IceBarrel");
+        var barrel = (ToxicBarrel)scene.Device;
+        var first = scene.AddPart("Items/Box", barrel.Transform.Position + new Vec3(0f, 1.5f, 0f));
+        var part = scene.AddPart("Items/Phone", barrel.Transform.Position + new Vec3(0.5f, 0.1f, -3f));
+        scene.StartGameplay();
+        scene.Host.RunUntil(() => first.IsDestroyed, 3f, "the first part breaks the ice and dissolves");
+        var to = BodyScene.ScreenOf(barrel.Transform.TransformPoint(new Vec3(0f, up, along)));
+        scene.Host.Drag(BodyScene.CircleOf(part.SceneObject), to, 0.5f, holdSeconds: 0.5f);
+        scene.Host.RunUntil(() => part.IsDestroyed, 2f, "the part let go there dissolves");
+        Assert.Equal(2, barrel.partsMelted);
     }
 }
