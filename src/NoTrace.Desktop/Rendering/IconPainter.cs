@@ -73,9 +73,15 @@ public sealed class IconPainter
             },
             [Icons.Police] = () =>
             {
-                Rounded(-0.45f, -0.7f, 0.45f, 0.2f, 0.8f, _fill);
-                Rounded(-0.75f, 0.15f, 0.75f, 0.55f, 0.4f, _accent);
-                Disc(0, -0.25f, 0.18f, _accent);
+                // A police beacon: a domed lamp on its base, light rays fanning out.
+                Ring(0, 0.22f, 0.25f, 0.5f, 180, 360, _fill);
+                Box(-0.5f, 0.2f, 0.5f, 0.42f, _fill);
+                Rounded(-0.72f, 0.42f, 0.72f, 0.7f, 0.5f, _accent);
+                Line(0f, -0.48f, 0f, -0.85f, 0.12f, _accent);
+                Line(-0.5f, -0.3f, -0.72f, -0.55f, 0.12f, _accent);
+                Line(0.5f, -0.3f, 0.72f, -0.55f, 0.12f, _accent);
+                Line(-0.66f, 0.05f, -0.95f, -0.05f, 0.12f, _accent);
+                Line(0.66f, 0.05f, 0.95f, -0.05f, 0.12f, _accent);
             },
             [Icons.Trash] = () =>
             {
