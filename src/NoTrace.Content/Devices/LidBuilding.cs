@@ -23,15 +23,18 @@ internal static class LidBuilding
     /// <summary>
     /// Makes <paramref name="hinge"/> a lid: a plate (a kinematic body on the lid layer, so it pushes
     /// parts as it swings) turning about <paramref name="axis"/>, with a cutter along its free edge
-    /// that cuts what hangs over the rim.
+    /// that cuts what hangs over the rim. A <paramref name="round"/> plate collides as the disc
+    /// inscribed in it (thin along Z), so a round door has no corners that nothing draws.
     /// </summary>
     public static BoxCap Lid(this SceneObject hinge, Color color, Vec3 plate, Vec3 plateCentre, Axis axis, Vec3 cutterAt, Vec3 cutterSize,
-        float angle = Angle, bool turnedBackwards = true, PrimitiveMesh mesh = PrimitiveMesh.Cube)
+        float angle = Angle, bool turnedBackwards = true, PrimitiveMesh mesh = PrimitiveMesh.Cube, bool round = false)
     {
-        hinge.OnLayer(GameLayers.Lid)
-            .With<Rigidbody>(b => b.IsKinematic = true)
-            .With<BoxCollider>(c => { c.Size = plate; c.Center = plateCentre; })
-            .With<MeshRenderer>(m => { m.Mesh = mesh; m.Size = plate; m.Offset = plateCentre; m.Color = color; });
+        hinge.OnLayer(GameLayers.Lid).With<Rigidbody>(b => b.IsKinematic = true);
+        if (round)
+            hinge.With<CylinderCollider>(c => { c.Radius = MathF.Min(plate.X, plate.Y) * 0.5f; c.Height = plate.Z; c.Direction = CapsuleDirection.Z; c.Center = plateCentre; });
+        else
+            hinge.With<BoxCollider>(c => { c.Size = plate; c.Center = plateCentre; });
+        hinge.With<MeshRenderer>(m => { m.Mesh = mesh; m.Size = plate; m.Offset = plateCentre; m.Color = color; });
         var cutter = hinge.Trigger("Cutter", cutterAt, cutterSize).With<Cutter>().Inactive();
         hinge.With(out BoxCap cap, c =>
         {

@@ -49,7 +49,7 @@ internal static class WashingMachineContent
         var plate = new Vec3(doorWidth, Hole + 0.2f, 0.1f);
         var centre = new Vec3(doorWidth * 0.5f, plate.Y * 0.5f, 0f);
         var cap = hinge.Lid(body, plate, centre, Axis.Y,
-            cutterAt: new Vec3(doorWidth - 0.05f, plate.Y * 0.5f, 0.1f), cutterSize: new Vec3(0.25f, plate.Y - 0.2f, 0.35f));
+            cutterAt: new Vec3(doorWidth - 0.05f, plate.Y * 0.5f, 0.1f), cutterSize: new Vec3(0.25f, plate.Y - 0.2f, 0.35f), round: true);
         // A round door: the square plate is not drawn; a body ring holds the blue glass.
         hinge.GetComponent<MeshRenderer>()!.Enabled = false;
         hinge.Shape("Ring", centre, new Vec3(plate.Y, 0.1f, plate.Y), ring, PrimitiveMesh.Cylinder).Rotated(90f, 0f, 0f);

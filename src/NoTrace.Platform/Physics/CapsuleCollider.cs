@@ -32,23 +32,7 @@ public sealed class CapsuleCollider : Collider
 
     internal override RigidBodyShape CreatePrimitive(Vec3 scale, out Quaternion rotation)
     {
-        scale = Vec3.Abs(scale);
-        float along, across;
-        switch (_direction)
-        {
-            case CapsuleDirection.X:
-                rotation = Quaternion.CreateFromAxisAngle(Vec3.UnitZ, -MathF.PI / 2);
-                along = scale.X; across = MathF.Max(scale.Y, scale.Z);
-                break;
-            case CapsuleDirection.Z:
-                rotation = Quaternion.CreateFromAxisAngle(Vec3.UnitX, MathF.PI / 2);
-                along = scale.Z; across = MathF.Max(scale.X, scale.Y);
-                break;
-            default:
-                rotation = Quaternion.Identity;
-                along = scale.Y; across = MathF.Max(scale.X, scale.Z);
-                break;
-        }
+        rotation = DirectionFrame.Turn(_direction, scale, out float along, out float across);
         float r = Extent(_radius * across);
         float length = MathF.Max(0f, _height * along - 2 * r);
         return new CapsuleShape(r, length);

@@ -1,6 +1,6 @@
 namespace NoTrace.Platform.Physics;
 
-/// <summary>The local axis a capsule collider lies along.</summary>
+/// <summary>The local axis a capsule or cylinder collider lies along.</summary>
 public enum CapsuleDirection
 {
     /// <summary>Along local X.</summary>
