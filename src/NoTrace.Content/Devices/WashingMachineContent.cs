@@ -40,7 +40,9 @@ internal static class WashingMachineContent
         root.Block("PanelLeft", new Vec3(-(Hole + side) * 0.5f, sill + Hole * 0.5f, front), new Vec3(side, Hole, Wall), body);
         root.Block("PanelRight", new Vec3((Hole + side) * 0.5f, sill + Hole * 0.5f, front), new Vec3(side, Hole, Wall), body);
         controls(root, top, front);
-        var rampFoot = root.Ramp(front - Wall * 0.5f, Hole, sill, body, glass);
+        // As wide as the front: a narrower ramp left a slot between its side rail and the panel that
+        // held an item dragged in from beside the open door.
+        var rampFoot = root.Ramp(front - Wall * 0.5f, w, sill, body, glass);
         var zone = root.HideZone(new Vec3(0f, sill + Drum.Y * 0.5f, 0.05f), new Vec3(Drum.X, Drum.Y, Drum.Z));
 
         // Closed, the door covers the opening; open, it has swung out to the left towards the camera.

@@ -250,4 +250,24 @@ public class ClosedContainerTests
         }
         Assert.All(body.parts, p => Assert.True(p.IsInsideZone, $"{p.SceneObject.Name} lies at {scene.Device.Transform.InverseTransformPoint(p.Transform.Position)}; dragged after the torso: {string.Join(", ", dragged)}"));
     }
+
+    // A phone lying to the left of the dryer, its round door open that way, dragged straight at the
+    // opening: a ramp narrower than the front left a slot by the panel that held it.
+    [Theory]
+    [InlineData(-1.8f, -3.2f, 0.3f)]
+    [InlineData(-1.8f, -4f, 0.7f)]
+    [InlineData(-1.4f, -3.2f, 0.3f)]
+    [InlineData(-1.4f, -3.2f, 0.7f)]
+    public void APhoneBesideTheDryersOpenDoorDraggedAtTheOpeningGoesIn(float x, float z, float seconds)
+    {
+        using var scene = new DeviceScene("Dryer");
+        var dryer = scene.Device.Transform;
+        var phone = scene.AddPart("Items/Phone", dryer.TransformPoint(new Vec3(x, 0.2f, z)));
+        scene.StartGameplay();
+        scene.Host.RunSeconds(1f);
+        var openingMiddle = dryer.TransformPoint(new Vec3(0f, 1.35f, -0.8f));
+        scene.Host.Drag(BodyScene.CircleOf(phone.SceneObject), BodyScene.ScreenOf(openingMiddle), seconds);
+        scene.Host.RunSeconds(1.5f);
+        Assert.True(phone.IsInsideZone, $"the phone lies at {dryer.InverseTransformPoint(phone.Transform.Position)}");
+    }
 }
