@@ -119,14 +119,14 @@ public sealed partial class PhysicsWorld
             }
             float max = rb.MaxAngularVelocity;
             if (spin.LengthSquared() > max * max) body.AngularVelocity = (Vec3.Normalize(spin) * max).ToJ();
-            // Sweeping costs a third of the step even for bodies at rest: only a body moved by code
-            // (it may be pulled into a wall) or moving its surface far enough to pass a thin wall sweeps.
+            // Sweeping costs a third of the step even for bodies at rest: only a body whose surface
+            // moves far enough to pass a thin wall sweeps. The velocity here is the one code just
+            // set, so a part pulled hard into a wall sweeps even though the wall will stop it.
             if (rb.CollisionDetection == CollisionDetectionMode.Continuous)
             {
                 float reach = (body.Velocity.ToV().Length() + MathF.Min(spin.Length(), max) * SweepSpinRadius) * dt;
-                body.EnableCcd = rb.Driven || reach > SweepReach;
+                body.EnableCcd = reach > SweepReach;
             }
-            rb.Driven = false;
         }
         ApplySprings(dt);
     }

@@ -70,6 +70,10 @@ public sealed partial class PhysicsWorld : IDisposable
             SubstepCount = _substeps,
             SolveMode = SolveMode.Deterministic,
             BroadPhaseFilter = _filter,
+            // A swept part lying on something finds a hit in every pass, so the default four
+            // passes made sweeping most of a step; a second pass still catches the wall that the
+            // first pass's bounce leads into.
+            CcdIterations = 2,
         };
         world.PostSubStep += _ => SumContactImpulses();
         return world;

@@ -36,8 +36,6 @@ public sealed class Rigidbody : Component
     internal Vec3 PendingAngularAcceleration;
     internal float DampingStep = -1f;
     internal bool Dirty;
-    /// <summary>Code set the body's motion since the last step.</summary>
-    internal bool Driven;
     internal int Id;
     internal int Depth;
 
@@ -138,7 +136,6 @@ public sealed class Rigidbody : Component
         {
             if (!CanBePushed) return;
             Body!.Velocity = value.ToJ();
-            Driven = true;
             Wake();
         }
     }
@@ -151,7 +148,6 @@ public sealed class Rigidbody : Component
         {
             if (!CanBePushed) return;
             Body!.AngularVelocity = value.ToJ();
-            Driven = true;
             Wake();
         }
     }
@@ -182,7 +178,6 @@ public sealed class Rigidbody : Component
             case ForceMode.Impulse: Body!.Velocity = (Body.Velocity.ToV() + force / _mass).ToJ(); break;
             default: Body!.Velocity = (Body.Velocity.ToV() + force).ToJ(); break;
         }
-        Driven = true;
         Wake();
     }
 
@@ -197,7 +192,6 @@ public sealed class Rigidbody : Component
             case ForceMode.Impulse: Body!.AngularVelocity = (Body.AngularVelocity.ToV() + InverseInertiaTimes(Body, torque)).ToJ(); break;
             default: Body!.AngularVelocity = (Body.AngularVelocity.ToV() + torque).ToJ(); break;
         }
-        Driven = true;
         Wake();
     }
 

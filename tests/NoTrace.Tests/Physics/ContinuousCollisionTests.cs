@@ -25,10 +25,11 @@ public class ContinuousCollisionTests
     /// <summary>Sweeping is a third of a step's cost: a continuous body sweeps only in the steps it could pass through something.</summary>
     [Theory]
     [InlineData("resting", false)]
-    [InlineData("crawling, moved by code", true)]
+    [InlineData("crawling, moved by code", false)]
+    [InlineData("pushed hard by code", true)]
     [InlineData("spinning", true)]
     [InlineData("falling", true)]
-    public void AContinuousBodySweepsOnlyWhileFastOrMovedByCode(string motion, bool sweeps)
+    public void AContinuousBodySweepsOnlyWhileFast(string motion, bool sweeps)
     {
         using var host = PhysicsScenes.Host();
         PhysicsScenes.Floor();
@@ -42,6 +43,8 @@ public class ContinuousCollisionTests
         for (int i = 0; i < 60; i++)
         {
             if (motion == "crawling, moved by code") box.Velocity = new Vec3(0.1f, 0, 0);
+            // Fast as code sets it, though a wall would stop it within the step.
+            if (motion == "pushed hard by code") box.Velocity = new Vec3(5f, 0, 0);
             host.Steps(1);
         }
         Assert.Equal(sweeps, box.Body!.EnableCcd);
