@@ -16,13 +16,20 @@ public sealed class Animator : Behaviour
 {
     readonly Dictionary<string, bool> _bools = new();
     readonly HashSet<string> _triggers = new();
-    readonly Dictionary<AnimationClip, Binding[]> _bindings = new();
+    readonly Dictionary<AnimationClip, ClipTargets> _bindings = new();
     AnimatorController? _controller;
     AnimatorState? _state;
     float _time;
     bool _fresh;
 
     readonly record struct Binding(Transform? Target, IColored? Colored);
+
+    // Found when the clip first plays, once the objects it animates exist.
+    sealed class ClipTargets(int curves)
+    {
+        public readonly Binding[] Items = new Binding[curves];
+        public bool Found;
+    }
 
     /// <summary>The state machine played; setting it (or null, to stop animating) enters its default state.</summary>
     public AnimatorController? Controller
@@ -32,8 +39,7 @@ public sealed class Animator : Behaviour
         {
             _controller = value;
             _bindings.Clear();
-            if (value is not null)
-                foreach (var (name, initial) in value.BoolDefaults) _bools.TryAdd(name, initial);
+            if (value is not null) MakeRoomFor(value);
             Enter(value?.DefaultState);
         }
     }
@@ -92,6 +98,16 @@ public sealed class Animator : Behaviour
 
     /// <inheritdoc />
     protected override void OnDisable() => SceneObject.Engine.Animators.Remove(this);
+
+    // Flags, triggers and clip targets get their room while the object is built, so that playing allocates nothing.
+    void MakeRoomFor(AnimatorController controller)
+    {
+        foreach (var (name, initial) in controller.BoolDefaults) _bools.TryAdd(name, initial);
+        foreach (var flag in controller.Flags) _bools.TryAdd(flag, false);
+        _triggers.EnsureCapacity(controller.Triggers.Count);
+        foreach (var state in controller.States)
+            if (state.Clip is { } clip) _bindings.TryAdd(clip, new ClipTargets(clip.CurveArray.Length));
+    }
 
     void Enter(AnimatorState? state)
     {
@@ -175,8 +191,11 @@ public sealed class Animator : Behaviour
 
     Binding[] Bind(AnimationClip clip)
     {
-        if (_bindings.TryGetValue(clip, out var bound)) return bound;
-        bound = new Binding[clip.CurveArray.Length];
+        // A state added to the controller after it was given to this animator gets its room now.
+        if (!_bindings.TryGetValue(clip, out var targets)) _bindings[clip] = targets = new ClipTargets(clip.CurveArray.Length);
+        var bound = targets.Items;
+        if (targets.Found) return bound;
+        targets.Found = true;
         for (int i = 0; i < bound.Length; i++)
         {
             var curve = clip.CurveArray[i];
@@ -184,7 +203,6 @@ public sealed class Animator : Behaviour
             if (target is null) Log.Write($"Clip '{clip.Name}' on '{SceneObject.Name}' animates missing object '{curve.Path}'.");
             bound[i] = new Binding(target, target?.SceneObject.GetComponent<IColored>());
         }
-        _bindings[clip] = bound;
         return bound;
     }
 }

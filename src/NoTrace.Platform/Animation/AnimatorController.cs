@@ -24,6 +24,8 @@ public sealed class AnimatorController
     readonly Dictionary<string, AnimatorState> _states = new();
     internal readonly List<AnimatorTransition> AnyTransitions = new();
     internal readonly Dictionary<string, bool> BoolDefaults = new();
+    internal readonly HashSet<string> Flags = new();
+    internal readonly HashSet<string> Triggers = new();
 
     /// <summary>The state entered when an animator is enabled; null until a state is added.</summary>
     public AnimatorState? DefaultState { get; private set; }
@@ -60,10 +62,15 @@ public sealed class AnimatorController
     public AnimatorController Transition(string from, string to, string? trigger = null, string? when = null, string? unless = null, bool atEnd = false)
     {
         var transition = new AnimatorTransition(Find(to), trigger, when, unless, atEnd);
+        if (trigger is not null) Triggers.Add(trigger);
+        if (when is not null) Flags.Add(when);
+        if (unless is not null) Flags.Add(unless);
         if (from == AnyState) AnyTransitions.Add(transition);
         else Find(from).Transitions.Add(transition);
         return this;
     }
+
+    internal IEnumerable<AnimatorState> States => _states.Values;
 
     /// <summary>The state named <paramref name="name"/>, or null.</summary>
     public AnimatorState? TryGetState(string name) => _states.GetValueOrDefault(name);
