@@ -1,7 +1,6 @@
 using NoTrace.Platform.Assets;
 using NoTrace.Platform.Objects;
 using NoTrace.Platform.Random;
-using NoTrace.Platform.Routines;
 using NoTrace.Platform.Tweens;
 using NoTrace.Platform.UI;
 
@@ -13,6 +12,8 @@ public sealed class FlyingCoins : Behaviour
     internal Template _coinPrefab = null!;
     // Burst radii times this are reference pixels: the popup's 8..15 burst 80..150 px out.
     internal float _burstScale = 10f;
+    // Seconds an arrived, faded coin stays before it goes.
+    const float DestroyDelay = 0.5f;
     Transform _canvas = null!;
     readonly Vec3[] _corners = new Vec3[4];
 
@@ -52,19 +53,21 @@ public sealed class FlyingCoins : Behaviour
             var across = Vec3.Cross(target - burst, Vec3.UnitZ) * GameRandom.Range(-0.35f, 0.35f);
             var bend = (burst + target) * 0.5f + across;
             bool isLast = i == count - 1;
+            // The whole flight, the coin's end included, is made here: an arrival allocates nothing.
             Tweens.Sequence()
                 .Append(coin.Transform.TweenMove(burst, burstTime).SetEase(Ease.OutCubic))
                 .Join(coin.Transform.TweenScale(1f, burstTime))
                 .AppendInterval(i / (float)count)
                 .Append(Tweens.Float(0, 1, GameRandom.Range(0.3f, 0.4f), t => coin.Transform.Position = Curve(burst, bend, target, t)).SetEase(Ease.InCubic))
-                .SetLink(coin)
-                .OnComplete(() =>
+                .AppendCallback(() =>
                 {
                     image.Color = image.Color.WithAlpha(0);
-                    StartRoutine(DestroyLater(coin));
                     onCoinArrived?.Invoke(coin.Transform);
                     if (isLast) onLastCoinArrived?.Invoke();
-                });
+                })
+                .AppendInterval(DestroyDelay)
+                .SetLink(coin)
+                .OnComplete(coin.Destroy);
         }
     }
 
@@ -78,10 +81,4 @@ public sealed class FlyingCoins : Behaviour
         GameRandom.Range(Math.Min(min.X, max.X), Math.Max(min.X, max.X)),
         GameRandom.Range(Math.Min(min.Y, max.Y), Math.Max(min.Y, max.Y)),
         GameRandom.Range(Math.Min(min.Z, max.Z), Math.Max(min.Z, max.Z)));
-
-    static IEnumerator<Wait> DestroyLater(SceneObject coin)
-    {
-        yield return Wait.ForSeconds(0.5f);
-        coin.Destroy();
-    }
 }
