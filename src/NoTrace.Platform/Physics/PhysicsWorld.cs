@@ -94,7 +94,9 @@ public sealed partial class PhysicsWorld : IDisposable
         BuildJoints();
         PrepareStep(dt);
         BeginContacts();
-        _world.Step(dt, multiThread: false);
+        // A world whose every body rests steps to the same state, yet Jitter2 still pays for a
+        // scan of its pair table: skip it. Anything woken, moved or added has an active island.
+        if (_world.Islands.ActiveCount > 0) _world.Step(dt, multiThread: false);
         SyncOut();
         FindTriggerEvents();
         CollectContacts();

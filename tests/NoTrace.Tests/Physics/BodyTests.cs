@@ -163,6 +163,30 @@ public class BodyTests
         Assert.Equal(1, host.Engine.Physics.BodyCount);
     }
 
+    /// <summary>A world where everything rests is not stepped; each way of touching it must still wake it.</summary>
+    [Theory]
+    [InlineData("pushed by code")]
+    [InlineData("hit by a new box")]
+    [InlineData("swept by a kinematic paddle")]
+    public void AWorldAtRestWakesWhenTouched(string touch)
+    {
+        using var host = PhysicsScenes.Host();
+        PhysicsScenes.Floor();
+        var box = PhysicsScenes.Box(new Vec3(0, 0.5f, 0));
+        var paddle = new SceneObject("Paddle").At(-3, 0.5f, 0).With<BoxCollider>().AddComponent<Rigidbody>();
+        paddle.IsKinematic = true;
+        host.Steps(150);
+        Assert.True(box.IsSleeping);
+        if (touch == "pushed by code") box.Velocity = new Vec3(3, 0, 0);
+        if (touch == "hit by a new box") PhysicsScenes.Box(new Vec3(2, 1, 0), name: "Thrown").Velocity = new Vec3(-6, 0, 0);
+        for (int i = 0; i < 60; i++)
+        {
+            if (touch == "swept by a kinematic paddle") paddle.Transform.Position += new Vec3(0.1f, 0, 0);
+            host.Steps(1);
+        }
+        Assert.True(MathF.Abs(box.Transform.Position.X) > 0.1f, $"the box stayed at {box.Transform.Position}");
+    }
+
     [Fact]
     public void SwitchingOffTheColliderABodyRestsOnLetsItFallThrough()
     {
