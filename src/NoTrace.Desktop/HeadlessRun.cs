@@ -43,7 +43,8 @@ public static class HeadlessRun
 
     static int Play(DesktopOptions options, string folder)
     {
-        var log = new LogFile(folder);
+        // Disposed after the host, so that the lines of its shutdown are written too.
+        using var log = new LogFile(folder);
         using var host = CreateHost(options, folder);
         log.Follow(host.Engine.Log);
         var wall = Stopwatch.StartNew();

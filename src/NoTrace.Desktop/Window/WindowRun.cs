@@ -26,7 +26,7 @@ public static class WindowRun
             using var pointer = new PointerInput();
             var area = Framebuffer.GameArea();
             var services = DesktopServices.ForWindow(options, options.DataFolder);
-            var log = new LogFile(options.DataFolder);
+            using var log = new LogFile(options.DataFolder);
             // Declared before the host so it is disposed after it: the game is saved first, whatever the sound does.
             using var sound = services.Sound;
             using var host = new GameHost(options.HostOptions(area.Width, area.Height, options.DataFolder, services.Set), GameContent.Register, options.FirstScene);

@@ -9,6 +9,9 @@ public sealed class LogBook
     /// <summary>Receives every line as it is written (console, log file).</summary>
     public event Action<string>? Written;
 
+    /// <summary>Raised at the end of every frame and when the game ends: a sink that gathers lines writes them then.</summary>
+    public event Action? Flushing;
+
     /// <summary>The most recent lines, oldest first.</summary>
     public IReadOnlyCollection<string> Lines => _lines;
 
@@ -22,4 +25,7 @@ public sealed class LogBook
         _lines.Enqueue(text);
         Written?.Invoke(text);
     }
+
+    /// <summary>Asks the sinks to write the lines they gathered.</summary>
+    public void Flush() => Flushing?.Invoke();
 }

@@ -245,6 +245,7 @@ public sealed partial class Engine
         DestroyRoots(Scenes.Survivors);
         Physics.Dispose();
         _preferences?.Save();
+        Log.Flush();
         if (_current == this) _current = null;
     }
 }

@@ -96,7 +96,7 @@ public sealed partial class Engine
 
     /// <summary>
     /// Runs one frame of <paramref name="realSeconds"/>: starts, physics steps, input, frame hooks
-    /// and routines, animation, late hooks, then destroys and a requested scene load.
+    /// and routines, animation, late hooks, then destroys, a requested scene load, and the log's flush.
     /// </summary>
     public void Frame(float realSeconds)
     {
@@ -120,6 +120,7 @@ public sealed partial class Engine
         ApplyDestroys();
         Scenes.ApplyPending();
         SaveStorage();
+        Log.Flush();
     }
 
     void PhysicsStep()

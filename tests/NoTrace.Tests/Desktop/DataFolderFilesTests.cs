@@ -1,7 +1,10 @@
+using System.Globalization;
 using System.Runtime.Versioning;
 using System.Text.Json;
 using NoTrace.Desktop.Services;
 using NoTrace.Platform.Diagnostics;
+using NoTrace.Platform.Hosting;
+using NoTrace.Platform.Objects;
 using NoTrace.Platform.Storage;
 using Xunit.Abstractions;
 
@@ -63,20 +66,52 @@ public sealed class DataFolderFilesTests(ITestOutputHelper output) : IDisposable
     public void TheLogAndAnalyticsStayUnderTheirCapDuringARunKeepingOnePreviousFile()
     {
         var book = new LogBook();
-        new LogFile(_folder).Follow(book);
+        var log = new LogFile(_folder);
+        log.Follow(book);
         var analytics = new JsonLinesAnalytics(_folder);
         var text = new string('x', 1000);
         for (int i = 0; i < 1200; i++)
         {
             book.Write(text);
             analytics.Design("filler", text);
+            // Flushed now and then as frames would, so lines go both one by one and gathered.
+            if (i % 50 == 0) book.Flush();
         }
+        log.Dispose();
         foreach (var (name, previous) in new[] { (LogFile.FileName, LogFile.PreviousFileName), (JsonLinesAnalytics.FileName, JsonLinesAnalytics.PreviousFileName) })
         {
             Assert.InRange(new FileInfo(Path.Combine(_folder, name)).Length, 1, 1 << 20);
             Assert.InRange(new FileInfo(Path.Combine(_folder, previous)).Length, (1 << 20) - 2000, 1 << 20);
         }
         Assert.Equal("filler", JsonDocument.Parse(File.ReadLines(Path.Combine(_folder, JsonLinesAnalytics.FileName)).First()).RootElement.GetProperty("name").GetString());
+    }
+
+    [Fact]
+    public void ALineLoggedDuringAFrameIsInTheLogFileWhenTheFrameEndsInTheOrderWritten()
+    {
+        using var host = new HeadlessHost(e => e.Scenes.Register("Empty", 0, _ => { }), "Empty");
+        using var log = new LogFile(_folder);
+        log.Follow(host.Engine.Log);
+        host.Engine.Log.Write("before the frame");
+        new SceneObject("Logger").AddComponent<FrameLogger>();
+
+        host.Frame();
+
+        var lines = File.ReadAllLines(Path.Combine(_folder, LogFile.FileName));
+        Assert.Equal(["before the frame", "first frame"], lines.Select(l => l[(l.IndexOf(' ', 11) + 1)..]));
+        Assert.All(lines, l => Assert.True(DateTime.TryParseExact(l[..23], "yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture, DateTimeStyles.None, out _), l));
+    }
+
+    sealed class FrameLogger : Behaviour
+    {
+        bool _logged;
+
+        protected override void OnFrame()
+        {
+            if (_logged) return;
+            _logged = true;
+            Log.Write("first frame");
+        }
     }
 
     [Fact]
