@@ -14,6 +14,11 @@ public sealed class Transform
 
     readonly List<Transform> _children = new();
     int _changedAt;
+    // The world pose as last composed, known good at the change stamp _worldAt (-1: never composed);
+    // _worldComposedAt is the stamp of its latest composition, which tells the children theirs is stale.
+    WorldPose _world;
+    int _worldAt = -1;
+    int _worldComposedAt;
     Vec3 _localPosition;
     Quaternion _localRotation = Quaternion.Identity;
     Vec3 _localScale = Vec3.One;
@@ -85,19 +90,19 @@ public sealed class Transform
     /// <summary>World position in units.</summary>
     public Vec3 Position
     {
-        get => Parent is null ? _localPosition : WorldPose.Of(Parent).TransformPoint(_localPosition);
+        get => Parent is null ? _localPosition : Parent.World.TransformPoint(_localPosition);
         set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
     /// <summary>World rotation.</summary>
     public Quaternion Rotation
     {
-        get => Parent is null ? _localRotation : Quaternion.Normalize(Parent.Rotation * _localRotation);
+        get => Parent is null ? _localRotation : World.Rotation;
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
     /// <summary>The product of the scales from the root down to this transform.</summary>
-    public Vec3 LossyScale => Parent is null ? _localScale : Parent.LossyScale * _localScale;
+    public Vec3 LossyScale => Parent is null ? _localScale : World.Scale;
 
     /// <summary>World direction of local +Z.</summary>
     public Vec3 Forward => Vec3.Transform(Vec3.UnitZ, Rotation);
@@ -230,16 +235,46 @@ public sealed class Transform
         else Rotation = q * Rotation;
     }
 
-    // Points go through the pose composed in one walk up the ancestors: asking Position, Rotation and
-    // LossyScale each walks on its own, and Position at every level again (deep rigs paid quadratically).
+    /// <summary>
+    /// The world pose, composed from the root down (each level from its parent's) and kept until this
+    /// transform or an ancestor changes: a part read by several components in a frame is composed once,
+    /// and a checked level costs two comparisons.
+    /// </summary>
+    internal ref readonly WorldPose World
+    {
+        get
+        {
+            int now = t_changes;
+            if (_worldAt == now) return ref _world;
+            var parent = Parent;
+            if (parent is null)
+            {
+                if (_worldAt < 0 || _changedAt > _worldAt) Compose(new WorldPose(_localPosition, _localRotation, _localScale), now);
+            }
+            else
+            {
+                ref readonly var up = ref parent.World;
+                if (_worldAt < 0 || _changedAt > _worldAt || parent._worldComposedAt > _worldAt)
+                    Compose(new WorldPose(up.TransformPoint(_localPosition), Quaternion.Normalize(up.Rotation * _localRotation), up.Scale * _localScale), now);
+            }
+            _worldAt = now;
+            return ref _world;
+        }
+    }
+
+    void Compose(in WorldPose pose, int now)
+    {
+        _world = pose;
+        _worldComposedAt = now;
+    }
 
     /// <summary>A local point to world space (position, rotation and scale).</summary>
-    public Vec3 TransformPoint(Vec3 local) => WorldPose.Of(this).TransformPoint(local);
+    public Vec3 TransformPoint(Vec3 local) => World.TransformPoint(local);
 
     /// <summary>A world point to local space.</summary>
     public Vec3 InverseTransformPoint(Vec3 world)
     {
-        var pose = WorldPose.Of(this);
+        ref readonly var pose = ref World;
         var v = Vec3.Transform(world - pose.Position, Quaternion.Inverse(pose.Rotation));
         var s = pose.Scale;
         return new Vec3(SafeDiv(v.X, s.X), SafeDiv(v.Y, s.Y), SafeDiv(v.Z, s.Z));
