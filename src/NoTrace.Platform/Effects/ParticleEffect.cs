@@ -18,6 +18,9 @@ public sealed class ParticleEffect : Behaviour
     /// <summary>Downward acceleration of a gravity modifier of 1, in units per second squared.</summary>
     public const float Gravity = 9.81f;
 
+    // Shared by Play and Stop to reach the effects below without a list each call; neither nests.
+    [ThreadStatic] static List<ParticleEffect>? _tree;
+
     Particle[] _particles = Array.Empty<Particle>();
     int _count;
     float _time;
@@ -99,7 +102,8 @@ public sealed class ParticleEffect : Behaviour
     /// <summary>Starts emitting from the beginning of a pass (continues when already playing).</summary>
     public void Play(bool withChildren = true)
     {
-        if (withChildren) ForChildren(static e => e.Play(false));
+        if (withChildren)
+            foreach (var child in Below()) child.Play(false);
         if (IsPlaying) return;
         IsPlaying = true;
         _time = 0f;
@@ -110,7 +114,8 @@ public sealed class ParticleEffect : Behaviour
     /// <summary>Stops emitting; with <paramref name="clear"/> the live particles vanish too, otherwise they play out.</summary>
     public void Stop(bool withChildren = true, bool clear = false)
     {
-        if (withChildren) ForChildren(e => e.Stop(false, clear));
+        if (withChildren)
+            foreach (var child in Below()) child.Stop(false, clear);
         IsPlaying = false;
         if (clear) _count = 0;
     }
@@ -128,17 +133,36 @@ public sealed class ParticleEffect : Behaviour
         for (int i = 0; i < count && _count < MaxParticles; i++) Spawn(t, scale, position, rotation);
     }
 
-    void ForChildren(Action<ParticleEffect> act)
+    // The active effects of this subtree but this one, in hierarchy order; valid until the next call.
+    List<ParticleEffect> Below()
     {
-        foreach (var child in SceneObject.GetComponentsInChildren<ParticleEffect>())
-            if (child != this) act(child);
+        var tree = _tree ??= new List<ParticleEffect>();
+        tree.Clear();
+        SceneObject.CollectInChildren(tree);
+        tree.Remove(this);
+        return tree;
     }
 
     /// <inheritdoc />
     protected override void OnEnable()
     {
         SceneObject.Engine.Rendering.ParticleList.Add(this);
+        int room = Room();
+        if (_particles.Length < room) Array.Resize(ref _particles, room);
         if (PlayOnEnable) Play(withChildren: false);
+    }
+
+    // As many particles as the settings can keep alive at once. The array gets this room with the
+    // object, and again at once when a setting changed in play fills it, instead of doubling frame after frame.
+    int Room()
+    {
+        float lifetime = StartLifetime.Max;
+        float passes = Loop ? MathF.Ceiling(lifetime / Math.Max(Duration, 1e-3f)) : 1f;
+        float bursts = 0f;
+        foreach (var b in Bursts) bursts += b.Count * Math.Max(1, b.Cycles);
+        float most = EmissionRate.Max * (Loop ? lifetime : Math.Min(lifetime, Duration)) + bursts * passes;
+        // A quarter spare: a particle outlives its lifetime by up to a frame, and emission comes in whole particles.
+        return (int)Math.Min(MaxParticles, MathF.Ceiling(most * 1.25f) + 1);
     }
 
     /// <inheritdoc />
@@ -212,7 +236,7 @@ public sealed class ParticleEffect : Behaviour
 
     void Spawn(float t, float scale, Vec3 position, Quaternion rotation)
     {
-        if (_count == _particles.Length) Array.Resize(ref _particles, Math.Min(MaxParticles, Math.Max(16, _count * 2)));
+        if (_count == _particles.Length) Array.Resize(ref _particles, Math.Min(MaxParticles, Math.Max(Math.Max(16, _count * 2), Room())));
         var (offset, direction) = ShapePoint();
         var color = StartColor.Evaluate(NextRandom());
         float size = StartSize.Evaluate(t, NextRandom()) * scale;
