@@ -1,3 +1,8 @@
+using NoTrace.Game.UI;
+using NoTrace.Platform.Effects;
+using NoTrace.Platform.Objects;
+using NoTrace.Platform.UI;
+
 namespace NoTrace.Tests.WholeGame;
 
 /// <summary>A frame in which nothing happens allocates nothing: no collections while a crime scene just runs.</summary>
@@ -18,6 +23,59 @@ public class SteadyFrameTests
         game.Host.Frames(120);
         Assert.Equal(0, AllocatedOver(game, Frames));
     }
+
+    [Fact]
+    public void CoinsFlyingInAStarPoppingInAndABurstOfParticlesAllocateNothingOnceTheyAreMade()
+    {
+        using var game = new AutoplayGame(AutoplayGame.NewFolder());
+        game.WaitForTap();
+        game.Host.Frames(120);
+        var win = AutoplayGame.Manager._uiController!._winPopup;
+        win.SceneObject.SetActive(true);
+        win._popup.SceneObject.SetActive(true);
+        var coins = win._flyingCoins.Transform;
+        int coinsBefore = coins.ChildCount;
+        int arrived = 0;
+
+        // Each event's objects, tweens and callbacks are made between frames. The first round fills
+        // the engine's lists to their size in play; the second has a star that never played before.
+        for (int round = 0; round < 2; round++)
+        {
+            var star = win._stars[round];
+            star.ActivateAndAppear();
+            var effect = Burst();
+            win._flyingCoins.SpawnMoney(12, FirstRect(star.Transform.Parent!), FirstRect(win._claimDefaultCount.Transform), () => arrived++, null);
+
+            // Arrivals, clips played for the first time, emission and the coins' end.
+            long allocated = AllocatedOver(game, 30);
+            int emitted = effect.ParticleCount;
+            allocated += AllocatedOver(game, 150);
+            if (round == 0) continue;
+            Assert.Equal(0, allocated);
+            Assert.True(emitted > 40, $"{emitted} particles alive in the burst");
+            Assert.True(star.IsInState("Shown"), star.CurrentStateName);
+            Assert.False(effect.IsAlive);
+        }
+        Assert.Equal(2, arrived);
+        Assert.Equal(coinsBefore, coins.ChildCount);
+    }
+
+    // Set up while inactive, as a template makes it: it plays when it comes on.
+    static ParticleEffect Burst()
+    {
+        var burst = new SceneObject("Burst");
+        burst.SetActive(false);
+        var effect = burst.AddComponent<ParticleEffect>();
+        effect.Loop = false;
+        effect.Duration = 1f;
+        effect.StartLifetime = 0.8f;
+        effect.EmissionRate = 90f;
+        effect.Bursts.Add(new ParticleBurst(0.1f, 40));
+        burst.SetActive(true);
+        return effect;
+    }
+
+    static RectTransform FirstRect(Transform t) => t.SceneObject.GetComponent<RectTransform>()!;
 
     static long AllocatedOver(AutoplayGame game, int frames)
     {
