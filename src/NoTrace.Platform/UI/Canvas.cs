@@ -68,10 +68,23 @@ public sealed class Canvas : Behaviour
         if (!IsRoot) return;
         var e = SceneObject.Engine;
         float scale = ScaleFactor;
-        Transform.Position = new Vec3(Math.Max(1, e.ScreenWidth) * 0.5f, Math.Max(1, e.ScreenHeight) * 0.5f, 0f);
-        Transform.Rotation = Quaternion.Identity;
-        var parentScale = Transform.Parent?.LossyScale ?? Vec3.One;
-        Transform.LocalScale = new Vec3(scale / parentScale.X, scale / parentScale.Y, 1f / parentScale.Z);
+        var position = new Vec3(Math.Max(1, e.ScreenWidth) * 0.5f, Math.Max(1, e.ScreenHeight) * 0.5f, 0f);
+        var t = Transform;
+        if (t.Parent is null)
+        {
+            // Written only when it differs: a write marks the whole user interface below as moved.
+            if (t.LocalPosition != position) t.LocalPosition = position;
+            if (t.LocalRotation != Quaternion.Identity) t.LocalRotation = Quaternion.Identity;
+            var localScale = new Vec3(scale, scale, 1f);
+            if (t.LocalScale != localScale) t.LocalScale = localScale;
+        }
+        else
+        {
+            t.Position = position;
+            t.Rotation = Quaternion.Identity;
+            var parentScale = t.Parent.LossyScale;
+            t.LocalScale = new Vec3(scale / parentScale.X, scale / parentScale.Y, 1f / parentScale.Z);
+        }
         var size = Size;
         if (_appliedSize != Vector2.Zero && size != _appliedSize) RectTransform.RelayoutChildren(Transform);
         _appliedSize = size;

@@ -63,7 +63,9 @@ public sealed class Slider : Behaviour
         float t = NormalizedValue;
         if (_fillRect is { IsDestroyed: false } fill)
         {
-            fill.AnchorMin = new Vector2(0f, fill.AnchorMin.Y);
+            // The value moves every frame of a countdown; the fill's left edge stays, and laying it out
+            // again for nothing cost as much as moving the right one.
+            if (fill.AnchorMin.X != 0f) fill.AnchorMin = new Vector2(0f, fill.AnchorMin.Y);
             fill.AnchorMax = new Vector2(t, fill.AnchorMax.Y);
         }
         if (_handleRect is { IsDestroyed: false } handle)

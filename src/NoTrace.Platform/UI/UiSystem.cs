@@ -13,7 +13,6 @@ public sealed class UiSystem
 {
     readonly List<Canvas> _canvases = new();
     readonly List<Canvas> _sorted = new();
-    readonly List<Graphic> _hitBuffer = new();
     readonly PointerRouter _router;
 
     internal UiSystem(Engine engine) => _router = new PointerRouter(engine, this);
@@ -31,27 +30,19 @@ public sealed class UiSystem
     /// </summary>
     public void CollectGraphics(List<Graphic> into)
     {
-        _sorted.Clear();
-        foreach (var canvas in _canvases)
-        {
-            if (!canvas.IsRoot) continue;
-            int at = _sorted.Count;
-            while (at > 0 && _sorted[at - 1].SortOrder > canvas.SortOrder) at--;
-            _sorted.Insert(at, canvas);
-        }
+        SortRoots();
         foreach (var canvas in _sorted) Collect(canvas.SceneObject, into);
     }
 
-    /// <summary>The topmost active raycast target whose rectangle holds <paramref name="screen"/>, or null.</summary>
+    /// <summary>
+    /// The topmost active raycast target whose rectangle holds <paramref name="screen"/>, or null:
+    /// the drawing order walked backwards, so the search ends at the first hit.
+    /// </summary>
     public Graphic? RaycastTarget(Vector2 screen)
     {
-        _hitBuffer.Clear();
-        CollectGraphics(_hitBuffer);
-        for (int i = _hitBuffer.Count - 1; i >= 0; i--)
-        {
-            var g = _hitBuffer[i];
-            if (g.RaycastTarget && g.ContainsScreenPoint(screen)) return g;
-        }
+        SortRoots();
+        for (int i = _sorted.Count - 1; i >= 0; i--)
+            if (TopmostHit(_sorted[i].SceneObject, screen) is { } hit) return hit;
         return null;
     }
 
@@ -72,16 +63,52 @@ public sealed class UiSystem
         _router.Route();
     }
 
+    /// <summary>The root canvases by ascending sort order into <see cref="_sorted"/>, ties in the order they were enabled.</summary>
+    void SortRoots()
+    {
+        _sorted.Clear();
+        foreach (var canvas in _canvases)
+        {
+            if (!canvas.IsRoot) continue;
+            int at = _sorted.Count;
+            while (at > 0 && _sorted[at - 1].SortOrder > canvas.SortOrder) at--;
+            _sorted.Insert(at, canvas);
+        }
+    }
+
+    /// <summary>The last graphic <see cref="Collect"/> would give under <paramref name="o"/> that is a raycast target holding <paramref name="screen"/>.</summary>
+    static Graphic? TopmostHit(SceneObject o, Vector2 screen)
+    {
+        if (!o.ActiveInHierarchy) return null;
+        var components = o.Components;
+        int drawn = DrawnComponents(components);
+        if (drawn == components.Count)
+        {
+            var children = o.Transform.Children;
+            for (int i = children.Count - 1; i >= 0; i--)
+                if (TopmostHit(children[i].SceneObject, screen) is { } hit) return hit;
+        }
+        for (int i = drawn - 1; i >= 0; i--)
+            if (components[i] is Graphic { RaycastTarget: true } g && g.IsActiveAndEnabled && g.ContainsScreenPoint(screen)) return g;
+        return null;
+    }
+
+    /// <summary>How many of an object's components come before a switched-off canvas, which hides the rest of the object and everything below it; all of them when there is none.</summary>
+    static int DrawnComponents(IReadOnlyList<Component> components)
+    {
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Canvas { Enabled: false }) return i;
+        return components.Count;
+    }
+
     static void Collect(SceneObject o, List<Graphic> into)
     {
         if (!o.ActiveInHierarchy) return;
         var components = o.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            var c = components[i];
-            if (c is Canvas { Enabled: false }) return;
-            if (c is Graphic g && g.IsActiveAndEnabled) into.Add(g);
-        }
+        int drawn = DrawnComponents(components);
+        for (int i = 0; i < drawn; i++)
+            if (components[i] is Graphic g && g.IsActiveAndEnabled) into.Add(g);
+        if (drawn < components.Count) return;
         var children = o.Transform.Children;
         for (int i = 0; i < children.Count; i++) Collect(children[i].SceneObject, into);
     }

@@ -127,6 +127,27 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void ASwitchedOffCanvasInsideAnotherHidesItsElementsFromThePointerAndFromDrawing()
+    {
+        using var host = UiKit.Host();
+        var root = UiKit.Canvas();
+        var panel = UiKit.Element<Image>(root, "Panel", Vector2.Zero, new(400, 400));
+        var inner = panel.SceneObject.AddComponent<Canvas>();
+        var inside = UiKit.Element<Image>(panel, "Inside", Vector2.Zero, new(200, 200));
+        var over = UiKit.Element<Image>(root, "Over", new(300, 0), new(200, 200));
+        var ui = host.Engine.Ui;
+        Assert.Same(inside, ui.RaycastTarget(Centre));
+
+        inner.Enabled = false;
+
+        Assert.Same(panel, ui.RaycastTarget(Centre));
+        Assert.Same(over, ui.RaycastTarget(Centre + new Vector2(150, 0)));
+        var drawn = new List<Graphic>();
+        ui.CollectGraphics(drawn);
+        Assert.Equal(new Graphic[] { panel, over }, drawn);
+    }
+
+    [Fact]
     public void AFaultyHandlerIsTakenOutUnderThePlayersHostAndTheRestStillRun()
     {
         using var host = new HeadlessHost(e => e.Scenes.Register("Empty", 0, _ => { }), "Empty", new HostOptions { RethrowExceptions = false });
