@@ -34,6 +34,7 @@ public sealed class WinPopup : Behaviour
     UIController _controller = null!;
     int _earnedForLevel;
     bool _continue;
+    Func<bool> _coinsArrived = null!;
     bool _isPaid;
 
     public bool IsClaimButtonClicked;
@@ -49,6 +50,8 @@ public sealed class WinPopup : Behaviour
         _flyingCoins.StartDiffMax = 15;
         _flyingCoins.StartDiffMin = 8;
         _controller = controller;
+        // Made once: waiting for the last star's coins allocates nothing in the popup's frames.
+        _coinsArrived = () => _continue;
         _claimCountMultiScript.Initialize();
         _claimCountDefaultScript.Initialize();
 
@@ -110,7 +113,7 @@ public sealed class WinPopup : Behaviour
             } : null);
             yield return Wait.ForSeconds(3 * Step);
         }
-        yield return Wait.Until(() => _continue);
+        yield return Wait.Until(_coinsArrived);
 
         _claimCountHolder.Play(UiFlags.MoveInPosition);
         yield return Wait.ForSeconds(4 * Step);
