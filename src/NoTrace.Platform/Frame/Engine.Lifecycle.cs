@@ -88,7 +88,10 @@ public sealed partial class Engine
         if (c.Hooks.Any && !c.InFrameList)
         {
             c.InFrameList = true;
-            _frameComponents.Add(c);
+            _starting.Add(c);
+            if (c.Hooks.Frame) _framing.Add(c);
+            if (c.Hooks.LateFrame) _lateFraming.Add(c);
+            if (c.Hooks.PhysicsStep) _stepping.Add(c);
         }
         Call(c, Hook.Enable);
     }
@@ -206,13 +209,17 @@ public sealed partial class Engine
     {
         if (!_frameListDirty) return;
         _frameListDirty = false;
-        _frameComponents.RemoveAll(static c => c.IsDestroyed);
+        Predicate<Component> destroyed = static c => c.IsDestroyed;
+        _starting.RemoveAll(destroyed);
+        _framing.RemoveAll(destroyed);
+        _lateFraming.RemoveAll(destroyed);
+        _stepping.RemoveAll(destroyed);
     }
 
     /// <summary>Delivers a trigger (enter, stay, exit) or contact notification to a component, absorbing faults.</summary>
     internal void DeliverPhysics(Component c, Hook hook, in Contact touch)
     {
-        if (c.Faulted || c.IsDestroyed) return;
+        if (c.Faulted || c.IsDestroyed || !c.Hooks.Hears(hook)) return;
         try { c.InvokePhysics(hook, touch); }
         catch (Exception e) when (!RethrowExceptions) { ReportFault(c, hook.ToString(), e); }
     }

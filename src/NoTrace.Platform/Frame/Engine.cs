@@ -17,8 +17,9 @@ public sealed partial class Engine
 {
     [ThreadStatic] static Engine? _current;
 
-    readonly List<Component> _frameComponents = new();
-    Component[] _frameBuffer = new Component[64];
+    // Each hook visits only the components whose type overrides it; a component waits in the start
+    // list until it has started.
+    readonly HookList _starting = new(), _framing = new(), _lateFraming = new(), _stepping = new();
     readonly List<SceneObject> _destroyObjects = new();
     readonly List<Component> _destroyComponents = new();
     readonly List<SceneObject> _builtObjects = new();
@@ -133,37 +134,37 @@ public sealed partial class Engine
     void SnapshotFrameComponents()
     {
         CompactFrameList();
-        if (_frameBuffer.Length < _frameComponents.Count) _frameBuffer = new Component[_frameComponents.Count * 2];
-        _frameComponents.CopyTo(_frameBuffer);
-        _frameCount = _frameComponents.Count;
+        _starting.Snapshot();
+        _framing.Snapshot();
+        _lateFraming.Snapshot();
+        _stepping.Snapshot();
     }
-
-    int _frameCount;
 
     void RunStarts()
     {
-        for (int i = 0; i < _frameCount; i++)
+        bool started = false;
+        for (int i = 0; i < _starting.Count; i++)
         {
-            var c = _frameBuffer[i];
+            var c = _starting[i];
             if (c.Started || !c.Live || c.Faulted || c.IsDestroyed) continue;
-            c.Started = true;
-            Call(c, Hook.Start);
+            c.Started = started = true;
+            if (c.Hooks.Start) Call(c, Hook.Start);
         }
+        if (started) _starting.RemoveAll(static c => c.Started || c.IsDestroyed);
     }
 
     void Visit(Hook hook)
     {
-        for (int i = 0; i < _frameCount; i++)
+        var list = hook switch
         {
-            var c = _frameBuffer[i];
+            Hook.Frame => _framing,
+            Hook.LateFrame => _lateFraming,
+            _ => _stepping,
+        };
+        for (int i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
             if (!c.Live || c.Faulted || c.IsDestroyed) continue;
-            bool wants = hook switch
-            {
-                Hook.Frame => c.Hooks.Frame,
-                Hook.LateFrame => c.Hooks.LateFrame,
-                _ => c.Hooks.PhysicsStep,
-            };
-            if (!wants) continue;
             if (!c.Started)
             {
                 // Woken during this frame: its first frame waits for the next frame's starts.

@@ -81,6 +81,42 @@ public class ObjectLifecycleTests
     }
 
     [Fact]
+    public void EachHookReachesTheComponentsThatHaveItAndOneSwitchedOnLaterStillStartsBeforeItsFirstFrame()
+    {
+        using var host = TestScenes.Host();
+        var journal = new List<string>();
+        var late = new SceneObject("Late").AddComponent<LateOnly>();
+        var step = new SceneObject("Step").AddComponent<StepOnly>();
+        var starter = new SceneObject("Starter").AddComponent<Recorder>();
+        starter.Journal = journal;
+        starter.Enabled = false;
+        late.Journal = step.Journal = journal;
+
+        host.Frames(6);
+        Assert.Equal(6, journal.Count(e => e == "Late"));
+        Assert.Equal(5, journal.Count(e => e == "Step"));
+        Assert.DoesNotContain(journal, e => e.StartsWith("Starter", StringComparison.Ordinal));
+
+        journal.Clear();
+        starter.Label = "Starter";
+        starter.Enabled = true;
+        host.Frames(2);
+        Assert.Equal(new[] { "Starter.Enable", "Starter.Start", "Starter.Frame", "Starter.Frame" }, journal.Where(e => e.StartsWith("Starter", StringComparison.Ordinal)));
+    }
+
+    sealed class LateOnly : Behaviour
+    {
+        public List<string> Journal = new();
+        protected override void OnLateFrame() => Journal.Add("Late");
+    }
+
+    sealed class StepOnly : Behaviour
+    {
+        public List<string> Journal = new();
+        protected override void OnPhysicsStep() => Journal.Add("Step");
+    }
+
+    [Fact]
     public void DestroyTakesEffectAtTheEndOfTheFrame()
     {
         using var host = TestScenes.Host();

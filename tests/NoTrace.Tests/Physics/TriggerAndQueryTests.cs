@@ -29,6 +29,40 @@ public class TriggerAndQueryTests
     }
 
     [Fact]
+    public void AComponentThatHearsOneTriggerHookGetsThatOne()
+    {
+        using var host = PhysicsScenes.Host();
+        var zone = Zone(new Vec3(0, 5, 0), new Vec3(2, 1, 2)).SceneObject;
+        var heard = new List<string>();
+        zone.AddComponent<EnterOnly>().Heard = zone.AddComponent<StayOnly>().Heard = zone.AddComponent<ExitOnly>().Heard = heard;
+        PhysicsScenes.Box(new Vec3(0, 8, 0), 0.5f);
+
+        host.Steps(120);
+
+        Assert.Equal("enter", heard[0]);
+        Assert.Equal("exit", heard[^1]);
+        Assert.True(heard.Count > 2 && heard.Skip(1).SkipLast(1).All(h => h == "stay"), string.Join(" ", heard));
+    }
+
+    sealed class EnterOnly : Behaviour
+    {
+        public List<string> Heard = null!;
+        protected override void OnTriggerEnter(Collider other) => Heard.Add("enter");
+    }
+
+    sealed class StayOnly : Behaviour
+    {
+        public List<string> Heard = null!;
+        protected override void OnTriggerStay(Collider other) => Heard.Add("stay");
+    }
+
+    sealed class ExitOnly : Behaviour
+    {
+        public List<string> Heard = null!;
+        protected override void OnTriggerExit(Collider other) => Heard.Add("exit");
+    }
+
+    [Fact]
     public void CollidersEnteringATriggerInOneStepAreHeardInTheOrderTheyWereMade()
     {
         using var host = PhysicsScenes.Host();
