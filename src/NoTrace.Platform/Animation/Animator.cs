@@ -18,6 +18,9 @@ public sealed class Animator : Behaviour
     readonly HashSet<string> _triggers = new();
     readonly Dictionary<AnimationClip, ClipTargets> _bindings = new();
     AnimatorController? _controller;
+    // The clip sampled last and its targets: a state plays one clip frame after frame.
+    AnimationClip? _boundClip;
+    Binding[] _bound = [];
     AnimatorState? _state;
     float _time;
     bool _fresh;
@@ -39,6 +42,7 @@ public sealed class Animator : Behaviour
         {
             _controller = value;
             _bindings.Clear();
+            _boundClip = null;
             if (value is not null) MakeRoomFor(value);
             Enter(value?.DefaultState);
         }
@@ -141,7 +145,7 @@ public sealed class Animator : Behaviour
     }
 
     bool Holds(AnimatorTransition t) =>
-        (t.Trigger is null || _triggers.Contains(t.Trigger))
+        (t.Trigger is null || (_triggers.Count > 0 && _triggers.Contains(t.Trigger)))
         && (t.WhenTrue is null || GetBool(t.WhenTrue))
         && (t.WhenFalse is null || !GetBool(t.WhenFalse))
         && (!t.AtEnd || NormalizedTime >= 1f);
@@ -191,18 +195,22 @@ public sealed class Animator : Behaviour
 
     Binding[] Bind(AnimationClip clip)
     {
+        if (clip == _boundClip) return _bound;
         // A state added to the controller after it was given to this animator gets its room now.
         if (!_bindings.TryGetValue(clip, out var targets)) _bindings[clip] = targets = new ClipTargets(clip.CurveArray.Length);
         var bound = targets.Items;
-        if (targets.Found) return bound;
-        targets.Found = true;
-        for (int i = 0; i < bound.Length; i++)
+        if (!targets.Found)
         {
-            var curve = clip.CurveArray[i];
-            var target = curve.Path.Length == 0 ? Transform : Transform.Find(curve.Path);
-            if (target is null) Log.Write($"Clip '{clip.Name}' on '{SceneObject.Name}' animates missing object '{curve.Path}'.");
-            bound[i] = new Binding(target, target?.SceneObject.GetComponent<IColored>());
+            targets.Found = true;
+            for (int i = 0; i < bound.Length; i++)
+            {
+                var curve = clip.CurveArray[i];
+                var target = curve.Path.Length == 0 ? Transform : Transform.Find(curve.Path);
+                if (target is null) Log.Write($"Clip '{clip.Name}' on '{SceneObject.Name}' animates missing object '{curve.Path}'.");
+                bound[i] = new Binding(target, target?.SceneObject.GetComponent<IColored>());
+            }
         }
-        return bound;
+        _boundClip = clip;
+        return _bound = bound;
     }
 }

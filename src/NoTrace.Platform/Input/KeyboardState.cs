@@ -10,6 +10,8 @@ public sealed class KeyboardState
     readonly bool[] _held = new bool[KeyCount];
     readonly bool[] _down = new bool[KeyCount];
     readonly bool[] _up = new bool[KeyCount];
+    // Nothing fed since the last frame and no key went down or up in it: the next frame reads the same.
+    bool _fed, _edges;
 
     /// <summary>
     /// Reports a key as held or not. A key pressed and released between two frames is fed
@@ -19,6 +21,7 @@ public sealed class KeyboardState
     {
         _fedHeld[(int)key] = held;
         _fedPressed[(int)key] |= pressedSinceLastFrame;
+        _fed = true;
     }
 
     /// <summary>The key is held this frame.</summary>
@@ -32,13 +35,18 @@ public sealed class KeyboardState
 
     internal void BeginFrame()
     {
+        if (!_fed && !_edges) return;
+        bool edges = false;
         for (int i = 0; i < KeyCount; i++)
         {
             bool was = _held[i], now = _fedHeld[i], tapped = _fedPressed[i];
             _down[i] = (now && !was) || tapped;
             _up[i] = (!now && was) || (tapped && !now);
+            edges |= _down[i] || _up[i];
             _held[i] = now;
             _fedPressed[i] = false;
         }
+        _fed = false;
+        _edges = edges;
     }
 }
