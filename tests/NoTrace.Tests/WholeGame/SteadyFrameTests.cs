@@ -42,12 +42,14 @@ public class SteadyFrameTests
         for (int round = 0; round < 2; round++)
         {
             var star = win._stars[round];
-            star.ActivateAndAppear();
+            star.SceneObject.SetActive(true);
             var effect = Burst();
             win._flyingCoins.SpawnMoney(12, FirstRect(star.Transform.Parent!), FirstRect(win._claimDefaultCount.Transform), () => arrived++, null);
 
-            // Arrivals, clips played for the first time, emission and the coins' end.
-            long allocated = AllocatedOver(game, 30);
+            // The star's first flag, arrivals, clips played for the first time, emission and the coins' end.
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            star.SetBool(UiFlags.Appear, true);
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before + AllocatedOver(game, 30);
             int emitted = effect.ParticleCount;
             allocated += AllocatedOver(game, 150);
             if (round == 0) continue;
