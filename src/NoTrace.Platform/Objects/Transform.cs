@@ -8,17 +8,18 @@ namespace NoTrace.Platform.Objects;
 public sealed class Transform
 {
     // Every change of a pose or of the hierarchy on this thread (one engine a thread) takes the next
-    // stamp, so the physics layer can tell in a walk of integers whether a body's pose may have moved.
-    [ThreadStatic] static int t_changes;
+    // stamp, so the physics layer and the kept world poses can tell in a walk of integers whether a
+    // pose may have moved. Long: a long session makes more changes than an int counts.
+    [ThreadStatic] static long t_changes;
     [ThreadStatic] static int t_hierarchyChanges;
 
     readonly List<Transform> _children = new();
-    int _changedAt;
+    long _changedAt;
     // The world pose as last composed, known good at the change stamp _worldAt (-1: never composed);
     // _worldComposedAt is the stamp of its latest composition, which tells the children theirs is stale.
     WorldPose _world;
-    int _worldAt = -1;
-    int _worldComposedAt;
+    long _worldAt = -1;
+    long _worldComposedAt;
     Vec3 _localPosition;
     Quaternion _localRotation = Quaternion.Identity;
     Vec3 _localScale = Vec3.One;
@@ -154,15 +155,15 @@ public sealed class Transform
     }
 
     /// <summary>The stamp of the latest change on this thread: later changes get higher stamps.</summary>
-    internal static int ChangeStamp => t_changes;
+    internal static long ChangeStamp => t_changes;
 
     /// <summary>Counts re-parentings on this thread, so that orders by depth are redone only when it moves.</summary>
     internal static int HierarchyStamp => t_hierarchyChanges;
 
     /// <summary>The stamp of the latest change of this transform or of any ancestor (0 when none ever changed).</summary>
-    internal int LatestChangeInChain()
+    internal long LatestChangeInChain()
     {
-        int latest = 0;
+        long latest = 0;
         for (var t = this; t is not null; t = t.Parent)
             if (t._changedAt > latest) latest = t._changedAt;
         return latest;
@@ -244,7 +245,7 @@ public sealed class Transform
     {
         get
         {
-            int now = t_changes;
+            long now = t_changes;
             if (_worldAt == now) return ref _world;
             var parent = Parent;
             if (parent is null)
@@ -262,7 +263,7 @@ public sealed class Transform
         }
     }
 
-    void Compose(in WorldPose pose, int now)
+    void Compose(in WorldPose pose, long now)
     {
         _world = pose;
         _worldComposedAt = now;

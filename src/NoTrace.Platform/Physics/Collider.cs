@@ -58,7 +58,7 @@ public abstract class Collider : Behaviour
     internal JBody? StaticBody;
     internal WorldPose StaticPose;
     /// <summary>The transform change stamp when the static body last took its transform; −1 before.</summary>
-    internal int StaticStamp = -1;
+    internal long StaticStamp = -1;
     internal int Layer;
     internal bool Dirty;
 

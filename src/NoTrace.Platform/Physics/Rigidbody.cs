@@ -29,7 +29,7 @@ public sealed class Rigidbody : Component
     internal Vec3 CenterOfMass;
     internal WorldPose SyncedPose;
     /// <summary>The transform change stamp when the body and its transform last agreed; −1 before the first sync.</summary>
-    internal int SyncedStamp = -1;
+    internal long SyncedStamp = -1;
     /// <summary>A kinematic body that followed an unmoved transform: its velocity is already zero.</summary>
     internal bool KinematicSettled;
     internal Vec3 PendingAcceleration;
