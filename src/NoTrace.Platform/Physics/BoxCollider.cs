@@ -1,4 +1,5 @@
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace NoTrace.Platform.Physics;
 
@@ -14,9 +15,12 @@ public sealed class BoxCollider : Collider
         set { _size = value; ShapeChanged(); }
     }
 
-    internal override RigidBodyShape CreatePrimitive(Vec3 scale, out Quaternion rotation)
+    internal override RigidBodyShape CreatePrimitive(Vec3 scale, RigidBodyShape? reuse, out Quaternion rotation)
     {
         rotation = Quaternion.Identity;
-        return new BoxShape(Extent(_size.X * scale.X), Extent(_size.Y * scale.Y), Extent(_size.Z * scale.Z));
+        var size = new JVector(Extent(_size.X * scale.X), Extent(_size.Y * scale.Y), Extent(_size.Z * scale.Z));
+        if (reuse is not BoxShape box) return new BoxShape(size);
+        box.Size = size;
+        return box;
     }
 }

@@ -8,11 +8,14 @@ namespace NoTrace.Platform.Physics;
 /// </summary>
 public sealed class CapsuleCollider() : AxialCollider(height: 2f)
 {
-    internal override RigidBodyShape CreatePrimitive(Vec3 scale, out Quaternion rotation)
+    internal override RigidBodyShape CreatePrimitive(Vec3 scale, RigidBodyShape? reuse, out Quaternion rotation)
     {
         rotation = DirectionFrame.Turn(Direction, scale, out float along, out float across);
         float r = Extent(Radius * across);
         float length = MathF.Max(0f, Height * along - 2 * r);
-        return new CapsuleShape(r, length);
+        if (reuse is not CapsuleShape capsule) return new CapsuleShape(r, length);
+        capsule.Radius = r;
+        capsule.Length = length;
+        return capsule;
     }
 }

@@ -62,8 +62,12 @@ public abstract class Collider : Behaviour
     internal int Layer;
     internal bool Dirty;
 
-    /// <summary>The primitive at the object's scale, centred on its origin; <paramref name="rotation"/> turns it into the object's frame.</summary>
-    internal abstract RigidBodyShape CreatePrimitive(Vec3 scale, out Quaternion rotation);
+    /// <summary>
+    /// The primitive at the object's scale, centred on its origin; <paramref name="rotation"/> turns
+    /// it into the object's frame. A detached <paramref name="reuse"/> of the right kind is resized
+    /// and returned instead of a new one (a part shrinking away is reshaped every step).
+    /// </summary>
+    internal abstract RigidBodyShape CreatePrimitive(Vec3 scale, RigidBodyShape? reuse, out Quaternion rotation);
 
     /// <summary>Call after a size changes so the world rebuilds the shape before the next step or query.</summary>
     private protected void ShapeChanged()

@@ -10,4 +10,13 @@ internal sealed class ColliderShape : TransformedShape
         : base(inner, translation, rotation) => Owner = owner;
 
     public Collider Owner { get; }
+
+    /// <summary><paramref name="previous"/> moved to the new place when it wraps <paramref name="inner"/>, else a new shape.</summary>
+    public static ColliderShape Place(ColliderShape? previous, Collider owner, RigidBodyShape inner, JVector translation, JMatrix rotation)
+    {
+        if (previous is null || previous.OriginalShape != inner) return new ColliderShape(owner, inner, translation, rotation);
+        previous.Translation = translation;
+        previous.Transformation = rotation;
+        return previous;
+    }
 }

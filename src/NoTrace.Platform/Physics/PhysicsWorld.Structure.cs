@@ -17,6 +17,7 @@ public sealed partial class PhysicsWorld
     Vec3[] _offsets = [];
     Quaternion[] _rotations = [];
     RigidBodyShape[] _primitives = [];
+    ColliderShape?[] _previousShapes = [];
     Action<SceneObject>? _layerChanged;
 
     internal void Add(Rigidbody rb)
@@ -204,8 +205,19 @@ public sealed partial class PhysicsWorld
     {
         var body = rb.Body!;
         WakeTouching(body);
-        foreach (var c in rb.Colliders) ForgetShape(c);
-        body.ClearShapes(MassInertiaUpdateMode.Preserve);
+        int count = rb.Colliders.Count;
+        // Taken off the body, the old shapes are resized in place rather than made anew.
+        var previous = Room(ref _previousShapes, count);
+        for (int i = 0; i < count; i++)
+        {
+            previous[i] = rb.Colliders[i].Shape;
+            ForgetShape(rb.Colliders[i]);
+        }
+        // One at a time: taking them off together makes a set of their ids every time.
+        for (int i = body.Shapes.Count - 1; i >= 0; i--) body.RemoveShape(body.Shapes[i], MassInertiaUpdateMode.Preserve);
+        // A collider moved here from another body still has its shape there until that body is rebuilt.
+        for (int i = 0; i < count; i++)
+            if (previous[i]?.RigidBody is not null) previous[i] = null;
 
         var pose = WorldPose.Of(rb.Transform);
         var toLocal = Quaternion.Conjugate(pose.Rotation);
@@ -214,7 +226,6 @@ public sealed partial class PhysicsWorld
         _solidShapes.Clear();
         _triggerShapes.Clear();
         _queryShapes.Clear();
-        int count = rb.Colliders.Count;
         var offsets = Room(ref _offsets, count);
         var rotations = Room(ref _rotations, count);
         var primitives = Room(ref _primitives, count);
@@ -222,7 +233,7 @@ public sealed partial class PhysicsWorld
         {
             var c = rb.Colliders[i];
             var cp = c.Transform == rb.Transform ? pose : WorldPose.Of(c.Transform);
-            var primitive = c.CreatePrimitive(cp.Scale, out var primitiveRotation);
+            var primitive = c.CreatePrimitive(cp.Scale, previous[i]?.OriginalShape, out var primitiveRotation);
             var centre = cp.Position + Vec3.Transform(c.Center * cp.Scale, cp.Rotation);
             offsets[i] = Vec3.Transform(centre - pose.Position, toLocal);
             rotations[i] = toLocal * cp.Rotation * primitiveRotation;
@@ -236,7 +247,7 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < count; i++)
         {
             var c = rb.Colliders[i];
-            var shape = new ColliderShape(c, primitives[i], (offsets[i] - centreOfMass).ToJ(), rotations[i].ToJMatrix());
+            var shape = ColliderShape.Place(previous[i], c, primitives[i], (offsets[i] - centreOfMass).ToJ(), rotations[i].ToJMatrix());
             c.Shape = shape;
             _shapes[shape.ShapeId] = shape;
             if (c.IsTrigger)
@@ -252,7 +263,8 @@ public sealed partial class PhysicsWorld
         body.Orientation = pose.Rotation.ToJ();
         if (_solidShapes.Count > 0)
         {
-            body.AddShapes(_solidShapes, MassInertiaUpdateMode.Update);
+            // One at a time (the list taken as an enumerable is boxed); the mass is set from them all after.
+            foreach (var solid in _solidShapes) body.AddShape(solid, MassInertiaUpdateMode.Preserve);
             body.SetMassInertia(rb.Mass);
         }
         else
@@ -262,6 +274,7 @@ public sealed partial class PhysicsWorld
             body.SetMassInertia(in inertia, rb.Mass, false);
         }
         Array.Clear(primitives, 0, count);
+        Array.Clear(previous, 0, count);
         foreach (var t in _triggerShapes) body.AddShape(t, MassInertiaUpdateMode.Preserve);
         foreach (var q in _queryShapes) body.AddShape(q, MassInertiaUpdateMode.Preserve);
         bool moved = rb.CenterOfMass != centreOfMass;
@@ -287,7 +300,7 @@ public sealed partial class PhysicsWorld
         body.Friction = Collider.Friction;
         body.Position = pose.Position.ToJ();
         body.Orientation = pose.Rotation.ToJ();
-        var primitive = c.CreatePrimitive(pose.Scale, out var primitiveRotation);
+        var primitive = c.CreatePrimitive(pose.Scale, null, out var primitiveRotation);
         var shape = new ColliderShape(c, primitive, (c.Center * pose.Scale).ToJ(), primitiveRotation.ToJMatrix());
         body.AddShape(shape, MassInertiaUpdateMode.Preserve);
         c.StaticBody = body;
