@@ -27,6 +27,10 @@ public sealed class CarryBodyBehaviour : IBehaviour
     public Rigidbody? carry;
     public Vec3 hit;
     public PartOfBody? part;
+    // Made once: a grab subscribes it to the held part.
+    readonly Action<bool> _onChangedZoneStatus;
+
+    public CarryBodyBehaviour() => _onChangedZoneStatus = OnChangedZoneStatus;
 
     /// <summary>The floor plane: up-facing, through height 1.</summary>
     public static Plane FloorPlane => new(Vec3.UnitY, -1f);
@@ -55,7 +59,7 @@ public sealed class CarryBodyBehaviour : IBehaviour
         carryingOffset = Vec3.Zero;
         carry = part.Rigidbody;
         if (carry is not null) carry.FreezeRotation = ToFreezeRotation;
-        part.hasChangedZoneStatusEvent.Subscribe(OnChangedZoneStatus);
+        part.hasChangedZoneStatusEvent.Subscribe(_onChangedZoneStatus);
     }
 
     public void Invoke()

@@ -6,8 +6,11 @@ namespace NoTrace.Game.Body;
 /// <summary>A zone made of several trigger volumes: a part is added when it first touches any piece and leaves when it touches none.</summary>
 public sealed class CompositeZoneManager : Behaviour
 {
+    /// <summary>Room made with a zone (and the lists that follow it) for a body's parts and the loose items: they fill in play, where growing would allocate in the frame a part goes in.</summary>
+    public const int ExpectedParts = 16;
+
     public List<CompositeZonePart> zoneUnits = new();
-    public readonly List<PartOfBody> partsInZone = new();
+    public readonly List<PartOfBody> partsInZone = new(ExpectedParts);
     public readonly Signal<PartOfBody> partAddedEvent = new();
     public readonly Signal<PartOfBody> partLeavedEvent = new();
 

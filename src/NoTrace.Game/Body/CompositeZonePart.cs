@@ -7,7 +7,7 @@ namespace NoTrace.Game.Body;
 /// <summary>One trigger volume of a zone: lists the parts touching it, once per collider inside.</summary>
 public sealed class CompositeZonePart : Behaviour
 {
-    public readonly List<PartOfBody> partsInZonePart = new();
+    public readonly List<PartOfBody> partsInZonePart = new(CompositeZoneManager.ExpectedParts);
     public readonly Signal<PartOfBody> partEnteredZoneEvent = new();
     public readonly Signal<PartOfBody> partLeavedZoneEvent = new();
 

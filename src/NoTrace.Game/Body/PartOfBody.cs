@@ -14,7 +14,8 @@ public sealed class PartOfBody : Behaviour
 {
     public bool IsDetached;
     public bool IsInsideZone;
-    public readonly Signal<bool> hasChangedZoneStatusEvent = new();
+    // The carry subscribes at each grab and clears at each release.
+    public readonly Signal<bool> hasChangedZoneStatusEvent = new(capacity: 1);
     public PartOfBody? parentPart;
     public readonly List<PartOfBody> childParts = new();
     public bool IsHeld;

@@ -29,7 +29,7 @@ public sealed class Crocodile : BoxAbstract
     public CompositeZoneManager zone = null!;
     public ParticleEffect shredParticles1 = null!;
     public ParticleEffect shredParticles2 = null!;
-    public readonly List<PartOfBody> partsInMouth = new();
+    public readonly List<PartOfBody> partsInMouth = new(CompositeZoneManager.ExpectedParts);
     public float timeToSuckIntoShredder = 0.5f;
     public Transform upperJaw = null!;
     public float upperJawMaxYAngle;

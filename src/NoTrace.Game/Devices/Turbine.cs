@@ -18,7 +18,7 @@ public sealed class Turbine : BoxAbstract
     public ShredderTrigger shredderTrigger = null!;
     public CompositeZoneManager zone = null!;
     public float suckForce;
-    public readonly List<PartOfBody> partsInSuckZone = new();
+    public readonly List<PartOfBody> partsInSuckZone = new(CompositeZoneManager.ExpectedParts);
     public int shreddedPartsCount;
     public MyShakeCamera? shake;
     public TurbineDamageParticlesGradation[] gradation = [];

@@ -8,6 +8,9 @@ internal struct SignalCore<TDelegate> where TDelegate : Delegate
 {
     List<TDelegate>? _listeners;
 
+    /// <summary>Makes the list now, with room for <paramref name="capacity"/> listeners.</summary>
+    public SignalCore(int capacity) => _listeners = new(capacity);
+
     public readonly int Count => _listeners?.Count ?? 0;
 
     public void Add(TDelegate listener) => (_listeners ??= new()).Add(listener);

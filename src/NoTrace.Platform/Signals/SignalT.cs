@@ -5,6 +5,12 @@ public sealed class Signal<T>
 {
     SignalCore<Action<T>> _core;
 
+    /// <summary>A signal whose listener list is made when it is first subscribed to.</summary>
+    public Signal() { }
+
+    /// <summary>A signal with room for <paramref name="capacity"/> listeners made now, for one subscribed to in play, where making the list would allocate in a frame.</summary>
+    public Signal(int capacity) => _core = new(capacity);
+
     /// <summary>Number of listeners.</summary>
     public int ListenerCount => _core.Count;
 
