@@ -3,9 +3,9 @@ namespace NoTrace.Platform.Services;
 /// <summary>A haptics service that records what it was asked to play.</summary>
 public sealed class FakeHaptics : IHaptics
 {
-    /// <summary>Every feedback played, in order.</summary>
+    /// <summary>The feedbacks played, in order: every one, up to the last <see cref="FakeRecord.Kept"/>.</summary>
     public List<HapticKind> Played { get; } = new();
 
     /// <inheritdoc />
-    public void Play(HapticKind kind) => Played.Add(kind);
+    public void Play(HapticKind kind) => FakeRecord.Add(Played, kind);
 }

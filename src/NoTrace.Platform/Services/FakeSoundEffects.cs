@@ -3,9 +3,9 @@ namespace NoTrace.Platform.Services;
 /// <summary>A silent sound service that records what it was asked to play.</summary>
 public sealed class FakeSoundEffects : ISoundEffects
 {
-    /// <summary>Every effect played, in order.</summary>
+    /// <summary>The effects played, in order: every one, up to the last <see cref="FakeRecord.Kept"/>.</summary>
     public List<string> Played { get; } = new();
 
     /// <inheritdoc />
-    public void Play(string name) => Played.Add(name);
+    public void Play(string name) => FakeRecord.Add(Played, name);
 }
