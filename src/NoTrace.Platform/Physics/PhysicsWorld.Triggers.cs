@@ -52,7 +52,7 @@ public sealed partial class PhysicsWorld
                 if (!NarrowPhase.Overlap(shape, other, body.Orientation, otherBody.Orientation, body.Position, otherBody.Position)) continue;
                 if (pair is null)
                 {
-                    pair = _freePairs.Count > 0 ? _freePairs.Pop() : new TriggerPair();
+                    pair = TakePair();
                     pair.A = trigger;
                     pair.B = c;
                     _pairByKey[key] = pair;
@@ -85,6 +85,14 @@ public sealed partial class PhysicsWorld
             Release(pair);
         }
         _pairs.RemoveRange(kept, _pairs.Count - kept);
+    }
+
+    /// <summary>A free pair; when none is left, as many again as are in use are made, so a scene filling with overlaps makes them in a few steps rather than in one step after another.</summary>
+    TriggerPair TakePair()
+    {
+        if (_freePairs.Count == 0)
+            for (int i = Math.Max(_pairs.Count, 4); i > 0; i--) _freePairs.Push(new TriggerPair());
+        return _freePairs.Pop();
     }
 
     void Release(TriggerPair pair)
