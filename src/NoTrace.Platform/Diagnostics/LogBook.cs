@@ -4,7 +4,8 @@ namespace NoTrace.Platform.Diagnostics;
 public sealed class LogBook
 {
     const int Kept = 2000;
-    readonly Queue<string> _lines = new();
+    // Room for every kept line from the start: filling up, the queue would grow in the frames of play that write.
+    readonly Queue<string> _lines = new(Kept);
 
     /// <summary>Receives every line as it is written (console, log file).</summary>
     public event Action<string>? Written;
