@@ -11,7 +11,7 @@ public sealed class FerrisWheel : BoxAbstract
 {
     public CompositeZoneManager zone = null!;
     public ClickableCircle circleButton = null!;
-    public readonly List<PartOfBody> partsInside = new();
+    public readonly List<PartOfBody> partsInside = new(CompositeZoneManager.ExpectedParts);
     public bool IsButtonEnabled;
     Animator? _animator;
     public bool IsStartedRotating;
