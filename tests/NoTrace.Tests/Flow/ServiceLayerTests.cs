@@ -25,18 +25,43 @@ public class ServiceLayerTests
         Assert.Equal("0", CorvaneRemoteConfig.GetValuesDictionary()["Lair"]);
     }
 
+    // A buzz begun in a physics step (a part falling into a device) is one impact a frame as well.
+    sealed class BuzzInStep : Behaviour
+    {
+        public float Seconds;
+        public HapticTypes Type;
+
+        protected override void OnPhysicsStep()
+        {
+            if (Seconds == 0f) return;
+            Vibrator.Instance!.VibrateLong(Seconds, Type);
+            Seconds = 0f;
+        }
+    }
+
     [Theory]
-    [InlineData(0.4f, HapticTypes.LightImpact, 24)]
-    [InlineData(0f, HapticTypes.HeavyImpact, 0)]
-    [InlineData(-1f, HapticTypes.MediumImpact, 0)]
-    [InlineData(0.4f, HapticTypes.Success, 0)]
-    public void ABuzzFiresOneImpactPerFrameForItsTime(float seconds, HapticTypes type, int impacts)
+    [InlineData(0.4f, HapticTypes.LightImpact, 24, false)]
+    [InlineData(0.4f, HapticTypes.LightImpact, 24, true)]
+    [InlineData(0f, HapticTypes.HeavyImpact, 0, false)]
+    [InlineData(-1f, HapticTypes.MediumImpact, 0, false)]
+    [InlineData(0.4f, HapticTypes.Success, 0, false)]
+    public void ABuzzFiresOneImpactPerFrameForItsTime(float seconds, HapticTypes type, int impacts, bool inPhysicsStep)
     {
         using var host = TestScenes.Host(scene => new SceneObject("Buzzer").AddComponent<Vibrator>());
         host.Frame();
-        Vibrator.Instance!.VibrateLong(seconds, type);
-        host.RunSeconds(1f);
+        if (inPhysicsStep)
+        {
+            var step = new SceneObject("Step").AddComponent<BuzzInStep>();
+            (step.Seconds, step.Type) = (seconds, type);
+        }
+        else Vibrator.Instance!.VibrateLong(seconds, type);
         var played = ((FakeHaptics)host.Engine.Services.Haptics).Played;
+        if (impacts > 0)
+        {
+            host.RunUntil(() => played.Count > 0, 1f, "the buzz begins");
+            Assert.Single(played);
+        }
+        host.RunSeconds(1f);
         Assert.Equal(impacts, played.Count);
         Assert.All(played, kind => Assert.Equal((HapticKind)type, kind));
     }
