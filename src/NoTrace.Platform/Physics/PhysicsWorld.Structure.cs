@@ -206,18 +206,17 @@ public sealed partial class PhysicsWorld
         var body = rb.Body!;
         WakeTouching(body);
         int count = rb.Colliders.Count;
-        // Taken off the body, the old shapes are resized in place rather than made anew.
+        // Taken off the body, the old shapes are resized in place rather than made anew; a collider
+        // moved here from another body keeps its shape there until that body is rebuilt.
         var previous = Room(ref _previousShapes, count);
         for (int i = 0; i < count; i++)
         {
-            previous[i] = rb.Colliders[i].Shape;
+            var shape = rb.Colliders[i].Shape;
+            previous[i] = shape?.RigidBody is null || shape.RigidBody == body ? shape : null;
             ForgetShape(rb.Colliders[i]);
         }
         // One at a time: taking them off together makes a set of their ids every time.
         for (int i = body.Shapes.Count - 1; i >= 0; i--) body.RemoveShape(body.Shapes[i], MassInertiaUpdateMode.Preserve);
-        // A collider moved here from another body still has its shape there until that body is rebuilt.
-        for (int i = 0; i < count; i++)
-            if (previous[i]?.RigidBody is not null) previous[i] = null;
 
         var pose = WorldPose.Of(rb.Transform);
         var toLocal = Quaternion.Conjugate(pose.Rotation);
