@@ -1,10 +1,15 @@
 using Jitter2.Collision;
+using Jitter2.Dynamics;
 
 namespace NoTrace.Platform.Physics;
 
 /// <summary>
 /// The world's one broad-phase filter: trigger and query-only shapes never make contacts, the layer matrix
-/// decides the rest, and bodies joined by a joint without collision ignore each other.
+/// decides the rest, and bodies joined by a joint without collision ignore each other. Sweeps
+/// look for what a moving body must not pass through, static and kinematic bodies, and sweep a
+/// free body against another moving one only when code drives one of them (a part the player
+/// pulls through the others). Two free parts passing each other in one step lose nothing a
+/// player sees, and sweeping every ragdoll part against its neighbours was a third of the sweeps.
 /// </summary>
 internal sealed class CollisionFilter : IBroadPhaseFilter
 {
@@ -18,6 +23,9 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
         return m;
     }
 
+    /// <summary>The world the filter serves, to tell its sweeps from its narrow phase.</summary>
+    public Jitter2.World? World;
+
     public bool LayersCollide(int a, int b) => (Matrix[a] & (1u << b)) != 0;
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
@@ -27,6 +35,10 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
         var cb = b.Owner;
         if (!ca.IsSolid || !cb.IsSolid) return false;
         if (!LayersCollide(ca.Layer, cb.Layer)) return false;
+        if (a.RigidBody.MotionType == MotionType.Dynamic && b.RigidBody.MotionType == MotionType.Dynamic
+            && !(ca.Host is { Driven: true } || cb.Host is { Driven: true })
+            && World is not null && JitterInternals.IsSweeping(World))
+            return false;
         if (_ignoredBodies.Count > 0 && ca.Host is { } ha && cb.Host is { } hb && _ignoredBodies.ContainsKey(Key(ha.Id, hb.Id)))
             return false;
         return true;

@@ -25,6 +25,7 @@ public sealed partial class PhysicsWorld : IDisposable
     readonly List<Collider> _statics = new();
     readonly Dictionary<ulong, ColliderShape> _shapes = new();
     readonly CollisionFilter _filter = new();
+    readonly List<Rigidbody> _driven = new();
 
     static PhysicsWorld() => Logger.Listener = static (_, _) => { };
 
@@ -76,6 +77,8 @@ public sealed partial class PhysicsWorld : IDisposable
             CcdIterations = 2,
         };
         world.PostSubStep += _ => SumContactImpulses();
+        _filter.World = world;
+        JitterInternals.FitPairTable(world.DynamicTree);
         return world;
     }
 
@@ -96,11 +99,29 @@ public sealed partial class PhysicsWorld : IDisposable
         BeginContacts();
         // A world whose every body rests steps to the same state, yet Jitter2 still pays for a
         // scan of its pair table: skip it. Anything woken, moved or added has an active island.
-        if (_world.Islands.ActiveCount > 0) _world.Step(dt, multiThread: false);
+        if (_world.Islands.ActiveCount > 0)
+        {
+            JitterInternals.FitPairTable(_world.DynamicTree);
+            _world.Step(dt, multiThread: false);
+        }
+        EndDriven();
         SyncOut();
         FindTriggerEvents();
         CollectContacts();
         DeliverEvents();
+    }
+
+    internal void MarkDriven(Rigidbody rb)
+    {
+        if (rb.Driven) return;
+        rb.Driven = true;
+        _driven.Add(rb);
+    }
+
+    void EndDriven()
+    {
+        foreach (var rb in _driven) rb.Driven = false;
+        _driven.Clear();
     }
 
     /// <summary>Frees the simulation's memory; the engine calls it when the game ends.</summary>

@@ -36,6 +36,8 @@ public sealed class Rigidbody : Component
     internal Vec3 PendingAngularAcceleration;
     internal float DampingStep = -1f;
     internal bool Dirty;
+    /// <summary>Code set the velocity for the coming step: the body sweeps against moving bodies too.</summary>
+    internal bool Driven;
     internal int Id;
     internal int Depth;
 
@@ -136,6 +138,7 @@ public sealed class Rigidbody : Component
         {
             if (!CanBePushed) return;
             Body!.Velocity = value.ToJ();
+            World.MarkDriven(this);
             Wake();
         }
     }

@@ -22,6 +22,38 @@ public class ContinuousCollisionTests
         Assert.Equal(stopped, ball.Transform.Position.X < 5);
     }
 
+    /// <summary>
+    /// Sweeps stop a fast part at what it must not pass; a free part passing another moving one is
+    /// left to the narrow phase, unless code drives it (a part the player pulls through the others).
+    /// </summary>
+    [Theory]
+    [InlineData("static", false, true)]
+    [InlineData("kinematic", false, true)]
+    [InlineData("dynamic", false, false)]
+    [InlineData("dynamic", true, true)]
+    public void AFastBallIsSweptAgainstMovingBodiesOnlyWhileCodeDrivesIt(string wall, bool driven, bool stopped)
+    {
+        using var host = PhysicsScenes.Host();
+        var w = new SceneObject("Wall").At(5, 0, 0).With<BoxCollider>(c => c.Size = new Vec3(0.1f, 4, 4));
+        if (wall != "static")
+        {
+            var body = w.AddComponent<Rigidbody>();
+            body.UseGravity = false;
+            body.Mass = 1000f;
+            body.IsKinematic = wall == "kinematic";
+        }
+        var ball = new SceneObject("Ball").With<SphereCollider>(c => c.Radius = 0.1f).AddComponent<Rigidbody>();
+        ball.UseGravity = false;
+        ball.CollisionDetection = CollisionDetectionMode.Continuous;
+        host.Steps(1);
+        for (int i = 0; i < 10; i++)
+        {
+            if (i == 0 || driven) ball.Velocity = new Vec3(200, 0, 0);
+            host.Steps(1);
+        }
+        Assert.Equal(stopped, ball.Transform.Position.X < w.Transform.Position.X);
+    }
+
     /// <summary>Sweeping is a third of a step's cost: a continuous body sweeps only in the steps it could pass through something.</summary>
     [Theory]
     [InlineData("resting", false)]
