@@ -139,7 +139,12 @@ public sealed class PhysicsBench : IBenchmark
             bodies[i] = b;
             if (i < 20 && i % 4 != 0) RawJoint(world, bodies[i - 1], b, (p + Layout(i - 1).Position) / 2);
         }
-        return new Scene(() => world.Step(Dt, multiThread: false), world);
+        // Bare Jitter2 at its best: with its pair table sized to the scene, as the layer keeps it.
+        return new Scene(() =>
+        {
+            JitterInternals.FitPairTable(world.DynamicTree);
+            world.Step(Dt, multiThread: false);
+        }, world);
     }
 
     static void RawJoint(World world, JBody parent, JBody child, Vec3 anchor)
