@@ -98,7 +98,7 @@ public sealed class SceneObject
         var c = new T();
         c.Attach(this);
         _components.Add(c);
-        if (c.Hooks.Contact) CountContactListener(+1);
+        CountListener(c.Hooks, +1);
         _engine.NoteComponentAdded(c);
         return c;
     }
@@ -182,14 +182,29 @@ public sealed class SceneObject
 
     internal void RemoveComponent(Component c)
     {
-        if (_components.Remove(c) && c.Hooks.Contact) CountContactListener(-1);
+        if (_components.Remove(c)) CountListener(c.Hooks, -1);
     }
 
     /// <summary>How many of this object's components hear contacts; the physics world gathers none for pairs nobody hears.</summary>
     internal int ContactListeners { get; private set; }
 
-    void CountContactListener(int change)
+    int _enterListeners, _stayListeners, _exitListeners;
+
+    /// <summary>Whether a component of this object hears the trigger or contact hook <paramref name="hook"/>: most physics events reach objects that hear none.</summary>
+    internal bool Hears(Hook hook) => hook switch
     {
+        Hook.TriggerEnter => _enterListeners > 0,
+        Hook.TriggerStay => _stayListeners > 0,
+        Hook.TriggerExit => _exitListeners > 0,
+        _ => ContactListeners > 0,
+    };
+
+    void CountListener(ComponentHooks hooks, int change)
+    {
+        if (hooks.TriggerEnter) _enterListeners += change;
+        if (hooks.TriggerStay) _stayListeners += change;
+        if (hooks.TriggerExit) _exitListeners += change;
+        if (!hooks.Contact) return;
         ContactListeners += change;
         _engine.Physics.ContactListeners += change;
     }

@@ -139,7 +139,7 @@ public sealed partial class PhysicsWorld
     /// <summary>Calls the object's components as they are now: handlers may add or remove some while we deliver.</summary>
     static void Notify(SceneObject o, Hook hook, in Contact touch)
     {
-        if (hook == Hook.Contact && o.ContactListeners == 0) return;
+        if (!o.Hears(hook)) return;
         var comps = o.Components;
         int count = comps.Count;
         var buffer = ArrayPool<Component>.Shared.Rent(Math.Max(1, count));

@@ -9,14 +9,10 @@ public sealed partial class PhysicsWorld
     readonly List<TriggerPair> _pairs = new();
     readonly Dictionary<long, TriggerPair> _pairByKey = new();
     readonly Stack<TriggerPair> _freePairs = new();
-    readonly List<IDynamicTreeProxy> _overlapHits = new();
+    TriggerCandidates _candidates = new();
     readonly List<PhysicsEvent> _events = new();
     readonly List<PhysicsEvent> _pendingExits = new();
     int _stamp;
-
-    static readonly Comparison<IDynamicTreeProxy> ByColliderId = static (a, b) => IdOf(a).CompareTo(IdOf(b));
-
-    static int IdOf(IDynamicTreeProxy proxy) => proxy is ColliderShape s ? s.Owner.Id : 0;
 
     /// <summary>
     /// Finds every overlap of a trigger after the step (Jitter2 has no sensors and skips resting
@@ -35,21 +31,23 @@ public sealed partial class PhysicsWorld
             var shape = trigger.Shape!;
             var body = shape.RigidBody!;
             var box = shape.WorldBoundingBox;
-            _overlapHits.Clear();
-            World.DynamicTree.Query(_overlapHits, in box);
-            // The tree hands overlaps back in the order of its own layout, which can differ from one
-            // process to the next for the same play; events go out in the order colliders joined the world.
-            _overlapHits.Sort(ByColliderId);
-            foreach (var proxy in _overlapHits)
+            _candidates.Begin(shape, _filter);
+            World.DynamicTree.Query(ref _candidates, in box);
+            _candidates.Sort();
+            for (int k = 0; k < _candidates.Count; k++)
             {
-                if (proxy is not ColliderShape other || other == shape || other.RigidBody == body) continue;
+                var other = _candidates.Shapes[k];
                 var c = other.Owner;
-                if (c.IsQueryOnly) continue;
-                if (!_filter.LayersCollide(trigger.Layer, c.Layer)) continue;
                 long key = PairKey(trigger, c);
                 if (_pairByKey.TryGetValue(key, out var pair) && pair.Stamp == stamp) continue;
-                var otherBody = other.RigidBody!;
-                if (!NarrowPhase.Overlap(shape, other, body.Orientation, otherBody.Orientation, body.Position, otherBody.Position)) continue;
+                // The exact test is most of the cost; a pair whose two shapes have not moved or
+                // changed since it last passed (a part resting in a zone) still overlaps.
+                bool unchanged = pair is not null && pair.TestedA.Matches(shape) && pair.TestedB.Matches(other);
+                if (!unchanged)
+                {
+                    var otherBody = other.RigidBody!;
+                    if (!NarrowPhase.Overlap(shape, other, body.Orientation, otherBody.Orientation, body.Position, otherBody.Position)) continue;
+                }
                 if (pair is null)
                 {
                     pair = TakePair();
@@ -61,8 +59,12 @@ public sealed partial class PhysicsWorld
                 }
                 else _events.Add(new PhysicsEvent(Hook.TriggerStay, pair.A, pair.B, default, default, default));
                 pair.Stamp = stamp;
+                if (unchanged) continue;
+                pair.TestedA = new ShapePose(shape);
+                pair.TestedB = new ShapePose(other);
             }
         }
+        _candidates.Clear();
         EndPairs(null, stamp, _events);
     }
 
@@ -100,6 +102,7 @@ public sealed partial class PhysicsWorld
         _pairByKey.Remove(PairKey(pair.A, pair.B));
         pair.A = null!;
         pair.B = null!;
+        pair.TestedA = pair.TestedB = default;
         _freePairs.Push(pair);
     }
 

@@ -7,5 +7,8 @@ internal sealed class TriggerPair
     public Collider B = null!;
     public int Stamp;
 
+    /// <summary>The two shapes as the last exact overlap test saw them: while both are unchanged, they still overlap.</summary>
+    public ShapePose TestedA, TestedB;
+
     public bool Involves(Collider c) => A == c || B == c;
 }

@@ -35,13 +35,16 @@ public class TriggerAndQueryTests
         var zone = Zone(new Vec3(0, 5, 0), new Vec3(2, 1, 2)).SceneObject;
         var heard = new List<string>();
         zone.AddComponent<EnterOnly>().Heard = zone.AddComponent<StayOnly>().Heard = zone.AddComponent<ExitOnly>().Heard = heard;
-        PhysicsScenes.Box(new Vec3(0, 8, 0), 0.5f);
+        // The box's object hears no other hook, so it is reached for its one.
+        var boxHeard = new List<string>();
+        PhysicsScenes.Box(new Vec3(0, 8, 0), 0.5f).SceneObject.AddComponent<ExitOnly>().Heard = boxHeard;
 
         host.Steps(120);
 
         Assert.Equal("enter", heard[0]);
         Assert.Equal("exit", heard[^1]);
         Assert.True(heard.Count > 2 && heard.Skip(1).SkipLast(1).All(h => h == "stay"), string.Join(" ", heard));
+        Assert.Equal(new[] { "exit" }, boxHeard);
     }
 
     sealed class EnterOnly : Behaviour
@@ -144,6 +147,56 @@ public class TriggerAndQueryTests
         }
         Assert.Equal("Body", Assert.Single(zone.Entered).SceneObject.Name);
         Assert.Single(zone.Exited);
+    }
+
+    // A ball just inside the corner of a zone comes to rest; then one side changes, or nothing
+    // does. Every change leaves the two bounding boxes overlapping, so only the exact test can
+    // tell the ball is out. Exits are counted on the zone's side and on the ball's (a side out of
+    // the world hears none).
+    public static TheoryData<string, int, int> RestingOverlapChanges => new()
+    {
+        { "nothing", 0, 0 },
+        { "ball shrinks in place", 1, 1 },
+        { "zone shrinks in place", 1, 1 },
+        { "ball moved by code", 1, 1 },
+        { "zone moved by code", 1, 1 },
+        { "ball switched off", 1, 0 },
+        { "zone switched off", 0, 1 },
+        { "zone destroyed", 0, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(RestingOverlapChanges))]
+    public void AnOverlapAtRestStaysUntilOneSideChanges(string change, int zoneExits, int ballExits)
+    {
+        using var host = PhysicsScenes.Host();
+        var zone = Zone(Vec3.Zero, new Vec3(2, 2, 2));
+        // 0.43 from the zone's corner, with a radius of 0.5.
+        var ball = new SceneObject("Ball").At(1.25f, 1.25f, 1.25f).With<SphereCollider>().With<TriggerListener>();
+        var rb = ball.AddComponent<Rigidbody>();
+        rb.UseGravity = false;
+        var onBall = ball.GetComponent<TriggerListener>()!;
+        host.Steps(100);
+        Assert.True(rb.IsSleeping);
+        Assert.Single(zone.Entered);
+        int stays = zone.Stays;
+
+        switch (change)
+        {
+            case "ball shrinks in place": ball.Transform.LocalScale = new Vec3(0.8f); break;
+            case "zone shrinks in place": zone.Transform.LocalScale = new Vec3(0.95f); break;
+            case "ball moved by code": ball.Transform.Position = new Vec3(1.3f, 1.3f, 1.3f); break;
+            case "zone moved by code": zone.Transform.Position = new Vec3(-0.05f, -0.05f, -0.05f); break;
+            case "ball switched off": ball.GetComponent<SphereCollider>()!.Enabled = false; break;
+            case "zone switched off": zone.GetComponent<BoxCollider>()!.Enabled = false; break;
+            case "zone destroyed": zone.SceneObject.Destroy(); break;
+        }
+        host.Steps(3);
+
+        Assert.Equal(zoneExits, zone.Exited.Count);
+        Assert.Equal(ballExits, onBall.Exited.Count);
+        Assert.Single(zone.Entered);
+        if (change == "nothing") Assert.Equal(stays + 3, zone.Stays);
     }
 
     [Fact]
