@@ -76,6 +76,18 @@ public abstract class Tween
 
     internal float FullDuration => Loops < 0 ? float.PositiveInfinity : Duration * Loops;
 
+    /// <summary>True while the engine's list of running tweens holds this one.</summary>
+    internal bool InRunner { get; set; }
+
+    /// <summary>Back to a new tween's state before it is played again; its settings stay.</summary>
+    private protected void ResetToStart()
+    {
+        _position = 0f;
+        _delayLeft = 0f;
+        _loop = 0;
+        IsComplete = IsKilled = IsPaused = false;
+    }
+
     internal void SetOnComplete(Action? action) => _onComplete = action;
 
     internal void SetOnUpdate(Action? action) => _onUpdate = action;

@@ -24,6 +24,9 @@ internal sealed class TweenRunner
 
     public T Add<T>(T tween) where T : Tween
     {
+        // A tween played again before the list let go of it is still in the list: once is enough.
+        if (tween.InRunner) return tween;
+        tween.InRunner = true;
         _tweens.Add(tween);
         return tween;
     }
@@ -46,7 +49,12 @@ internal sealed class TweenRunner
                 Log.Write($"A tween failed and was killed: {e}");
             }
         }
-        _tweens.RemoveAll(static t => !t.IsActive || t.Parent is not null);
+        _tweens.RemoveAll(static t =>
+        {
+            if (t.IsActive && t.Parent is null) return false;
+            t.InRunner = false;
+            return true;
+        });
     }
 
     /// <summary>Kills every top-level tween linked to <paramref name="target"/>, without completing.</summary>
