@@ -1,7 +1,6 @@
 using NoTrace.Platform.Assets;
 using NoTrace.Platform.Objects;
 using NoTrace.Platform.Random;
-using NoTrace.Platform.Tweens;
 using NoTrace.Platform.UI;
 
 namespace NoTrace.Game.UI;
@@ -12,9 +11,8 @@ public sealed class FlyingCoins : Behaviour
     internal Template _coinPrefab = null!;
     // Burst radii times this are reference pixels: the popup's 8..15 burst 80..150 px out.
     internal float _burstScale = 10f;
-    // Seconds an arrived, faded coin stays before it goes.
-    const float DestroyDelay = 0.5f;
     Transform _canvas = null!;
+    readonly Stack<CoinFlight> _idle = new();
     readonly Vec3[] _corners = new Vec3[4];
 
     public float StartDiffMax { get; set; }
@@ -37,13 +35,7 @@ public sealed class FlyingCoins : Behaviour
 
         for (int i = 0; i < count; i++)
         {
-            var coin = _coinPrefab.Instantiate(_canvas);
-            coin.Transform.Position = RandomPointBetween(emitterMin, emitterMax);
-            coin.Transform.LocalScale = Vec3.Zero;
-            var image = coin.GetComponent<Image>()!;
-            image.Color = image.Color.WithAlpha(0);
-            image.TweenFade(1, 0.2f).SetLink(coin);
-
+            var start = RandomPointBetween(emitterMin, emitterMax);
             float angle = GameRandom.Range(-MathF.PI, MathF.PI);
             float radius = GameRandom.Range(StartDiffMin, StartDiffMax) * _burstScale;
             var burst = origin + emitter.Transform.TransformDirection(new Vec3(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, 0));
@@ -52,29 +44,29 @@ public sealed class FlyingCoins : Behaviour
             // The way to the receiver bows to one side, so the coins fly along curves rather than a line.
             var across = Vec3.Cross(target - burst, Vec3.UnitZ) * GameRandom.Range(-0.35f, 0.35f);
             var bend = (burst + target) * 0.5f + across;
-            bool isLast = i == count - 1;
-            // The whole flight, the coin's end included, is made here: an arrival allocates nothing.
-            Tweens.Sequence()
-                .Append(coin.Transform.TweenMove(burst, burstTime).SetEase(Ease.OutCubic))
-                .Join(coin.Transform.TweenScale(1f, burstTime))
-                .AppendInterval(i / (float)count)
-                .Append(Tweens.Float(0, 1, GameRandom.Range(0.3f, 0.4f), t => coin.Transform.Position = Curve(burst, bend, target, t)).SetEase(Ease.InCubic))
-                .AppendCallback(() =>
-                {
-                    image.Color = image.Color.WithAlpha(0);
-                    onCoinArrived?.Invoke(coin.Transform);
-                    if (isLast) onLastCoinArrived?.Invoke();
-                })
-                .AppendInterval(DestroyDelay)
-                .SetLink(coin)
-                .OnComplete(coin.Destroy);
+            float curveTime = GameRandom.Range(0.3f, 0.4f);
+            TakeCoin().Fly(start, burst, burstTime, i / (float)count, bend, target, curveTime, onCoinArrived, i == count - 1 ? onLastCoinArrived : null);
         }
     }
 
-    static Vec3 Curve(Vec3 from, Vec3 bend, Vec3 to, float t)
+    // A coin that has flown waits, switched off, for the next flight; new ones are made only past
+    // the most ever in the air at once.
+    CoinFlight TakeCoin()
     {
-        float u = 1 - t;
-        return u * u * from + 2 * u * t * bend + t * t * to;
+        if (_idle.TryPop(out var flight))
+        {
+            flight.Coin.SetActive(true);
+            // Drawn above the coins already flying, as a new one would be.
+            flight.Coin.Transform.SetAsLastSibling();
+            return flight;
+        }
+        return new CoinFlight(this, _coinPrefab.Instantiate(_canvas));
+    }
+
+    internal void GiveBack(CoinFlight flight)
+    {
+        flight.Coin.SetActive(false);
+        _idle.Push(flight);
     }
 
     static Vec3 RandomPointBetween(Vec3 min, Vec3 max) => new(

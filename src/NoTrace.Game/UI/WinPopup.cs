@@ -35,6 +35,14 @@ public sealed class WinPopup : Behaviour
     int _earnedForLevel;
     bool _continue;
     Func<bool> _coinsArrived = null!;
+    // The coins' arrivals, made once; what they pay is kept in the fields beside them.
+    Action<Transform> _onStarCoin = null!, _onPaidCoin = null!;
+    Action _onLastStarCoin = null!, _onLastPaidCoin = null!;
+    int _starCoinValue, _starsEarned;
+    Wallet? _payWallet;
+    int _paidCoinValue, _moneyAfterPay;
+    HapticTypes _paidCoinHaptic;
+    Action? _afterLastPaidCoin;
     bool _isPaid;
 
     public bool IsClaimButtonClicked;
@@ -52,6 +60,10 @@ public sealed class WinPopup : Behaviour
         _controller = controller;
         // Made once: waiting for the last star's coins allocates nothing in the popup's frames.
         _coinsArrived = () => _continue;
+        _onStarCoin = OnStarCoin;
+        _onLastStarCoin = OnLastStarCoin;
+        _onPaidCoin = OnPaidCoin;
+        _onLastPaidCoin = OnLastPaidCoin;
         _claimCountMultiScript.Initialize();
         _claimCountDefaultScript.Initialize();
 
@@ -98,19 +110,9 @@ public sealed class WinPopup : Behaviour
             _controller.Flash();
             Vibrator.Play(HapticTypes.HeavyImpact);
             Sounds.Play(Sounds.Star);
-            bool isLastStar = i == _starsCount - 1;
-            FlyCoins(perStar, FirstChildRect(_stars[i].Transform), counter, _ =>
-            {
-                _claimCountMultiScript.CoinUp(perStar.Value);
-                Vibrator.Play(HapticTypes.MediumImpact);
-                Sounds.Play(Sounds.Coin);
-            }, isLastStar ? () =>
-            {
-                _continue = true;
-                _claimCountMultiScript.SilentlySetMoney(earned);
-                _claimCountDefaultScript.SilentlySetMoney(earned);
-                Vibrator.Play(HapticTypes.HeavyImpact);
-            } : null);
+            _starCoinValue = perStar.Value;
+            _starsEarned = earned;
+            FlyCoins(perStar, FirstChildRect(_stars[i].Transform), counter, _onStarCoin, i == _starsCount - 1 ? _onLastStarCoin : null);
             yield return Wait.ForSeconds(3 * Step);
         }
         yield return Wait.Until(_coinsArrived);
@@ -143,6 +145,21 @@ public sealed class WinPopup : Behaviour
     /// <summary>
     /// Flies a split's coins; a sum too small for one coin arrives at once, so every flow still ends.
     /// </summary>
+    void OnStarCoin(Transform _)
+    {
+        _claimCountMultiScript.CoinUp(_starCoinValue);
+        Vibrator.Play(HapticTypes.MediumImpact);
+        Sounds.Play(Sounds.Coin);
+    }
+
+    void OnLastStarCoin()
+    {
+        _continue = true;
+        _claimCountMultiScript.SilentlySetMoney(_starsEarned);
+        _claimCountDefaultScript.SilentlySetMoney(_starsEarned);
+        Vibrator.Play(HapticTypes.HeavyImpact);
+    }
+
     void FlyCoins(CoinSplit split, RectTransform from, RectTransform to, Action<Transform> onCoin, Action? onLast)
     {
         if (split.Count <= 0)
@@ -236,17 +253,26 @@ public sealed class WinPopup : Behaviour
         _controller.WalletAppear();
         var wallet = _controller.Wallet;
         var into = wallet is null ? from : wallet.Transform.GetChild(1).SceneObject.GetComponent<RectTransform>()!;
-        FlyCoins(split, from, into, _ =>
-        {
-            wallet?.MoneyUp(split.Value);
-            Vibrator.Play(perCoin);
-            Sounds.Play(Sounds.Coin);
-        }, () =>
-        {
-            wallet?.SetMoneySilently(moneyBefore + sum);
-            wallet?.Disappear();
-            goToNextLevelEvent.Raise();
-            afterLast?.Invoke();
-        });
+        _payWallet = wallet;
+        _paidCoinValue = split.Value;
+        _paidCoinHaptic = perCoin;
+        _moneyAfterPay = moneyBefore + sum;
+        _afterLastPaidCoin = afterLast;
+        FlyCoins(split, from, into, _onPaidCoin, _onLastPaidCoin);
+    }
+
+    void OnPaidCoin(Transform _)
+    {
+        _payWallet?.MoneyUp(_paidCoinValue);
+        Vibrator.Play(_paidCoinHaptic);
+        Sounds.Play(Sounds.Coin);
+    }
+
+    void OnLastPaidCoin()
+    {
+        _payWallet?.SetMoneySilently(_moneyAfterPay);
+        _payWallet?.Disappear();
+        goToNextLevelEvent.Raise();
+        _afterLastPaidCoin?.Invoke();
     }
 }

@@ -34,24 +34,28 @@ public class SteadyFrameTests
         win.SceneObject.SetActive(true);
         win._popup.SceneObject.SetActive(true);
         var coins = win._flyingCoins.Transform;
-        int coinsBefore = coins.ChildCount;
+        int coinsBefore = ActiveChildren(coins);
         int arrived = 0;
+        Action onLast = () => arrived++;
 
-        // Each event's objects, tweens and callbacks are made between frames. The first round fills
-        // the engine's lists to their size in play; the second has a star that never played before.
+        // The star and the burst are made between frames. The first round fills the engine's lists
+        // to their size in play and makes the coins; the second flies the same coins again and has
+        // a star that never played before.
         for (int round = 0; round < 2; round++)
         {
             var star = win._stars[round];
             star.SceneObject.SetActive(true);
             var effect = Burst();
-            win._flyingCoins.SpawnMoney(12, FirstRect(star.Transform.Parent!), FirstRect(win._claimDefaultCount.Transform), () => arrived++, null);
 
-            // The star's first flag, arrivals, clips played for the first time, emission and the coins' end.
+            // The coins' flights, the star's first flag, arrivals, clips played for the first time, emission and the coins' end.
             long before = GC.GetAllocatedBytesForCurrentThread();
+            win._flyingCoins.SpawnMoney(12, FirstRect(star.Transform.Parent!), FirstRect(win._claimDefaultCount.Transform), onLast, null);
+            int flying = ActiveChildren(coins);
             star.SetBool(UiFlags.Appear, true);
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before + AllocatedOver(game, 30);
             int emitted = effect.ParticleCount;
             allocated += AllocatedOver(game, 150);
+            Assert.Equal(coinsBefore + 12, flying);
             if (round == 0) continue;
             Assert.Equal(0, allocated);
             Assert.True(emitted > 40, $"{emitted} particles alive in the burst");
@@ -59,7 +63,14 @@ public class SteadyFrameTests
             Assert.False(effect.IsAlive);
         }
         Assert.Equal(2, arrived);
-        Assert.Equal(coinsBefore, coins.ChildCount);
+        Assert.Equal(coinsBefore, ActiveChildren(coins));
+    }
+
+    static int ActiveChildren(Transform t)
+    {
+        int n = 0;
+        for (int i = 0; i < t.ChildCount; i++) if (t.GetChild(i).SceneObject.ActiveSelf) n++;
+        return n;
     }
 
     // Set up while inactive, as a template makes it: it plays when it comes on.
