@@ -172,7 +172,7 @@ public static class RenderBenchmark
                     _shadows.Add((Matrix4x4.Transpose(Matrix4x4.CreateScale(radius, 1, radius) * Matrix4x4.CreateTranslation(centre)), new Raylib_cs.Color((byte)8, (byte)6, (byte)20, alpha)));
             foreach (var effect in engine.Rendering.Particles)
                 foreach (var p in effect.Particles)
-                    _particles.Add((RaylibConvert.ToRaylib(p.Position), p.Size, RaylibConvert.ToRaylib(p.Color)));
+                    _particles.Add((RaylibConvert.ToRaylib(p.Position), effect.SizeOf(p), RaylibConvert.ToRaylib(effect.ColorOf(p))));
             var graphics = new List<Graphic>();
             engine.Ui.CollectGraphics(graphics);
             Span<Vec3> c = stackalloc Vec3[4];

@@ -42,8 +42,12 @@ public sealed class ParticlePainter : IDisposable
         {
             if (effect.Additive) BeginBlendMode(BlendMode.Additive);
             foreach (ref readonly var p in effect.Particles)
-                if (p.Size > 0 && p.Color.A > 0)
-                    DrawBillboard(view, _disc, RaylibConvert.ToRaylib(p.Position), p.Size, RaylibConvert.ToRaylib(p.Color));
+            {
+                float size = effect.SizeOf(p);
+                var color = effect.ColorOf(p);
+                if (size > 0 && color.A > 0)
+                    DrawBillboard(view, _disc, RaylibConvert.ToRaylib(p.Position), size, RaylibConvert.ToRaylib(color));
+            }
             if (effect.Additive) EndBlendMode();
         }
         Rlgl.DrawRenderBatchActive();

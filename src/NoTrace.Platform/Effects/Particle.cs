@@ -2,19 +2,18 @@ using NoTrace.Platform.Rendering;
 
 namespace NoTrace.Platform.Effects;
 
-/// <summary>One live particle, in world space. Read by renderers through <see cref="ParticleEffect.Particles"/>.</summary>
+/// <summary>
+/// One live particle, in world space. Read by renderers through <see cref="ParticleEffect.Particles"/>;
+/// its colour and size now come from <see cref="ParticleEffect.ColorOf"/> and <see cref="ParticleEffect.SizeOf"/>.
+/// </summary>
 public struct Particle
 {
     /// <summary>World position.</summary>
     public Vec3 Position;
     /// <summary>World velocity in units per second (before the speed modifier).</summary>
     public Vec3 Velocity;
-    /// <summary>The colour now (start colour × colour over lifetime).</summary>
-    public Color Color;
     /// <summary>The colour it was born with.</summary>
     public Color StartColor;
-    /// <summary>Diameter now, in units.</summary>
-    public float Size;
     /// <summary>Diameter it was born with.</summary>
     public float StartSize;
     /// <summary>Seconds lived.</summary>

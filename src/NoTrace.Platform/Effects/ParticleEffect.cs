@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using NoTrace.Platform.Objects;
 using NoTrace.Platform.Random;
 using NoTrace.Platform.Rendering;
@@ -173,7 +174,7 @@ public sealed class ParticleEffect : Behaviour
         _count = 0;
     }
 
-    /// <summary>One frame of <paramref name="seconds"/> game time: particles age and move, then new ones are emitted.</summary>
+    /// <summary>One frame of <paramref name="seconds"/> game time: particles age and move, then new ones are emitted. Colour and size are worked out only when drawn.</summary>
     internal void Simulate(float seconds)
     {
         if (seconds <= 0f) return;
@@ -213,6 +214,9 @@ public sealed class ParticleEffect : Behaviour
             }
     }
 
+    // Optimised at once: called a few times a frame but looping over every particle, it otherwise
+    // waits in the unoptimised tiers behind the code each crime scene's load queues for tiering.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Move(float seconds)
     {
         var fall = new Vec3(0f, -Gravity * GravityModifier * seconds, 0f);
@@ -228,11 +232,14 @@ public sealed class ParticleEffect : Behaviour
             }
             p.Velocity += fall;
             p.Position += p.Velocity * speed;
-            float age = p.NormalizedAge;
-            p.Color = ColorOverLifetime is { } over ? Multiply(p.StartColor, over.Evaluate(age)) : p.StartColor;
-            p.Size = SizeOverLifetime is { } size ? p.StartSize * size.Evaluate(age, 0.5f) : p.StartSize;
         }
     }
+
+    /// <summary>The colour of <paramref name="p"/> now: its start colour times the colour over lifetime at its age.</summary>
+    public Color ColorOf(in Particle p) => ColorOverLifetime is { } over ? Multiply(p.StartColor, over.Evaluate(p.NormalizedAge)) : p.StartColor;
+
+    /// <summary>The diameter of <paramref name="p"/> now, in units: its start size times the size over lifetime at its age.</summary>
+    public float SizeOf(in Particle p) => SizeOverLifetime is { } size ? p.StartSize * size.Evaluate(p.NormalizedAge, 0.5f) : p.StartSize;
 
     void Spawn(float t, float scale, Vec3 position, Quaternion rotation)
     {
@@ -245,9 +252,7 @@ public sealed class ParticleEffect : Behaviour
             Position = position + Vec3.Transform(offset * scale, rotation),
             Velocity = Vec3.Transform(direction, rotation) * StartSpeed.Evaluate(t, NextRandom()) * scale,
             StartColor = color,
-            Color = ColorOverLifetime is { } over ? Multiply(color, over.Evaluate(0f)) : color,
             StartSize = size,
-            Size = SizeOverLifetime is { } curve ? size * curve.Evaluate(0f, 0.5f) : size,
             Lifetime = Math.Max(1e-3f, StartLifetime.Evaluate(t, NextRandom())),
         };
     }

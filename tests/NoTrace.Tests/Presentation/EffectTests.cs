@@ -125,10 +125,13 @@ public class EffectTests
         effect.GravityModifier = 1f;
         effect.StartColor = Color.White;
         effect.ColorOverLifetime = Gradient.Between(Color.White, Color.White.WithAlpha(0f));
+        effect.StartSize = 2f;
+        effect.SizeOverLifetime = MinMaxCurve.Curve((0f, 1f), (1f, 0f));
         host.RunSeconds(1f);
         var p = effect.Particles[0];
         Assert.InRange(p.Position.Y, -6f, -4f);
-        Assert.InRange(p.Color.A, 0.45f, 0.55f);
+        Assert.InRange(effect.ColorOf(p).A, 0.45f, 0.55f);
+        Assert.InRange(effect.SizeOf(p), 0.9f, 1.1f);
 
         Time.Scale = 0f;
         host.RunSeconds(1f);
