@@ -10,6 +10,7 @@ namespace NoTrace.Platform.Physics;
 /// free body against another moving one only when code drives one of them (a part the player
 /// pulls through the others). Two free parts passing each other in one step lose nothing a
 /// player sees, and sweeping every ragdoll part against its neighbours was a third of the sweeps.
+/// A pair touching in this step is not swept either: Jitter2 drops such a sweep's hit anyway.
 /// </summary>
 internal sealed class CollisionFilter : IBroadPhaseFilter
 {
@@ -24,7 +25,19 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
     }
 
     /// <summary>The world the filter serves, to tell its sweeps from its narrow phase.</summary>
-    public Jitter2.World? World;
+    public Jitter2.World? World { get; private set; }
+
+    /// <summary>The pairs touching in this step, which need no sweep.</summary>
+    public TouchingPairs? Touching { get; private set; }
+
+    /// <summary>Starts filtering <paramref name="world"/>'s broad phase and recording its narrow phase's touching pairs.</summary>
+    public void Serve(Jitter2.World world)
+    {
+        World = world;
+        Touching = new TouchingPairs(world.NarrowPhaseFilter) { World = world };
+        world.BroadPhaseFilter = this;
+        world.NarrowPhaseFilter = Touching;
+    }
 
     public bool LayersCollide(int a, int b) => (Matrix[a] & (1u << b)) != 0;
 
@@ -35,13 +48,18 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
         var cb = b.Owner;
         if (!ca.IsSolid || !cb.IsSolid) return false;
         if (!LayersCollide(ca.Layer, cb.Layer)) return false;
-        if (a.RigidBody.MotionType == MotionType.Dynamic && b.RigidBody.MotionType == MotionType.Dynamic
-            && !(ca.Host is { Driven: true } || cb.Host is { Driven: true })
-            && World is not null && JitterInternals.IsSweeping(World))
-            return false;
+        if (World is not null && JitterInternals.IsSweeping(World) && !WorthSweeping(a, b, ca.Host, cb.Host)) return false;
         if (_ignoredBodies.Count > 0 && ca.Host is { } ha && cb.Host is { } hb && _ignoredBodies.ContainsKey(Key(ha.Id, hb.Id)))
             return false;
         return true;
+    }
+
+    bool WorthSweeping(ColliderShape a, ColliderShape b, Rigidbody? ha, Rigidbody? hb)
+    {
+        if (a.RigidBody.MotionType == MotionType.Dynamic && b.RigidBody.MotionType == MotionType.Dynamic
+            && !(ha is { Driven: true } || hb is { Driven: true }))
+            return false;
+        return Touching?.Contains(a, b) != true;
     }
 
     /// <summary>Makes two bodies ignore each other (counted: each call needs one <see cref="Unignore"/>).</summary>

@@ -70,14 +70,13 @@ public sealed partial class PhysicsWorld : IDisposable
             Gravity = _gravity.ToJ(),
             SubstepCount = _substeps,
             SolveMode = SolveMode.Deterministic,
-            BroadPhaseFilter = _filter,
             // A swept part lying on something finds a hit in every pass, so the default four
             // passes made sweeping most of a step; a second pass still catches the wall that the
             // first pass's bounce leads into.
             CcdIterations = 2,
         };
         world.PostSubStep += _ => SumContactImpulses();
-        _filter.World = world;
+        _filter.Serve(world);
         JitterInternals.FitPairTable(world.DynamicTree);
         return world;
     }
@@ -102,6 +101,7 @@ public sealed partial class PhysicsWorld : IDisposable
         if (_world.Islands.ActiveCount > 0)
         {
             JitterInternals.FitPairTable(_world.DynamicTree);
+            _filter.Touching!.Clear();
             _world.Step(dt, multiThread: false);
         }
         EndDriven();

@@ -54,6 +54,28 @@ public class ContinuousCollisionTests
         Assert.Equal(stopped, ball.Transform.Position.X < w.Transform.Position.X);
     }
 
+    /// <summary>A part touching a wall is not swept against it; once apart, it is again.</summary>
+    [Fact]
+    public void ABallThatTouchedAThinWallIsSweptAgainstItOnceApart()
+    {
+        using var host = PhysicsScenes.Host();
+        new SceneObject("Wall").At(5, 0, 0).With<BoxCollider>(c => c.Size = new Vec3(0.1f, 4, 4));
+        var ball = new SceneObject("Ball").At(4.87f, 0, 0).With<SphereCollider>(c => c.Radius = 0.1f).AddComponent<Rigidbody>();
+        ball.UseGravity = false;
+        ball.CollisionDetection = CollisionDetectionMode.Continuous;
+        for (int i = 0; i < 5; i++)
+        {
+            ball.Velocity = new Vec3(1, 0, 0);
+            host.Steps(1);
+        }
+        ball.Transform.Position = Vec3.Zero;
+        ball.Velocity = Vec3.Zero;
+        host.Steps(1);
+        ball.Velocity = new Vec3(200, 0, 0);
+        host.Steps(10);
+        Assert.True(ball.Transform.Position.X < 5, $"the ball is at {ball.Transform.Position}");
+    }
+
     /// <summary>Sweeping is a third of a step's cost: a continuous body sweeps only in the steps it could pass through something.</summary>
     [Theory]
     [InlineData("resting", false)]
