@@ -13,6 +13,7 @@ public sealed class FlyingCoins : Behaviour
     internal float _burstScale = 10f;
     Transform _canvas = null!;
     readonly Stack<CoinFlight> _idle = new();
+    int _made;
     readonly Vec3[] _corners = new Vec3[4];
 
     public float StartDiffMax { get; set; }
@@ -49,18 +50,29 @@ public sealed class FlyingCoins : Behaviour
         }
     }
 
+    /// <summary>Makes coins, switched off, until <paramref name="count"/> exist: flights up to that many at once make nothing.</summary>
+    public void Prepare(int count)
+    {
+        while (_made < count) _idle.Push(MakeCoin(active: false));
+    }
+
     // A coin that has flown waits, switched off, for the next flight; new ones are made only past
     // the most ever in the air at once.
     CoinFlight TakeCoin()
     {
-        if (_idle.TryPop(out var flight))
-        {
-            flight.Coin.SetActive(true);
-            // Drawn above the coins already flying, as a new one would be.
-            flight.Coin.Transform.SetAsLastSibling();
-            return flight;
-        }
-        return new CoinFlight(this, _coinPrefab.Instantiate(_canvas));
+        if (!_idle.TryPop(out var flight)) return MakeCoin(active: true);
+        flight.Coin.SetActive(true);
+        // Drawn above the coins already flying, as a new one would be.
+        flight.Coin.Transform.SetAsLastSibling();
+        return flight;
+    }
+
+    CoinFlight MakeCoin(bool active)
+    {
+        _made++;
+        var coin = _coinPrefab.Instantiate(_canvas);
+        coin.SetActive(active);
+        return new CoinFlight(this, coin);
     }
 
     internal void GiveBack(CoinFlight flight)

@@ -87,6 +87,8 @@ public sealed class WinPopup : Behaviour
     {
         _starsCount = starsCount;
         _earnedForLevel = Flow.MoneyForScene;
+        // The stars' coins and the plain claim's are made now, as the popup opens, not as they fly.
+        _flyingCoins.Prepare(Math.Max(starsCount * CoinSplit.ForStar(_earnedForLevel).Count, CoinSplit.ForClaim(_earnedForLevel).Count));
         StartRoutine(AppearRoutine());
     }
 

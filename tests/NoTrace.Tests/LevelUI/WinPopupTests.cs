@@ -42,6 +42,33 @@ public class WinPopupTests
     }
 
     [Fact]
+    public void ThePopupMakesItsCoinsSwitchedOffAsItOpensAndTheStarsAndTheClaimFlyOnlyThose()
+    {
+        // 300 flies three stars of ten coins and a claim of thirty.
+        using var rig = Won(300);
+        var coins = rig.Ui._winPopup._flyingCoins.Transform;
+        int made = coins.ChildCount;
+        Assert.Equal(30, made);
+        Assert.Equal(0, ActiveChildren(coins));
+        int mostFlying = 0;
+        rig.Host.RunUntil(() =>
+        {
+            mostFlying = Math.Max(mostFlying, ActiveChildren(coins));
+            return rig.Ui._winPopup._claimDefault.SceneObject.ActiveSelf;
+        }, 10, "the default claim is shown");
+        rig.Tap("WinPopup/Shaker/ClaimDefault/ClaimDefaultButton");
+        rig.Host.RunUntil(() => rig.Count(Next) > 0, 5, "the claim flow ends");
+        rig.Host.RunSeconds(1);
+
+        Assert.InRange(mostFlying, 11, 30);
+        Assert.Equal(made, coins.ChildCount);
+        Assert.Equal(0, ActiveChildren(coins));
+        Assert.Equal(800, StaticData.CurrentMoney);
+    }
+
+    static int ActiveChildren(NoTrace.Platform.Objects.Transform t) => Enumerable.Range(0, t.ChildCount).Count(i => t.GetChild(i).SceneObject.ActiveSelf);
+
+    [Fact]
     public void TheDefaultClaimPaysTenCoinsOfTenOnce()
     {
         using var rig = Won(100);
