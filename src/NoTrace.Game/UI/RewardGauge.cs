@@ -20,35 +20,47 @@ public sealed class RewardGauge : Behaviour
     public ClaimMultiplier _x1h = ClaimMultiplier.X1h;
     public ClaimMultiplier _x2 = ClaimMultiplier.X2;
     public ClaimMultiplier _x3 = ClaimMultiplier.X3;
-    Sequence? _seq;
+    // Made ahead and held; the swing runs, and answers Stop, from the gauge's first showing.
+    Sequence? _prepared, _swing;
 
     public Signal gaugeStoppedEvent { get; } = new();
+
+    /// <summary>Makes the swing, held, before the gauge first shows, so that showing it makes nothing.</summary>
+    public void Prepare()
+    {
+        if (_prepared is not null || _swing is not null) return;
+        _prepared = MakeSwing();
+        _prepared.Pause();
+    }
 
     protected override void OnCreate()
     {
         Tweens.DefaultEase = Ease.Linear;
         // The arrow starts at one end so that the looping swing never jumps.
         SetArrowAngle(-SwingAngle);
-        _seq = Tweens.Sequence()
-            .Append(Tweens.Float(-SwingAngle, SwingAngle, _moveOneSideDuration, SetArrowAngle).SetEase(Ease.Linear))
-            .Append(Tweens.Float(SwingAngle, -SwingAngle, _moveOneSideDuration, SetArrowAngle).SetEase(Ease.Linear))
-            .SetLoops(-1)
-            .SetLink(SceneObject);
+        _swing = _prepared ?? MakeSwing();
+        _swing.Play();
     }
+
+    Sequence MakeSwing() => Tweens.Sequence()
+        .Append(Tweens.Float(-SwingAngle, SwingAngle, _moveOneSideDuration, SetArrowAngle).SetEase(Ease.Linear))
+        .Append(Tweens.Float(SwingAngle, -SwingAngle, _moveOneSideDuration, SetArrowAngle).SetEase(Ease.Linear))
+        .SetLoops(-1)
+        .SetLink(SceneObject);
 
     void SetArrowAngle(float degrees) => _arrow.LocalEulerAngles = new Vec3(0, 0, degrees);
 
     /// <summary>Slows the swing to rest over two seconds, then raises <see cref="gaugeStoppedEvent"/>.</summary>
     public void Stop()
     {
-        _seq?.TweenTimeScale(0, StopDuration).SetEase(Ease.OutCubic).OnComplete(OnArrowStopped);
+        _swing?.TweenTimeScale(0, StopDuration).SetEase(Ease.OutCubic).OnComplete(OnArrowStopped);
     }
 
     public void OnArrowStopped() => gaugeStoppedEvent.Raise();
 
     public void DeactivateGauge()
     {
-        if (_seq is not null) _seq.TimeScale = 0;
+        if (_swing is not null) _swing.TimeScale = 0;
     }
 
     public ClaimMultiplier CurrentCoef() => SectionIndex(_arrow.LocalEulerAngles.Z, _sectionAngles) switch

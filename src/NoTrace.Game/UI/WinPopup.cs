@@ -73,6 +73,7 @@ public sealed class WinPopup : Behaviour
         _gauge.SceneObject.SetActive(false);
         _claimCountHolder.SceneObject.SetActive(false);
 
+        _rewardGauge.Prepare();
         _claimMultiButton.Initialize(controller);
         _claimDefaultButton.Initialize();
 

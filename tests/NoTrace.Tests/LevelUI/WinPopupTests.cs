@@ -66,6 +66,29 @@ public class WinPopupTests
         Assert.Equal(800, StaticData.CurrentMoney);
     }
 
+    [Fact]
+    public void TheGaugeSwingsFromItsFirstShowingAndShowingItMakesNothing()
+    {
+        using var rig = Won(100);
+        var gauge = rig.Ui._winPopup._rewardGauge;
+        long showing = -1;
+        for (int i = 0; i < 600 && !gauge.SceneObject.ActiveInHierarchy; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            rig.Host.Frame();
+            showing = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.True(gauge.SceneObject.ActiveInHierarchy, "the gauge is shown");
+        float first = gauge._arrow.LocalEulerAngles.Z;
+        rig.Host.RunSeconds(0.3f);
+        float later = gauge._arrow.LocalEulerAngles.Z;
+
+        Assert.Equal(0, showing);
+        // From one end (−85°), one frame's swing of 170° in 0.55 s in its first frame, and 0.3 s of swing more later.
+        Assert.InRange(first, 279f, 282f);
+        Assert.InRange(later, 8f, 18f);
+    }
+
     static int ActiveChildren(NoTrace.Platform.Objects.Transform t) => Enumerable.Range(0, t.ChildCount).Count(i => t.GetChild(i).SceneObject.ActiveSelf);
 
     [Fact]
