@@ -105,28 +105,36 @@ public sealed partial class PhysicsWorld
         {
             if (rb.IsKinematic) continue;
             var body = rb.Body!;
-            if (rb.PendingAcceleration != Vec3.Zero)
+            var velocity = body.Velocity.ToV();
+            bool velocityChanged = rb.PendingAcceleration != Vec3.Zero;
+            if (velocityChanged)
             {
-                body.Velocity = (body.Velocity.ToV() + rb.PendingAcceleration * dt).ToJ();
+                velocity += rb.PendingAcceleration * dt;
                 rb.PendingAcceleration = Vec3.Zero;
             }
             var spin = body.AngularVelocity.ToV();
-            if (rb.PendingAngularAcceleration != Vec3.Zero)
+            bool spinChanged = rb.PendingAngularAcceleration != Vec3.Zero;
+            if (spinChanged)
             {
                 spin += rb.PendingAngularAcceleration * dt;
                 rb.PendingAngularAcceleration = Vec3.Zero;
-                body.AngularVelocity = spin.ToJ();
             }
             float max = rb.MaxAngularVelocity;
-            if (spin.LengthSquared() > max * max) body.AngularVelocity = (Vec3.Normalize(spin) * max).ToJ();
+            bool spinClamped = spin.LengthSquared() > max * max;
+            if (spinClamped) spin = Vec3.Normalize(spin) * max;
             // Sweeping costs a third of the step even for bodies at rest: only a body whose surface
             // moves far enough to pass a thin wall sweeps. The velocity here is the one code just
             // set, so a part pulled hard into a wall sweeps even though the wall will stop it.
-            if (rb.CollisionDetection == CollisionDetectionMode.Continuous)
-            {
-                float reach = (body.Velocity.ToV().Length() + MathF.Min(spin.Length(), max) * SweepSpinRadius) * dt;
-                body.EnableCcd = reach > SweepReach;
-            }
+            bool sweeps = rb.CollisionDetection == CollisionDetectionMode.Continuous
+                && (velocity.Length() + spin.Length() * SweepSpinRadius) * dt > SweepReach;
+            // Jitter2 refits a sweeping body in its tree at every velocity write and at every switch
+            // of sweeping: switch it off before the writes and on after them. A spin only slowed to
+            // its limit stays inside the bounds fitted to the faster spin, so it is written bare.
+            if (!sweeps) body.EnableCcd = false;
+            if (velocityChanged) body.Velocity = velocity.ToJ();
+            if (spinChanged) body.AngularVelocity = spin.ToJ();
+            else if (spinClamped) body.Data.AngularVelocity = spin.ToJ();
+            if (sweeps) body.EnableCcd = true;
         }
         ApplySprings(dt);
     }
