@@ -1,4 +1,6 @@
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 using NoTrace.Platform.Frame;
 
 namespace NoTrace.Platform.Physics;
@@ -41,9 +43,10 @@ public sealed partial class PhysicsWorld
                 long key = PairKey(trigger, c);
                 if (_pairByKey.TryGetValue(key, out var pair) && pair.Stamp == stamp) continue;
                 // The exact test is most of the cost; a pair whose two shapes have not moved or
-                // changed since it last passed (a part resting in a zone) still overlaps.
+                // changed since it last passed (a part resting in a zone) still overlaps, and so
+                // does a shape whose bounds lie inside a box trigger.
                 bool unchanged = pair is not null && pair.TestedA.Matches(shape) && pair.TestedB.Matches(other);
-                if (!unchanged)
+                if (!unchanged && !BoxEncloses(shape, other.WorldBoundingBox))
                 {
                     var otherBody = other.RigidBody!;
                     if (!NarrowPhase.Overlap(shape, other, body.Orientation, otherBody.Orientation, body.Position, otherBody.Position)) continue;
@@ -67,6 +70,26 @@ public sealed partial class PhysicsWorld
         _candidates.Clear();
         EndPairs(null, stamp, _events);
     }
+
+    /// <summary>Whether <paramref name="trigger"/> is a box holding all of <paramref name="bounds"/> strictly inside it.</summary>
+    static bool BoxEncloses(ColliderShape trigger, in JBoundingBox bounds)
+    {
+        if (trigger.OriginalShape is not BoxShape box) return false;
+        var body = trigger.RigidBody!;
+        var bodyRotation = JMatrix.CreateFromQuaternion(body.Orientation);
+        // The box's axes in world space are the columns of its rotation.
+        var axes = bodyRotation * trigger.Transformation;
+        var offset = (bounds.Min + bounds.Max) * 0.5f - (body.Position + JVector.Transform(trigger.Translation, bodyRotation));
+        var half = (bounds.Max - bounds.Min) * 0.5f;
+        var room = box.Size * 0.5f;
+        return Inside(offset, half, axes.M11, axes.M21, axes.M31, room.X)
+            && Inside(offset, half, axes.M12, axes.M22, axes.M32, room.Y)
+            && Inside(offset, half, axes.M13, axes.M23, axes.M33, room.Z);
+    }
+
+    /// <summary>Whether a box of <paramref name="half"/> extents at <paramref name="offset"/> stays within <paramref name="room"/> of the centre along the unit axis (x, y, z).</summary>
+    static bool Inside(in JVector offset, in JVector half, float x, float y, float z, float room) =>
+        MathF.Abs(offset.X * x + offset.Y * y + offset.Z * z) + half.X * MathF.Abs(x) + half.Y * MathF.Abs(y) + half.Z * MathF.Abs(z) < room;
 
     /// <summary>A collider leaves the world: its overlaps end, and the other sides hear an exit at the next step.</summary>
     void EndTriggerPairs(Collider c) => EndPairs(c, _stamp, _pendingExits);

@@ -52,5 +52,26 @@ internal struct TriggerCandidates : ISink<IDynamicTreeProxy>
     }
 
     /// <summary>Puts the candidates in the order their colliders joined the world: the tree's own order can differ between processes for the same play.</summary>
-    public void Sort() => Array.Sort(Ids, Shapes, 0, Count);
+    public void Sort()
+    {
+        if (Count > 32)
+        {
+            Array.Sort(Ids, Shapes, 0, Count);
+            return;
+        }
+        // A zone's handful of candidates: an insertion sort costs a tenth of the general one.
+        for (int i = 1; i < Count; i++)
+        {
+            int id = Ids[i];
+            var shape = Shapes[i];
+            int j = i - 1;
+            for (; j >= 0 && Ids[j] > id; j--)
+            {
+                Ids[j + 1] = Ids[j];
+                Shapes[j + 1] = Shapes[j];
+            }
+            Ids[j + 1] = id;
+            Shapes[j + 1] = shape;
+        }
+    }
 }

@@ -199,6 +199,30 @@ public class TriggerAndQueryTests
         if (change == "nothing") Assert.Equal(stays + 3, zone.Stays);
     }
 
+    // A turned zone whose box is off its object's centre: a small ball at a point given in the
+    // zone's frame. Every point is inside the zone's world bounds; only those inside the box enter.
+    [Theory]
+    [InlineData(45f, 0.3f, 1f, 0f, 0f, true)]
+    [InlineData(45f, 0.3f, 2.7f, 0f, 0f, true)]
+    [InlineData(45f, 0.3f, -0.7f, 0.8f, 0.3f, true)]
+    [InlineData(45f, 0.3f, 3.2f, 0f, 0f, false)]
+    [InlineData(45f, 0.3f, 1f, 0f, 0.7f, false)]
+    [InlineData(45f, 0.3f, -1.2f, 0f, 0f, false)]
+    [InlineData(45f, 0.3f, 2.5f, 1.2f, 0f, false)]
+    // 1.7 along the world's x from the box's centre: inside the box were it not turned.
+    [InlineData(30f, 0f, 2.472f, 0f, 0.85f, false)]
+    public void ABallEntersATurnedZoneOnlyInsideItsBox(float turnDegrees, float tilt, float x, float y, float z, bool enters)
+    {
+        using var host = PhysicsScenes.Host();
+        var zone = new SceneObject("Zone").With<BoxCollider>(c => { c.Size = new Vec3(4, 2, 1); c.Center = new Vec3(1, 0, 0); c.IsTrigger = true; })
+            .With<TriggerListener>();
+        zone.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vec3.UnitY, turnDegrees * MathF.PI / 180) * Quaternion.CreateFromAxisAngle(Vec3.UnitX, tilt);
+        var ball = new SceneObject("Ball").At(zone.Transform.TransformPoint(new Vec3(x, y, z))).With<SphereCollider>(c => c.Radius = 0.1f);
+        ball.AddComponent<Rigidbody>().UseGravity = false;
+        host.Steps(2);
+        Assert.Equal(enters ? 1 : 0, zone.GetComponent<TriggerListener>()!.Entered.Count);
+    }
+
     [Fact]
     public void RayCastsHonourTheMaskAndLengthAndIgnoreTriggers()
     {
