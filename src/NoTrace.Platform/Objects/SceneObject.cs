@@ -1,5 +1,6 @@
 using NoTrace.Platform.Frame;
 using NoTrace.Platform.Scenes;
+using NoTrace.Platform.UI;
 
 namespace NoTrace.Platform.Objects;
 
@@ -99,9 +100,21 @@ public sealed class SceneObject
         c.Attach(this);
         _components.Add(c);
         CountListener(c.Hooks, +1);
+        if (c is RectTransform rect) _rect ??= rect;
+        else if (c is Canvas canvas) _canvas ??= canvas;
         _engine.NoteComponentAdded(c);
         return c;
     }
+
+    // Layout asks for these up the whole chain whenever an anchor moves: kept here instead of searched for.
+    RectTransform? _rect;
+    Canvas? _canvas;
+
+    /// <summary>The first live <see cref="RectTransform"/> of this object, or null (as <see cref="GetComponent{T}"/> finds it).</summary>
+    internal RectTransform? Rect => _rect is { IsDestroyed: true } ? GetComponent<RectTransform>() : _rect;
+
+    /// <summary>The first live <see cref="UI.Canvas"/> of this object, or null (as <see cref="GetComponent{T}"/> finds it).</summary>
+    internal Canvas? Canvas => _canvas is { IsDestroyed: true } ? GetComponent<Canvas>() : _canvas;
 
     /// <summary>The first component of type <typeparamref name="T"/> on this object, or null.</summary>
     public T? GetComponent<T>() where T : class
@@ -182,7 +195,10 @@ public sealed class SceneObject
 
     internal void RemoveComponent(Component c)
     {
-        if (_components.Remove(c)) CountListener(c.Hooks, -1);
+        if (!_components.Remove(c)) return;
+        CountListener(c.Hooks, -1);
+        if (c == _rect) _rect = GetComponent<RectTransform>();
+        if (c == _canvas) _canvas = GetComponent<Canvas>();
     }
 
     /// <summary>How many of this object's components hear contacts; the physics world gathers none for pairs nobody hears.</summary>

@@ -138,7 +138,7 @@ public sealed class RectTransform : Component
 
     void SetLocalXY(Vector2 xy) => Transform.LocalPosition = new Vec3(xy, Transform.LocalPosition.Z);
 
-    Canvas? RootCanvasHere => SceneObject.GetComponent<Canvas>() is { IsRoot: true } canvas ? canvas : null;
+    Canvas? RootCanvasHere => SceneObject.Canvas is { IsRoot: true } canvas ? canvas : null;
 
     Vector2 EffectivePivot => RootCanvasHere is null ? _pivot : new Vector2(0.5f);
 
@@ -162,14 +162,14 @@ public sealed class RectTransform : Component
     /// <summary>The rectangle a child lays out in: a rect transform's, a root canvas's, or none (zero).</summary>
     static void Geometry(Transform t, out Vector2 size, out Vector2 pivot)
     {
-        var rect = t.SceneObject.GetComponent<RectTransform>();
+        var rect = t.SceneObject.Rect;
         if (rect is not null)
         {
             size = rect.Size;
             pivot = rect.EffectivePivot;
             return;
         }
-        if (t.SceneObject.GetComponent<Canvas>() is { IsRoot: true } canvas)
+        if (t.SceneObject.Canvas is { IsRoot: true } canvas)
         {
             size = canvas.Size;
             pivot = new Vector2(0.5f);
@@ -208,6 +208,6 @@ public sealed class RectTransform : Component
     {
         var children = parent.Children;
         for (int i = 0; i < children.Count; i++)
-            children[i].SceneObject.GetComponent<RectTransform>()?.Relayout();
+            children[i].SceneObject.Rect?.Relayout();
     }
 }

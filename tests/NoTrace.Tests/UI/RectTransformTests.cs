@@ -45,6 +45,29 @@ public class RectTransformTests
     }
 
     [Fact]
+    public void AChildLaysOutInItsParentsRectTransformWhenThatIsReplaced()
+    {
+        using var host = UiKit.Host();
+        var canvas = UiKit.Canvas();
+        var panel = new SceneObject("Panel", canvas.Transform);
+        var first = panel.AddComponent<RectTransform>();
+        first.SizeDelta = new(200, 100);
+        var fill = new SceneObject("Fill", panel.Transform).AddComponent<RectTransform>();
+        fill.AnchorMin = Vector2.Zero;
+        fill.AnchorMax = Vector2.One;
+        fill.SizeDelta = Vector2.Zero;
+        Assert.Equal(new Vector2(200, 100), fill.Size);
+
+        // The first lays the panel out until it is gone at the end of the frame.
+        first.Destroy();
+        var second = panel.AddComponent<RectTransform>();
+        second.SizeDelta = new(300, 50);
+        Assert.Equal(new Vector2(200, 100), fill.Size);
+        host.Frame();
+        Assert.Equal(new Vector2(300, 50), fill.Size);
+    }
+
+    [Fact]
     public void ScaleAndZRotationApplyAroundThePivot()
     {
         using var host = UiKit.Host();
