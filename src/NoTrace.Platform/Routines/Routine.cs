@@ -22,6 +22,15 @@ public sealed class Routine
     internal double ResumeAt;
     internal long ResumeAfterFrame;
 
+    // True while the scheduler's list holds it; a handle started again keeps its one place there.
+    internal bool Listed;
+
+    // The resume pass it was started in: a pass does not resume what began during it.
+    internal long StartedInPass;
+
+    /// <summary>Makes a handle that ended stand for a new run of its body.</summary>
+    internal void Rearm() => IsDone = false;
+
     /// <summary>Ends the routine; it never resumes.</summary>
     public void Stop()
     {

@@ -8,18 +8,25 @@ internal sealed class RoutineScheduler
 {
     readonly Engine _engine;
     readonly List<Routine> _routines = new();
+    long _pass;
 
     public RoutineScheduler(Engine engine) => _engine = engine;
 
-    public Routine Start(Behaviour owner, IEnumerator<Wait> body)
+    public Routine Start(Behaviour owner, IEnumerator<Wait> body, Routine? reuse = null)
     {
-        var r = new Routine(owner, body);
+        var r = reuse ?? new Routine(owner, body);
+        r.Rearm();
+        r.StartedInPass = _pass;
         if (!owner.SceneObject.ActiveInHierarchy || owner.IsDestroyed)
         {
             r.Stop();
             return r;
         }
-        if (Advance(r)) _routines.Add(r);
+        if (Advance(r) && !r.Listed)
+        {
+            r.Listed = true;
+            _routines.Add(r);
+        }
         return r;
     }
 
@@ -48,10 +55,11 @@ internal sealed class RoutineScheduler
     {
         var clock = _engine.Clock;
         int count = _routines.Count;
+        _pass++;
         for (int i = 0; i < count; i++)
         {
             var r = _routines[i];
-            if (r.IsDone) continue;
+            if (r.IsDone || r.StartedInPass == _pass) continue;
             var w = r.Current;
             bool due = w.Kind switch
             {
@@ -64,7 +72,12 @@ internal sealed class RoutineScheduler
             };
             if (due) Advance(r);
         }
-        _routines.RemoveAll(static r => r.IsDone);
+        _routines.RemoveAll(static r =>
+        {
+            if (!r.IsDone) return false;
+            r.Listed = false;
+            return true;
+        });
     }
 
     bool SafeCondition(Routine r, Func<bool> condition)
