@@ -33,6 +33,13 @@ public sealed class GameOverlay : Behaviour
 
     public bool IsFirstHideOfHint;
     public bool AreButtonsAppear;
+    readonly SteppedRoutine _appearing, _disappearing;
+
+    public GameOverlay()
+    {
+        _appearing = new SteppedRoutine(this, AppearSegment);
+        _disappearing = new SteppedRoutine(this, DisappearSegment);
+    }
 
     public Signal timeOutEvent { get; } = new();
     public Signal disappearedEvent { get; } = new();
@@ -66,34 +73,38 @@ public sealed class GameOverlay : Behaviour
     public void Appear()
     {
         AreButtonsAppear = true;
-        StartRoutine(AppearRoutine());
+        _appearing.Start();
     }
 
-    IEnumerator<Wait> AppearRoutine()
+    // The pieces come in one by one, AppearStep apart (the wallet's is a double step).
+    Wait? AppearSegment(int segment)
     {
-        _progressBarAnimator.ActivateAndAppear();
-        yield return Wait.ForSeconds(AppearStep);
-        _progressBar.AppearStars();
-        yield return Wait.ForSeconds(AppearStep);
-        _carSliderHanleAnimator.ActivateAndAppear();
-        yield return Wait.ForSeconds(AppearStep);
-        _levelNumberAnimator.ActivateAndAppear();
-        yield return Wait.ForSeconds(AppearStep);
-        _walletAnimator.ActivateAndAppear();
-        yield return Wait.ForSeconds(AppearStep);
-        yield return Wait.ForSeconds(AppearStep);
-        _hintAnimator.SceneObject.SetActive(true);
-        if (AreButtonsAppear) _hintAnimator.SetBool(UiFlags.Appear, true);
-        yield return Wait.ForSeconds(AppearStep);
-        if (!StaticData.IsFeatureOn(GameManager.F_DISTRACTIONFEATURE))
+        switch (segment)
         {
-            _distraction.SceneObject.SetActive(true);
-            if (AreButtonsAppear) _distraction.Appear();
+            case 0: _progressBarAnimator.ActivateAndAppear(); break;
+            case 1: _progressBar.AppearStars(); break;
+            case 2: _carSliderHanleAnimator.ActivateAndAppear(); break;
+            case 3: _levelNumberAnimator.ActivateAndAppear(); break;
+            case 4: _walletAnimator.ActivateAndAppear(); break;
+            case 5: break;
+            case 6:
+                _hintAnimator.SceneObject.SetActive(true);
+                if (AreButtonsAppear) _hintAnimator.SetBool(UiFlags.Appear, true);
+                break;
+            case 7:
+                if (!StaticData.IsFeatureOn(GameManager.F_DISTRACTIONFEATURE))
+                {
+                    _distraction.SceneObject.SetActive(true);
+                    if (AreButtonsAppear) _distraction.Appear();
+                }
+                break;
+            default:
+                _replayButton.SceneObject.SetActive(true);
+                if (AreButtonsAppear) _replayButton.Appear();
+                OnAppeared();
+                return null;
         }
-        yield return Wait.ForSeconds(AppearStep);
-        _replayButton.SceneObject.SetActive(true);
-        if (AreButtonsAppear) _replayButton.Appear();
-        OnAppeared();
+        return Wait.ForSeconds(AppearStep);
     }
 
     public void OnAppeared()
@@ -108,11 +119,16 @@ public sealed class GameOverlay : Behaviour
         _hintAnimator.SetBool(UiFlags.SuperState, false);
         _distraction.GoNormal();
         _replayButton.GoNormal();
-        StartRoutine(DisappearRoutine());
+        _disappearing.Start();
     }
 
-    IEnumerator<Wait> DisappearRoutine()
+    Wait? DisappearSegment(int segment)
     {
+        if (segment > 0)
+        {
+            OnDisappeared();
+            return null;
+        }
         _carSliderHanleAnimator.SetBool(UiFlags.Appear, false);
         _progressBarAnimator.SetBool(UiFlags.Appear, false);
         _progressBar.DisappearStars();
@@ -122,8 +138,7 @@ public sealed class GameOverlay : Behaviour
         _hintAnimator.SetBool(UiFlags.Appear, false);
         if (_distraction.TurnedOn) _distraction.Disappear();
         _replayButton.Disappear();
-        yield return Wait.ForSeconds(DisappearDuration);
-        OnDisappeared();
+        return Wait.ForSeconds(DisappearDuration);
     }
 
     public void OnDisappeared() => disappearedEvent.Raise();

@@ -33,6 +33,14 @@ public sealed class LevelProgressBar : Behaviour
     internal Color[] _fillColors = [];
     internal float distractionTime;
     Routine? distractionRoutine;
+    readonly SteppedRoutine _appearingStars, _disappearingStars;
+    const float StarStep = 0.3f;
+
+    public LevelProgressBar()
+    {
+        _appearingStars = new SteppedRoutine(this, AppearStar);
+        _disappearingStars = new SteppedRoutine(this, DisappearStar);
+    }
 
     public Signal timeOutEvent { get; } = new();
     public Signal distractionTimeOutEvent { get; } = new();
@@ -142,26 +150,23 @@ public sealed class LevelProgressBar : Behaviour
         if (_starsCount == 3 && IsDistractionFeatureOn) reached2StarsEvent.Raise();
     }
 
-    public void AppearStars() => StartRoutine(AppearStarsRoutine());
+    public void AppearStars() => _appearingStars.Start();
 
-    public void DisappearStars() => StartRoutine(DisappearStarsRoutine());
+    public void DisappearStars() => _disappearingStars.Start();
 
-    IEnumerator<Wait> AppearStarsRoutine()
+    // One star each segment, 0.3 s apart.
+    Wait? AppearStar(int star)
     {
-        foreach (var star in _stars)
-        {
-            star.ActivateAndAppear();
-            yield return Wait.ForSeconds(0.3f);
-        }
+        if (star >= _stars.Length) return null;
+        _stars[star].ActivateAndAppear();
+        return Wait.ForSeconds(StarStep);
     }
 
-    IEnumerator<Wait> DisappearStarsRoutine()
+    Wait? DisappearStar(int star)
     {
-        for (int i = 0; i < _starsCount; i++)
-        {
-            _stars[i].SetBool(UiFlags.Appear, false);
-            yield return Wait.ForSeconds(0.3f);
-        }
+        if (star >= _starsCount) return null;
+        _stars[star].SetBool(UiFlags.Appear, false);
+        return Wait.ForSeconds(StarStep);
     }
 
     /// <summary>

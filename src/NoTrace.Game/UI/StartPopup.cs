@@ -19,6 +19,10 @@ public sealed class StartPopup : Behaviour
     public Signal roomButtonTappedEvent { get; } = new();
     public Signal disappearedEvent { get; } = new();
 
+    readonly SteppedRoutine _disappearing;
+
+    public StartPopup() => _disappearing = new SteppedRoutine(this, DisappearSegment);
+
     public void Initialize(UIController controller)
     {
         _controller = controller;
@@ -53,12 +57,14 @@ public sealed class StartPopup : Behaviour
     public void Disappear()
     {
         _animator.SetBool(UiFlags.Appear, false);
-        StartRoutine(DisappearRoutine());
+        _disappearing.Start();
     }
 
-    IEnumerator<Wait> DisappearRoutine()
+    // A second after the popup starts going, it is gone.
+    Wait? DisappearSegment(int segment)
     {
-        yield return Wait.ForSeconds(1);
+        if (segment == 0) return Wait.ForSeconds(1);
         disappearedEvent.Raise();
+        return null;
     }
 }
