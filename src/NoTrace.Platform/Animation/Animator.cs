@@ -24,6 +24,11 @@ public sealed class Animator : Behaviour
     AnimatorState? _state;
     float _time;
     bool _fresh;
+    // A check that took no transition holds until a flag, a trigger, the state, the transitions or
+    // whether the clip has played through change: most animators sit in one state for many frames.
+    int _conditionChanges;
+    int _checkedAt = -1, _checkedTransitions;
+    bool _checkedAtEnd;
 
     readonly record struct Binding(Transform? Target, IColored? Colored);
 
@@ -79,16 +84,28 @@ public sealed class Animator : Behaviour
     }
 
     /// <summary>Sets a bool flag.</summary>
-    public void SetBool(string name, bool value) => _bools[name] = value;
+    public void SetBool(string name, bool value)
+    {
+        _bools[name] = value;
+        _conditionChanges++;
+    }
 
     /// <summary>A bool flag's value (false when never set).</summary>
     public bool GetBool(string name) => _bools.GetValueOrDefault(name);
 
     /// <summary>Sets a trigger; it stays set until a transition consumes it or <see cref="ResetTrigger"/>.</summary>
-    public void SetTrigger(string name) => _triggers.Add(name);
+    public void SetTrigger(string name)
+    {
+        _triggers.Add(name);
+        _conditionChanges++;
+    }
 
     /// <summary>Clears a trigger.</summary>
-    public void ResetTrigger(string name) => _triggers.Remove(name);
+    public void ResetTrigger(string name)
+    {
+        _triggers.Remove(name);
+        _conditionChanges++;
+    }
 
     /// <summary>True while a trigger is set and not yet consumed.</summary>
     public bool IsTriggerSet(string name) => _triggers.Contains(name);
@@ -118,6 +135,7 @@ public sealed class Animator : Behaviour
         _state = state;
         _time = 0f;
         _fresh = true;
+        _conditionChanges++;
     }
 
     /// <summary>One frame: a transition if one holds, then playback by <paramref name="seconds"/> (game or real, as it asks).</summary>
@@ -138,10 +156,16 @@ public sealed class Animator : Behaviour
     void TakeTransition()
     {
         var controller = _controller!;
+        int transitions = controller.AnyTransitions.Count + _state!.Transitions.Count;
+        bool atEnd = NormalizedTime >= 1f;
+        if (_checkedAt == _conditionChanges && _checkedTransitions == transitions && _checkedAtEnd == atEnd) return;
         foreach (var t in controller.AnyTransitions)
             if ((t.To != _state || t.Trigger is not null) && Holds(t)) { Take(t); return; }
-        foreach (var t in _state!.Transitions)
+        foreach (var t in _state.Transitions)
             if (Holds(t)) { Take(t); return; }
+        _checkedAt = _conditionChanges;
+        _checkedTransitions = transitions;
+        _checkedAtEnd = atEnd;
     }
 
     bool Holds(AnimatorTransition t) =>

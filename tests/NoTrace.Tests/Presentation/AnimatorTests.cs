@@ -56,6 +56,12 @@ public class AnimatorTests
         animator.Play("Pop");
         Assert.True(animator.IsInState("Pop"));
         Assert.Equal(0f, animator.StateTime);
+
+        host.RunSeconds(0.5f);
+        Assert.True(animator.IsInState("Hidden"));
+        controller.State("Gone", null).Transition("Hidden", "Gone");
+        host.Frame();
+        Assert.True(animator.IsInState("Gone"), "a transition added to a state sitting still is taken");
     }
 
     [Theory]
