@@ -55,21 +55,30 @@ public sealed class SteppedRoutine
 
     // One run's place in its segments. Its handle is never given out, so a later run reusing it is
     // out of reach of anything that held on to an earlier one.
-    sealed class Run(SteppedRoutine routine) : IEnumerator<Wait>
+    sealed class Run : IEnumerator<Wait>
     {
-        Routine? _handle;
+        readonly SteppedRoutine _routine;
+        // Made with the run, ended until it begins: a run's first start makes nothing either.
+        readonly Routine _handle;
         int _next;
         Wait _current;
 
-        public bool IsRunning => _handle is { IsDone: false };
+        public Run(SteppedRoutine routine)
+        {
+            _routine = routine;
+            _handle = new Routine(routine._owner, this);
+            _handle.Stop();
+        }
+
+        public bool IsRunning => !_handle.IsDone;
 
         public void Begin()
         {
             _next = 0;
-            _handle = routine._owner.SceneObject.Engine.Routines.Start(routine._owner, this, _handle);
+            _routine._owner.SceneObject.Engine.Routines.Start(_routine._owner, this, _handle);
         }
 
-        public void End() => _handle?.Stop();
+        public void End() => _handle.Stop();
 
         Wait IEnumerator<Wait>.Current => _current;
 
@@ -77,7 +86,7 @@ public sealed class SteppedRoutine
 
         bool IEnumerator.MoveNext()
         {
-            if (routine._segment(_next++) is not { } wait) return false;
+            if (_routine._segment(_next++) is not { } wait) return false;
             _current = wait;
             return true;
         }

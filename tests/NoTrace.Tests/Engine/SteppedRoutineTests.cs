@@ -35,23 +35,31 @@ public class SteppedRoutineTests
     }
 
     [Fact]
-    public void ARunGoesThroughItsSegmentsAndTheNextStartMakesNothing()
+    public void ARunGoesThroughItsSegmentsAndNeitherItsFirstStartNorALaterOneMakesAnything()
     {
         using var host = TestScenes.Host();
+        var warm = new SceneObject("Warm").AddComponent<Counter>();
         var c = new SceneObject("C").AddComponent<Counter>();
         host.Frame();
-        c.Routine.Start();
-        Assert.Equal([1, 0, 0], c.Ran);
-        Assert.True(c.Routine.IsRunning);
+        // The engine's list of routines gets its room from a first run elsewhere.
+        warm.Routine.Start();
         host.Frames(3);
-        Assert.Equal([1, 1, 1], c.Ran);
-        Assert.False(c.Routine.IsRunning);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        c.Routine.Start();
-        host.Frames(3);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal([2, 2, 2], c.Ran);
+        var afterStart = new int[3];
+        for (int run = 1; run <= 2; run++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            c.Routine.Start();
+            c.Ran.CopyTo(afterStart, 0);
+            bool running = c.Routine.IsRunning;
+            host.Frames(3);
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal([run, run - 1, run - 1], afterStart);
+            Assert.True(running);
+            Assert.Equal([run, run, run], c.Ran);
+            Assert.False(c.Routine.IsRunning);
+            Assert.Equal(0, allocated);
+        }
     }
 
     [Theory]
