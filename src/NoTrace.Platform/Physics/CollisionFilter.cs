@@ -10,7 +10,8 @@ namespace NoTrace.Platform.Physics;
 /// free body against another moving one only when code drives one of them (a part the player
 /// pulls through the others). Two free parts passing each other in one step lose nothing a
 /// player sees, and sweeping every ragdoll part against its neighbours was a third of the sweeps.
-/// A pair touching in this step is not swept either: Jitter2 drops such a sweep's hit anyway.
+/// A pair touching in this step is not swept either, nor, in a second pass, a pair the first
+/// pass's hits left as they were (see <see cref="StepContacts"/>).
 /// </summary>
 internal sealed class CollisionFilter : IBroadPhaseFilter
 {
@@ -27,16 +28,16 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
     /// <summary>The world the filter serves, to tell its sweeps from its narrow phase.</summary>
     public Jitter2.World? World { get; private set; }
 
-    /// <summary>The pairs touching in this step, which need no sweep.</summary>
-    public TouchingPairs? Touching { get; private set; }
+    /// <summary>What the step being taken has found so far, which spares sweeps.</summary>
+    public StepContacts? Contacts { get; private set; }
 
     /// <summary>Starts filtering <paramref name="world"/>'s broad phase and recording its narrow phase's touching pairs.</summary>
     public void Serve(Jitter2.World world)
     {
         World = world;
-        Touching = new TouchingPairs(world.NarrowPhaseFilter) { World = world };
+        Contacts = new StepContacts(world.NarrowPhaseFilter) { World = world };
         world.BroadPhaseFilter = this;
-        world.NarrowPhaseFilter = Touching;
+        world.NarrowPhaseFilter = Contacts;
     }
 
     public bool LayersCollide(int a, int b) => (Matrix[a] & (1u << b)) != 0;
@@ -59,7 +60,7 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
         if (a.RigidBody.MotionType == MotionType.Dynamic && b.RigidBody.MotionType == MotionType.Dynamic
             && !(ha is { Driven: true } || hb is { Driven: true }))
             return false;
-        return Touching?.Contains(a, b) != true;
+        return Contacts is null || (!Contacts.AreTouching(a, b) && Contacts.MaySweepNew(a, b));
     }
 
     /// <summary>Makes two bodies ignore each other (counted: each call needs one <see cref="Unignore"/>).</summary>

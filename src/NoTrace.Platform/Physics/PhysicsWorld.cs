@@ -101,7 +101,7 @@ public sealed partial class PhysicsWorld : IDisposable
         if (_world.Islands.ActiveCount > 0)
         {
             JitterInternals.FitPairTable(_world.DynamicTree);
-            _filter.Touching!.Clear();
+            _filter.Contacts!.Clear();
             _world.Step(dt, multiThread: false);
         }
         EndDriven();
