@@ -80,10 +80,14 @@ public sealed class Canvas : Behaviour
         }
         else
         {
-            t.Position = position;
-            t.Rotation = Quaternion.Identity;
+            // The same: the local values the world setters would store, written only when they differ.
+            var local = t.Parent.InverseTransformPoint(position);
+            if (t.LocalPosition != local) t.LocalPosition = local;
+            var turn = Quaternion.Inverse(t.Parent.Rotation) * Quaternion.Identity;
+            if (t.LocalRotation != Quaternion.Normalize(turn)) t.LocalRotation = turn;
             var parentScale = t.Parent.LossyScale;
-            t.LocalScale = new Vec3(scale / parentScale.X, scale / parentScale.Y, 1f / parentScale.Z);
+            var localScale = new Vec3(scale / parentScale.X, scale / parentScale.Y, 1f / parentScale.Z);
+            if (t.LocalScale != localScale) t.LocalScale = localScale;
         }
         var size = Size;
         if (_appliedSize != Vector2.Zero && size != _appliedSize) RectTransform.RelayoutChildren(Transform);

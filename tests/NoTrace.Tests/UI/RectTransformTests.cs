@@ -68,6 +68,26 @@ public class RectTransformTests
     }
 
     [Fact]
+    public void ACanvasUnderAnotherObjectCoversTheScreenWhereverThatObjectGoes()
+    {
+        using var host = UiKit.Host();
+        var holder = new SceneObject("Holder");
+        holder.Transform.LocalScale = new Vec3(2f);
+        var canvas = new SceneObject("Canvas", holder.Transform).AddComponent<Canvas>();
+        for (int move = 0; move < 3; move++)
+        {
+            holder.Transform.Position = new Vec3(-30 * move, 10 * move, 5);
+            holder.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vec3.UnitZ, 0.4f * move);
+            host.Frame();
+            host.Frame();
+            var t = canvas.Transform;
+            Assert.True(Vec3.Distance(new Vec3(270, 480, 0), t.Position) < 1e-3f, $"at {t.Position}");
+            Assert.True(Quaternion.Dot(Quaternion.Identity, t.Rotation) > 0.99999f, $"turned {t.Rotation}");
+            Assert.True(Vec3.Distance(new Vec3(0.5f, 0.5f, 1f), t.LossyScale) < 1e-4f, $"scaled {t.LossyScale}");
+        }
+    }
+
+    [Fact]
     public void ScaleAndZRotationApplyAroundThePivot()
     {
         using var host = UiKit.Host();
