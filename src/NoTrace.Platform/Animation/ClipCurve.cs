@@ -44,11 +44,14 @@ public sealed class ClipCurve
     internal void Apply(Transform target, IColored? colored, float time)
     {
         var v = Evaluate(time);
+        var xyz = new Vec3(v.X, v.Y, v.Z);
+        // A held pose is sampled every frame: the transform is written only when the value differs,
+        // as a write marks it and everything below it as moved.
         switch (Property)
         {
-            case ClipProperty.LocalPosition: target.LocalPosition = new Vec3(v.X, v.Y, v.Z); break;
-            case ClipProperty.LocalEuler: target.LocalEulerAngles = new Vec3(v.X, v.Y, v.Z); break;
-            case ClipProperty.LocalScale: target.LocalScale = new Vec3(v.X, v.Y, v.Z); break;
+            case ClipProperty.LocalPosition: if (target.LocalPosition != xyz) target.LocalPosition = xyz; break;
+            case ClipProperty.LocalEuler: if (target.LocalRotation != Quaternion.Normalize(Euler.ToQuaternion(xyz))) target.LocalEulerAngles = xyz; break;
+            case ClipProperty.LocalScale: if (target.LocalScale != xyz) target.LocalScale = xyz; break;
             case ClipProperty.Active: target.SceneObject.SetActive(v.X > 0.5f); break;
             case ClipProperty.Color: if (colored is not null) colored.Color = new Color(v.X, v.Y, v.Z, v.W); break;
             case ClipProperty.Alpha: if (colored is not null) colored.Color = colored.Color.WithAlpha(v.X); break;

@@ -125,6 +125,33 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void AClipThatHasPlayedThroughHoldsItsLastPoseAgainstOtherWrites()
+    {
+        using var host = TestScenes.Host();
+        var clip = AnimationClip.Build("Open", 0.5f)
+            .Move("Lid", (0f, Vec3.Zero), (0.5f, new Vec3(0, 1, 0)))
+            .Rotate("Lid", (0f, Vec3.Zero), (0.5f, new Vec3(90, 0, 0)))
+            .Scale("Lid", (0f, 1f), (0.5f, 2f))
+            .Done();
+        var animator = Make(new AnimatorController().State("Open", clip), o => _ = new SceneObject("Lid", o.Transform));
+        var lid = animator.Transform.Find("Lid")!;
+        host.RunSeconds(1f);
+        var position = lid.LocalPosition;
+        var rotation = lid.LocalRotation;
+        var scale = lid.LocalScale;
+        Assert.Equal(1f, position.Y, 3);
+
+        lid.LocalPosition = new Vec3(5, 5, 5);
+        lid.LocalEulerAngles = new Vec3(0, 45, 0);
+        lid.LocalScale = new Vec3(0.5f);
+        host.Frame();
+
+        Assert.Equal(position, lid.LocalPosition);
+        Assert.Equal(rotation, lid.LocalRotation);
+        Assert.Equal(scale, lid.LocalScale);
+    }
+
+    [Fact]
     public void ReenablingEntersTheDefaultStateAgainAndAGenericEventFindsItsReceiver()
     {
         using var host = TestScenes.Host();
