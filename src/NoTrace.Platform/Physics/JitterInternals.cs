@@ -1,17 +1,20 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Dynamics;
 using NoTrace.Platform.Diagnostics;
 
 namespace NoTrace.Platform.Physics;
 
 /// <summary>
-/// Two things Jitter2 2.13 keeps to itself that cost us most of a step. Each step it walks every
-/// slot of its pair table, which never shrinks below 16,384 slots, though a crime scene holds a few
-/// hundred pairs; and it sweeps continuous bodies against other moving bodies through the same
-/// broad-phase filter as the narrow phase, with no public way to tell the two apart. Both are
-/// reached by reflection once; if a Jitter2 update renames them, the layer logs it and runs
-/// without them (slower, same results).
+/// What Jitter2 2.13 keeps to itself that costs us a step's time or a frame's allocations. Each step
+/// it walks every slot of its pair table, which never shrinks below 16,384 slots, though a crime
+/// scene holds a few hundred pairs; it sweeps continuous bodies against other moving bodies through
+/// the same broad-phase filter as the narrow phase, with no public way to tell the two apart; and it
+/// makes a body's contact and connection sets empty, so every body of a new scene grew them at its
+/// first touches in play. All are reached by reflection or unsafe accessors; if a Jitter2 update
+/// renames them, the layer logs it once and runs without them (slower, same results).
 /// </summary>
 internal static class JitterInternals
 {
@@ -24,7 +27,39 @@ internal static class JitterInternals
         PotentialPairs?.FieldType.GetMethod("Resize", BindingFlags.NonPublic | BindingFlags.Instance, [typeof(int)]);
     static readonly Func<World, bool>? Sweeping = SweepingGetter();
 
+    /// <summary>Contacts a new body has room for: Jitter2 makes its contact set empty, so a body's first touches in play grew it.</summary>
+    public const int BodyContactRoom = 16;
+
+    /// <summary>Bodies an island has room for: islands are pooled, so the room is made once per island.</summary>
+    public const int IslandRoom = 32;
+
     static bool _missingLogged;
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
+    static extern ref HashSet<Arbiter> ContactsOf(RigidBody body);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalBodies")]
+    static extern ref HashSet<RigidBody> BodiesOf(Island island);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConnections")]
+    static extern ref List<RigidBody> ConnectionsOf(RigidBody body);
+
+    /// <summary>Gives a body just made room for its contacts and connections, so it touches things in play without growing them.</summary>
+    public static void MakeRoom(RigidBody body)
+    {
+        try
+        {
+            ContactsOf(body).EnsureCapacity(BodyContactRoom);
+            var connections = ConnectionsOf(body);
+            if (connections.Capacity < BodyContactRoom) connections.Capacity = BodyContactRoom;
+            // Its island takes in the islands of what it comes to rest against: a ragdoll and its load.
+            BodiesOf(body.Island).EnsureCapacity(IslandRoom);
+        }
+        catch (MissingFieldException)
+        {
+            LogMissing("RigidBody.InternalContacts, RigidBody.InternalConnections or Island.InternalBodies");
+        }
+    }
 
     /// <summary>Whether <paramref name="world"/> is finding sweep contacts now (false if that can't be told).</summary>
     public static bool IsSweeping(World world) => Sweeping is not null && Sweeping(world);
@@ -59,6 +94,6 @@ internal static class JitterInternals
     {
         if (_missingLogged) return;
         _missingLogged = true;
-        Log.Write($"Physics: Jitter2 has no {what}; stepping without the pair-table and sweep savings");
+        Log.Write($"Physics: Jitter2 has no {what}; stepping without the pair-table, sweep and body-room savings");
     }
 }

@@ -26,6 +26,7 @@ public sealed partial class PhysicsWorld
         if (rb.Id == 0) rb.Id = _nextId++;
         var pose = WorldPose.Of(rb.Transform);
         var body = World.CreateRigidBody();
+        JitterInternals.MakeRoom(body);
         body.Tag = rb;
         body.Position = pose.Position.ToJ();
         body.Orientation = pose.Rotation.ToJ();
@@ -294,6 +295,7 @@ public sealed partial class PhysicsWorld
     {
         var pose = WorldPose.Of(c.Transform);
         var body = World.CreateRigidBody();
+        JitterInternals.MakeRoom(body);
         body.Tag = c;
         body.MotionType = MotionType.Static;
         body.Friction = Collider.Friction;
