@@ -4,7 +4,7 @@ namespace NoTrace.Platform.Services;
 public sealed class FakeHaptics : IHaptics
 {
     /// <summary>The feedbacks played, in order: every one, up to the last <see cref="FakeRecord.Kept"/>.</summary>
-    public List<HapticKind> Played { get; } = new();
+    public List<HapticKind> Played { get; } = new(FakeRecord.Kept);
 
     /// <inheritdoc />
     public void Play(HapticKind kind) => FakeRecord.Add(Played, kind);

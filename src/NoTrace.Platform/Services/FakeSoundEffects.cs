@@ -4,7 +4,7 @@ namespace NoTrace.Platform.Services;
 public sealed class FakeSoundEffects : ISoundEffects
 {
     /// <summary>The effects played, in order: every one, up to the last <see cref="FakeRecord.Kept"/>.</summary>
-    public List<string> Played { get; } = new();
+    public List<string> Played { get; } = new(FakeRecord.Kept);
 
     /// <inheritdoc />
     public void Play(string name) => FakeRecord.Add(Played, name);
