@@ -39,6 +39,14 @@ public sealed class WinPopup : Behaviour
     Action<Transform> _onStarCoin = null!, _onPaidCoin = null!;
     Action _onLastStarCoin = null!, _onLastPaidCoin = null!;
     int _starCoinValue, _starsEarned;
+    readonly SteppedRoutine _appearing;
+    // The appearing run's own: what it pays, the stars' split, the counter, where the stars ended.
+    int _appearEarned, _afterStars;
+    CoinSplit _perStar;
+    RectTransform _counter = null!;
+    bool _claimLater;
+
+    public WinPopup() => _appearing = new SteppedRoutine(this, AppearSegment);
     Wallet? _payWallet;
     int _paidCoinValue, _moneyAfterPay;
     HapticTypes _paidCoinHaptic;
@@ -90,64 +98,76 @@ public sealed class WinPopup : Behaviour
         _earnedForLevel = Flow.MoneyForScene;
         // The stars' coins and the plain claim's are made now, as the popup opens, not as they fly.
         _flyingCoins.Prepare(Math.Max(starsCount * CoinSplit.ForStar(_earnedForLevel).Count, CoinSplit.ForClaim(_earnedForLevel).Count));
-        StartRoutine(AppearRoutine());
+        _appearing.Start();
     }
 
-    IEnumerator<Wait> AppearRoutine()
+    // The popup, the counter, two segments a star (it pops in; then the shake and its coins), then
+    // the claims once the coins are in.
+    Wait? AppearSegment(int segment)
     {
-        int earned = _earnedForLevel;
-        _popup.ActivateAndAppear();
-        yield return Wait.ForSeconds(2 * Step);
-        _claimCountHolder.SceneObject.SetActive(true);
-        _claimDefaultCount.SetBool(UiFlags.Appear, true);
-        yield return Wait.ForSeconds(Step);
-
-        var perStar = CoinSplit.ForStar(earned);
-        _continue = false;
-        var counter = FirstChildRect(_claimDefaultCount.Transform.GetChild(0));
-        for (int i = 0; i < _starsCount; i++)
+        switch (segment)
         {
-            _stars[i].ActivateAndAppear();
-            yield return Wait.ForSeconds(2 * Step);
-            _shaker.SetTrigger(UiFlags.Shake);
-            _controller.Flash();
-            Vibrator.Play(HapticTypes.HeavyImpact);
-            Sounds.Play(Sounds.Star);
-            _starCoinValue = perStar.Value;
-            _starsEarned = earned;
-            FlyCoins(perStar, FirstChildRect(_stars[i].Transform), counter, _onStarCoin, i == _starsCount - 1 ? _onLastStarCoin : null);
-            yield return Wait.ForSeconds(3 * Step);
+            case 0:
+                _appearEarned = _earnedForLevel;
+                _afterStars = -1;
+                _popup.ActivateAndAppear();
+                return Wait.ForSeconds(2 * Step);
+            case 1:
+                _claimCountHolder.SceneObject.SetActive(true);
+                _claimDefaultCount.SetBool(UiFlags.Appear, true);
+                return Wait.ForSeconds(Step);
+            case 2:
+                _perStar = CoinSplit.ForStar(_appearEarned);
+                _continue = false;
+                _counter = FirstChildRect(_claimDefaultCount.Transform.GetChild(0));
+                break;
         }
-        yield return Wait.Until(_coinsArrived);
-
-        _claimCountHolder.Play(UiFlags.MoveInPosition);
-        yield return Wait.ForSeconds(4 * Step);
-        _gauge.ActivateAndAppear();
-        yield return Wait.ForSeconds(2 * Step);
-        _claimMulti.ActivateAndAppear();
-
-        if (StaticData.IsFeatureOn(GameManager.F_CLAIM2SECLATER))
+        if (_afterStars < 0)
         {
-            yield return Wait.ForSeconds(2);
-            if (StaticData.CurrentTotalScene == 1)
+            int star = (segment - 2) / 2;
+            if (segment % 2 == 1)
             {
-                yield return Wait.ForSeconds(Step);
-                yield break;
+                _shaker.SetTrigger(UiFlags.Shake);
+                _controller.Flash();
+                Vibrator.Play(HapticTypes.HeavyImpact);
+                Sounds.Play(Sounds.Star);
+                _starCoinValue = _perStar.Value;
+                _starsEarned = _appearEarned;
+                FlyCoins(_perStar, FirstChildRect(_stars[star].Transform), _counter, _onStarCoin, star == _starsCount - 1 ? _onLastStarCoin : null);
+                return Wait.ForSeconds(3 * Step);
             }
+            if (star < _starsCount)
+            {
+                _stars[star].ActivateAndAppear();
+                return Wait.ForSeconds(2 * Step);
+            }
+            _afterStars = segment;
         }
-        else
+        switch (segment - _afterStars)
         {
-            yield return Wait.ForSeconds(2 * Step);
+            case 0:
+                return Wait.Until(_coinsArrived);
+            case 1:
+                _claimCountHolder.Play(UiFlags.MoveInPosition);
+                return Wait.ForSeconds(4 * Step);
+            case 2:
+                _gauge.ActivateAndAppear();
+                return Wait.ForSeconds(2 * Step);
+            case 3:
+                _claimMulti.ActivateAndAppear();
+                _claimLater = StaticData.IsFeatureOn(GameManager.F_CLAIM2SECLATER);
+                return _claimLater ? Wait.ForSeconds(2) : Wait.ForSeconds(2 * Step);
+            case 4:
+                // The first scene's later claim never shows the plain claim.
+                if (!_claimLater || StaticData.CurrentTotalScene != 1) _claimDefault.ActivateAndAppear();
+                return Wait.ForSeconds(Step);
+            default:
+                return null;
         }
-        _claimDefault.ActivateAndAppear();
-        yield return Wait.ForSeconds(Step);
     }
 
     static RectTransform FirstChildRect(Transform parent) => parent.GetChild(0).SceneObject.GetComponent<RectTransform>()!;
 
-    /// <summary>
-    /// Flies a split's coins; a sum too small for one coin arrives at once, so every flow still ends.
-    /// </summary>
     void OnStarCoin(Transform _)
     {
         _claimCountMultiScript.CoinUp(_starCoinValue);
@@ -163,6 +183,9 @@ public sealed class WinPopup : Behaviour
         Vibrator.Play(HapticTypes.HeavyImpact);
     }
 
+    /// <summary>
+    /// Flies a split's coins; a sum too small for one coin arrives at once, so every flow still ends.
+    /// </summary>
     void FlyCoins(CoinSplit split, RectTransform from, RectTransform to, Action<Transform> onCoin, Action? onLast)
     {
         if (split.Count <= 0)

@@ -89,6 +89,28 @@ public class WinPopupTests
         Assert.InRange(later, 8f, 18f);
     }
 
+    [Fact]
+    public void ThePopupsEntranceStarsAndCoinsMakeNothingTheSecondTime()
+    {
+        using var rig = LevelUiRig.Start();
+        rig.Flow.MoneyForScene = 300;
+        rig.Flow.IsWon = true;
+        var win = rig.Ui._winPopup;
+        // The first entrance makes the coins and fills the engine's lists to their size in play.
+        for (int round = 0; round < 2; round++)
+        {
+            int coinsBefore = rig.Haptics.Played.Count(h => h == HapticKind.MediumImpact);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            rig.Ui.WinPopupAppear(3);
+            rig.Host.Frames(240);
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(30, rig.Haptics.Played.Count(h => h == HapticKind.MediumImpact) - coinsBefore);
+            Assert.True(win._claimDefault.SceneObject.ActiveSelf, "the default claim is shown");
+            Assert.Equal(300, win._claimCountDefaultScript.CurrentCount);
+            if (round == 1) Assert.Equal(0, allocated);
+        }
+    }
+
     static int ActiveChildren(NoTrace.Platform.Objects.Transform t) => Enumerable.Range(0, t.ChildCount).Count(i => t.GetChild(i).SceneObject.ActiveSelf);
 
     [Fact]
