@@ -343,6 +343,7 @@ public sealed class GameManager : Behaviour
     public void GoToScene(int index)
     {
         SetCrimeScene(index);
+        Ui.PrepareWinCoins();
         Ui.StartPopupAppear();
         if (StaticData.LoadFirstTime) StartRoutine(LoadingRoutine());
         blackScreen.OpenWithDelay(OpenDelay);

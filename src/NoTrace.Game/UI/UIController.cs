@@ -54,6 +54,8 @@ public sealed class UIController : Initializable
 
     public void PrepareForNewScene() => _winPopup.PrepareForNewScene();
 
+    public void PrepareWinCoins() => _winPopup.PrepareCoins();
+
     public int GetStars() => _gameOverlay.GetStars();
 
     public float GetTime() => _gameOverlay.GetTime();

@@ -96,10 +96,16 @@ public sealed class WinPopup : Behaviour
     {
         _starsCount = starsCount;
         _earnedForLevel = Flow.MoneyForScene;
-        // The stars' coins and the plain claim's are made now, as the popup opens, not as they fly.
-        _flyingCoins.Prepare(Math.Max(starsCount * CoinSplit.ForStar(_earnedForLevel).Count, CoinSplit.ForClaim(_earnedForLevel).Count));
+        PrepareCoins(_earnedForLevel, starsCount);
         _appearing.Start();
     }
+
+    /// <summary>Makes the coins this crime scene's win flies, switched off, while the scene is set up rather than as they fly.</summary>
+    public void PrepareCoins() => PrepareCoins(Flow.MoneyForScene, _stars.Length);
+
+    // The stars' coins and the plain claim's; the multiplied claim makes more if it needs them.
+    void PrepareCoins(int earned, int starsCount) =>
+        _flyingCoins.Prepare(Math.Max(starsCount * CoinSplit.ForStar(earned).Count, CoinSplit.ForClaim(earned).Count));
 
     // The popup, the counter, two segments a star (it pops in; then the shake and its coins), then
     // the claims once the coins are in.

@@ -73,6 +73,17 @@ public class SteadyFrameTests
         return n;
     }
 
+    [Fact]
+    public void ACrimeSceneIsSetUpWithTheCoinsOfItsWinMadeAndSwitchedOff()
+    {
+        using var game = new AutoplayGame(AutoplayGame.NewFolder());
+        game.WaitForTap();
+        var coins = AutoplayGame.Manager._uiController!._winPopup._flyingCoins.Transform;
+        int earned = AutoplayGame.Manager.currentCrimeScene!.moneyForScene;
+        Assert.Equal(Math.Max(3 * (earned / 30), earned / 10), coins.ChildCount);
+        Assert.Equal(0, ActiveChildren(coins));
+    }
+
     // Set up while inactive, as a template makes it: it plays when it comes on.
     static ParticleEffect Burst()
     {
