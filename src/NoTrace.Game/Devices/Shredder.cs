@@ -29,9 +29,14 @@ public sealed class Shredder : BoxAbstract
     public int shreddedPartsCount;
     public ParticleEffect? lastJunkParticles;
     public int lastParticleOrderInLayer;
+    // The count lines for a body's parts and loose items twice over, made with the shredder, so a
+    // part going in writes its line without making it.
+    string[] _countLines = [];
 
     protected override void OnCreate()
     {
+        _countLines = new string[2 * CompositeZoneManager.ExpectedParts];
+        for (int n = 0; n < _countLines.Length; n++) _countLines[n] = CountLine(n);
         if (box is not null && boxBottom is not null) boxBottomStart = boxBottom.LocalPosition.Y;
         shredderTrigger.shredpartEvent.Subscribe(OnShred);
         Log.Write("Awake shredder");
@@ -82,7 +87,7 @@ public sealed class Shredder : BoxAbstract
     {
         foreach (var wait in PartPull.Towards(part, suckTarget, timeToSuckIntoShredder, shrink: false)) yield return wait;
         shreddedPartsCount++;
-        Log.Write("shredder paretas count = " + shreddedPartsCount);
+        Log.Write(shreddedPartsCount < _countLines.Length ? _countLines[shreddedPartsCount] : CountLine(shreddedPartsCount));
         if (!part.IsDestroyed)
         {
             afterSuck();
@@ -95,6 +100,8 @@ public sealed class Shredder : BoxAbstract
             box.AllowClose();
         }
     }
+
+    static string CountLine(int count) => "shredder paretas count = " + count;
 
     IEnumerator<Wait> RaiseUpJunk(float duration)
     {

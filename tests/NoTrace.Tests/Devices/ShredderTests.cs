@@ -53,4 +53,22 @@ public class ShredderTests
         Assert.True(shredder.IsBodyHiddenTrigger);
         Assert.True(scene.Host.Engine.Log.Contains("shredder paretas count = 3"));
     }
+
+    [Fact]
+    public void APartPulledInWritesItsCountAndGoesWithoutAllocating()
+    {
+        var (scene, shredder) = Drop("Shredder");
+        using var _ = scene;
+        // The first part's end warms the engine's lists; the second's frame is measured.
+        scene.Host.RunUntil(() => shredder.shreddedPartsCount == 1, 5f, "the first part is shredded");
+        long ending = -1;
+        for (int i = 0; i < 300 && ending < 0; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            scene.Host.Frame();
+            if (shredder.shreddedPartsCount == 2) ending = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, ending);
+        Assert.True(scene.Host.Engine.Log.Contains("shredder paretas count = 2"));
+    }
 }
