@@ -20,7 +20,7 @@ public sealed class Animator : Behaviour
     AnimatorController? _controller;
     // The clip sampled last and its targets: a state plays one clip frame after frame.
     AnimationClip? _boundClip;
-    Binding[] _bound = [];
+    ClipTargets? _bound;
     AnimatorState? _state;
     float _time;
     bool _fresh;
@@ -36,6 +36,9 @@ public sealed class Animator : Behaviour
     sealed class ClipTargets(int curves)
     {
         public readonly Binding[] Items = new Binding[curves];
+        // The curves' values at SampledAt: a clip that has played through samples its end again and again.
+        public readonly Vector4[] Values = new Vector4[curves];
+        public float SampledAt = float.NaN;
         public bool Found;
     }
 
@@ -208,18 +211,24 @@ public sealed class Animator : Behaviour
     {
         float d = clip.Duration;
         float t = clip.Loop && d > 0f ? _time % d : Math.Min(_time, d);
-        var bindings = Bind(clip);
+        var targets = Bind(clip);
+        var bindings = targets.Items;
+        var values = targets.Values;
         var curves = clip.CurveArray;
+        bool again = t == targets.SampledAt;
         for (int i = 0; i < bindings.Length; i++)
         {
             var b = bindings[i];
-            if (b.Target is { } target) curves[i].Apply(target, b.Colored, t);
+            if (b.Target is not { } target) continue;
+            if (!again) values[i] = curves[i].Evaluate(t);
+            curves[i].Apply(target, b.Colored, values[i]);
         }
+        targets.SampledAt = t;
     }
 
-    Binding[] Bind(AnimationClip clip)
+    ClipTargets Bind(AnimationClip clip)
     {
-        if (clip == _boundClip) return _bound;
+        if (clip == _boundClip) return _bound!;
         // A state added to the controller after it was given to this animator gets its room now.
         if (!_bindings.TryGetValue(clip, out var targets)) _bindings[clip] = targets = new ClipTargets(clip.CurveArray.Length);
         var bound = targets.Items;
@@ -235,6 +244,6 @@ public sealed class Animator : Behaviour
             }
         }
         _boundClip = clip;
-        return _bound = bound;
+        return _bound = targets;
     }
 }

@@ -40,10 +40,9 @@ public sealed class ClipCurve
         return Vector4.Lerp(_values[from], _values[to], Easing.Evaluate(Ease, f));
     }
 
-    /// <summary>Writes the value at <paramref name="time"/> to <paramref name="target"/> (and its colour, when it has one).</summary>
-    internal void Apply(Transform target, IColored? colored, float time)
+    /// <summary>Writes <paramref name="v"/>, a value of this curve, to <paramref name="target"/> (and its colour, when it has one).</summary>
+    internal void Apply(Transform target, IColored? colored, Vector4 v)
     {
-        var v = Evaluate(time);
         var xyz = new Vec3(v.X, v.Y, v.Z);
         // A held pose is sampled every frame: the transform is written only when the value differs,
         // as a write marks it and everything below it as moved.
