@@ -7,7 +7,7 @@ namespace NoTrace.Platform.Frame;
 public sealed partial class Engine
 {
     bool _frameListDirty;
-    readonly List<Transform> _endingChildren = new();
+    readonly Snapshots<Transform> _endingChildren = new();
 
     /// <summary>
     /// Opens a build: objects and components created until the returned scope is disposed wake
@@ -176,13 +176,10 @@ public sealed partial class Engine
 
     void EndComponents(SceneObject o)
     {
-        // A child's OnDestroy may reparent its siblings: end a copy of the children. Every depth
-        // copies onto the end of one list and takes its part off again.
-        int from = _endingChildren.Count;
-        _endingChildren.AddRange(o.Transform.Children);
-        int to = _endingChildren.Count;
+        // A child's OnDestroy may reparent its siblings: end a copy of the children.
+        int from = _endingChildren.Take(o.Transform.Children, out int to);
         for (int i = from; i < to; i++) EndComponents(_endingChildren[i].SceneObject);
-        _endingChildren.RemoveRange(from, to - from);
+        _endingChildren.Release(from);
         var comps = o.Components;
         for (int i = 0; i < comps.Count; i++)
         {

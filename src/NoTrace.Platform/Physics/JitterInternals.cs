@@ -11,10 +11,11 @@ namespace NoTrace.Platform.Physics;
 /// What Jitter2 2.13 keeps to itself that costs us a step's time or a frame's allocations. Each step
 /// it walks every slot of its pair table, which never shrinks below 16,384 slots, though a crime
 /// scene holds a few hundred pairs; it sweeps continuous bodies against other moving bodies through
-/// the same broad-phase filter as the narrow phase, with no public way to tell the two apart; and it
+/// the same broad-phase filter as the narrow phase, with no public way to tell the two apart; it
 /// makes a body's contact and connection sets empty, so every body of a new scene grew them at its
-/// first touches in play. All are reached by reflection or unsafe accessors; if a Jitter2 update
-/// renames them, the layer logs it once and runs without them (slower, same results).
+/// first touches in play; and its arbiter table grew in frames that changed from run to run. All
+/// are reached by reflection or unsafe accessors; if a Jitter2 update renames them, the layer logs
+/// it once and runs without them (slower, same results).
 /// </summary>
 internal static class JitterInternals
 {
@@ -32,6 +33,12 @@ internal static class JitterInternals
 
     /// <summary>Bodies an island has room for: islands are pooled, so the room is made once per island.</summary>
     public const int IslandRoom = 32;
+
+    /// <summary>Arbiters each shard of the world's arbiter table has room for from the start.</summary>
+    public const int ArbiterRoomPerShard = 64;
+
+    static readonly FieldInfo? Arbiters = typeof(World).GetField("arbiters", BindingFlags.NonPublic | BindingFlags.Instance);
+    static readonly FieldInfo? ArbiterShards = Arbiters?.FieldType.GetField("dictionaries", BindingFlags.NonPublic | BindingFlags.Instance);
 
     static bool _missingLogged;
 
@@ -59,6 +66,20 @@ internal static class JitterInternals
         {
             LogMissing("RigidBody.InternalContacts, RigidBody.InternalConnections or Island.InternalBodies");
         }
+    }
+
+    /// <summary>
+    /// Gives a new world's arbiter table room from the start. Jitter2 spreads it over shards by a hash
+    /// seeded anew in every process, so which frame a shard grew in changed from run to run.
+    /// </summary>
+    public static void MakeArbiterRoom(World world)
+    {
+        if (ArbiterShards?.GetValue(Arbiters!.GetValue(world)) is not Dictionary<ArbiterKey, Arbiter>[] shards)
+        {
+            LogMissing("the arbiter table's shards");
+            return;
+        }
+        foreach (var shard in shards) shard.EnsureCapacity(ArbiterRoomPerShard);
     }
 
     /// <summary>Whether <paramref name="world"/> is finding sweep contacts now (false if that can't be told).</summary>

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 using Jitter2.Dynamics;
 using NoTrace.Platform.Frame;
@@ -11,6 +10,7 @@ public sealed partial class PhysicsWorld
     ContactSum[] _sums = new ContactSum[64];
     int _sumCount;
     int _substepsSummed;
+    readonly Snapshots<Component> _notified = new();
 
     void BeginContacts()
     {
@@ -127,7 +127,7 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Delivers one side of an event to the collider's object and, when it is another, to its body's object.</summary>
-    static void Deliver(Collider self, Hook hook, in Contact touch)
+    void Deliver(Collider self, Hook hook, in Contact touch)
     {
         if (!self.InWorld) return;
         var own = self.SceneObject;
@@ -137,14 +137,13 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Calls the object's components as they are now: handlers may add or remove some while we deliver.</summary>
-    static void Notify(SceneObject o, Hook hook, in Contact touch)
+    void Notify(SceneObject o, Hook hook, in Contact touch)
     {
         if (!o.Hears(hook)) return;
-        var comps = o.Components;
-        int count = comps.Count;
-        var buffer = ArrayPool<Component>.Shared.Rent(Math.Max(1, count));
-        for (int i = 0; i < count; i++) buffer[i] = comps[i];
-        for (int i = 0; i < count; i++) o.Engine.DeliverPhysics(buffer[i], hook, touch);
-        ArrayPool<Component>.Shared.Return(buffer, clearArray: true);
+        // Not the shared array pool: what it hands a thread depends on other threads and on its trims
+        // after collections, so a frame of play allocated now and then.
+        int from = _notified.Take(o.Components, out int to);
+        for (int i = from; i < to; i++) o.Engine.DeliverPhysics(_notified[i], hook, touch);
+        _notified.Release(from);
     }
 }

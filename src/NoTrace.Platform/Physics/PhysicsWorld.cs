@@ -78,6 +78,7 @@ public sealed partial class PhysicsWorld : IDisposable
         world.PostSubStep += _ => SumContactImpulses();
         _filter.Serve(world);
         JitterInternals.FitPairTable(world.DynamicTree);
+        JitterInternals.MakeArbiterRoom(world);
         return world;
     }
 
