@@ -5,7 +5,6 @@ using NoTrace.Platform.Effects;
 using NoTrace.Platform.Frame;
 using NoTrace.Platform.Objects;
 using NoTrace.Platform.Physics;
-using NoTrace.Platform.Routines;
 
 namespace NoTrace.Game.Devices;
 
@@ -43,6 +42,9 @@ public sealed class Crocodile : BoxAbstract
     Animator? _animator;
     Vec3 _upperJawEulers;
     Vec3 _lowerJawEulers;
+    readonly PartPull _pull;
+
+    public Crocodile() => _pull = new PartPull(this, shrink: true, Swallowed);
 
     protected override void OnCreate()
     {
@@ -126,7 +128,7 @@ public sealed class Crocodile : BoxAbstract
             Burst(shredParticles1, s);
             Burst(shredParticles2, s);
         }
-        StartRoutine(Swallow(p));
+        _pull.Start(p, foodTarget, timeToSuckIntoShredder);
     }
 
     /// <summary>The animator state that chews; its last event calls <see cref="OnFinishedChewing"/>.</summary>
@@ -141,9 +143,8 @@ public sealed class Crocodile : BoxAbstract
         effect.Play();
     }
 
-    IEnumerator<Wait> Swallow(PartOfBody part)
+    void Swallowed(PartOfBody part)
     {
-        foreach (var wait in PartPull.Towards(part, foodTarget, timeToSuckIntoShredder, shrink: true)) yield return wait;
         part.DestroyMesh();
         eatenParts++;
         if (!part.IsDestroyed) part.SceneObject.Destroy();

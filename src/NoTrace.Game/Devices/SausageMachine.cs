@@ -35,6 +35,9 @@ public sealed class SausageMachine : BoxAbstract
     public int sausagesInQueue;
     public int poppedSausagesCount;
     public int headSausageIndex = -1;
+    readonly PartPull _pull;
+
+    public SausageMachine() => _pull = new PartPull(this, shrink: true, Sucked);
 
     protected override void OnCreate() => shredderTrigger.shredpartEvent.Subscribe(OnShred);
 
@@ -61,12 +64,11 @@ public sealed class SausageMachine : BoxAbstract
         }
         p.Transform.SetParent(null);
         if (p.SceneObject.Name == "Head") headSausageIndex = shreddedPartsCount;
-        StartRoutine(Suck(p));
+        _pull.Start(p, suckTarget, timeToSuckIntoShredder);
     }
 
-    IEnumerator<Wait> Suck(PartOfBody part)
+    static void Sucked(PartOfBody part)
     {
-        foreach (var wait in PartPull.Towards(part, suckTarget, timeToSuckIntoShredder, shrink: true)) yield return wait;
         if (!part.IsDestroyed) part.SceneObject.Destroy();
     }
 

@@ -32,6 +32,9 @@ public sealed class Shredder : BoxAbstract
     // The count lines for a body's parts and loose items twice over, made with the shredder, so a
     // part going in writes its line without making it.
     string[] _countLines = [];
+    readonly PartPull _pull;
+
+    public Shredder() => _pull = new PartPull(this, shrink: false, Shredded);
 
     protected override void OnCreate()
     {
@@ -67,7 +70,7 @@ public sealed class Shredder : BoxAbstract
             body.IsKinematic = true;
         }
         PlayJunk(s);
-        StartRoutine(SuckPartIntoShredder(p, p.DestroyMesh));
+        _pull.Start(p, suckTarget, timeToSuckIntoShredder);
         if (box is not null) StartRoutine(RaiseUpJunk(s.particlesDuration));
     }
 
@@ -83,14 +86,13 @@ public sealed class Shredder : BoxAbstract
         junk.Play();
     }
 
-    IEnumerator<Wait> SuckPartIntoShredder(PartOfBody part, Action afterSuck)
+    void Shredded(PartOfBody part)
     {
-        foreach (var wait in PartPull.Towards(part, suckTarget, timeToSuckIntoShredder, shrink: false)) yield return wait;
         shreddedPartsCount++;
         Log.Write(shreddedPartsCount < _countLines.Length ? _countLines[shreddedPartsCount] : CountLine(shreddedPartsCount));
         if (!part.IsDestroyed)
         {
-            afterSuck();
+            part.DestroyMesh();
             part.SceneObject.Destroy();
         }
         if (box is not null && shreddedPartsCount == DisposalCount)
