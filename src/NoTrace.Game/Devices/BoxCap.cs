@@ -34,8 +34,16 @@ public sealed class BoxCap : Closable
     public bool IsClickable = true;
     public bool IsClosingRN;
     public bool AreCuttersActivated;
-    public Routine? currentRoutine;
     public float turnedAngle;
+    // Made once, so a tap that opens or closes the lid makes nothing.
+    readonly SteppedRoutine _closing, _opening;
+    float _closeStep, _openStep;
+
+    public BoxCap()
+    {
+        _closing = new SteppedRoutine(this, CloseSegment);
+        _opening = new SteppedRoutine(this, OpenSegment);
+    }
 
     Vec3 AxisVector => axis switch { Axis.X => Vec3.UnitX, Axis.Y => Vec3.UnitY, _ => Vec3.UnitZ };
 
@@ -47,13 +55,13 @@ public sealed class BoxCap : Closable
 
     public void Open()
     {
-        currentRoutine = StartRoutine(OpenRoutine());
+        _opening.Start();
         startOpeningEvent.Raise();
     }
 
     public void Close()
     {
-        currentRoutine = StartRoutine(TryCloseRoutine());
+        _closing.Start();
         startClosingEvent.Raise();
     }
 
@@ -81,18 +89,22 @@ public sealed class BoxCap : Closable
         openedEvent.Raise();
     }
 
-    IEnumerator<Wait> TryCloseRoutine()
+    // Turns a step each physics step until shut, then settles exactly on the closed pose.
+    Wait? CloseSegment(int segment)
     {
-        turnedAngle = 0f;
-        IsClickable = false;
-        IsClosingRN = true;
-        float step = StepAngle(closing: true);
-        while (turnedAngle < maxAngle)
+        if (segment == 0)
         {
-            _transform.Rotate(AxisVector, step, Space.Self);
-            turnedAngle += MathF.Abs(step);
+            turnedAngle = 0f;
+            IsClickable = false;
+            IsClosingRN = true;
+            _closeStep = StepAngle(closing: true);
+        }
+        if (turnedAngle < maxAngle)
+        {
+            _transform.Rotate(AxisVector, _closeStep, Space.Self);
+            turnedAngle += MathF.Abs(_closeStep);
             if (!AreCuttersActivated && cuttingMoment < turnedAngle / maxAngle) ActivateCutters();
-            yield return Wait.PhysicsStep;
+            return Wait.PhysicsStep;
         }
         _transform.LocalEulerAngles = WithAxis(_transform.LocalEulerAngles, 0f);
         IsClosingRN = false;
@@ -103,24 +115,29 @@ public sealed class BoxCap : Closable
         Sounds.Play(Sounds.Thud);
         closedEvent.Raise();
         DeactivateCutters();
+        return null;
     }
 
-    IEnumerator<Wait> OpenRoutine()
+    Wait? OpenSegment(int segment)
     {
-        DeactivateCutters();
-        IsClosed = false;
-        IsClickable = false;
-        IsClosingRN = false;
-        float step = StepAngle(closing: false);
-        while (turnedAngle > 0f)
+        if (segment == 0)
         {
-            _transform.Rotate(AxisVector, step, Space.Self);
-            turnedAngle -= MathF.Abs(step);
-            yield return Wait.PhysicsStep;
+            DeactivateCutters();
+            IsClosed = false;
+            IsClickable = false;
+            IsClosingRN = false;
+            _openStep = StepAngle(closing: false);
+        }
+        if (turnedAngle > 0f)
+        {
+            _transform.Rotate(AxisVector, _openStep, Space.Self);
+            turnedAngle -= MathF.Abs(_openStep);
+            return Wait.PhysicsStep;
         }
         _transform.LocalEulerAngles = HalfTurnsRemoved(WithAxis(_transform.LocalEulerAngles, IsTurnedBackwards ? maxAngle : -maxAngle));
         IsClickable = true;
         turnedAngle = 0f;
+        return null;
     }
 
     /// <summary>Degrees turned per physics step; closing turns the positive way unless the lid is turned backwards.</summary>
@@ -149,7 +166,7 @@ public sealed class BoxCap : Closable
         if (contact.Impulse.LengthSquared() <= maxPressureToStopClosing) return;
         var other = contact.Other.SceneObject;
         if (other.Layer != GameLayers.Carryable || other.GetComponent<PartOfBody>() is not { IsDetachable: false }) return;
-        StopRoutine(currentRoutine);
+        _closing.Stop();
         Open();
         Vibrator.Play(HapticTypes.HeavyImpact);
         Sounds.Play(Sounds.Thud);
@@ -161,6 +178,6 @@ public sealed class BoxCap : Closable
         if (!IsInteractive || !Input.PointerPressed || Camera.Main is not { } camera) return;
         var ray = camera.ScreenPointToRay(Input.PointerPosition);
         if (!Physics.Raycast(ray, TapRayLength, Layers.Mask(GameLayers.Lid), out var hit) || hit.Collider.SceneObject != SceneObject || !IsClickable) return;
-        currentRoutine = StartRoutine(IsClosed ? OpenRoutine() : TryCloseRoutine());
+        (IsClosed ? _opening : _closing).Start();
     }
 }

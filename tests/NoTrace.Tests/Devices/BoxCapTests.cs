@@ -75,6 +75,30 @@ public class BoxCapTests
     }
 
     [Fact]
+    public void ALidClosedAndOpenedAgainMakesNothing()
+    {
+        using var host = Host();
+        var lid = Lid();
+        // Cutters switched on rebuild their physics bodies; the lid's own turning is what is measured.
+        lid._cutters = [];
+        host.Frame();
+        long allocated = 0;
+        for (int round = 0; round < 2; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            lid.Close();
+            host.Frames(60);
+            bool closed = lid.IsClosed;
+            lid.Open();
+            host.Frames(60);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(closed && !lid.IsClosed && lid.IsClickable);
+        }
+        AssertOpen(lid);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void OpeningSnapsToTheOpenAngleAndTakesHalfTurnsOffTheOtherAxes()
     {
         using var host = Host();
