@@ -22,6 +22,7 @@ public sealed class Aquarium : BoxAbstract
     public Plane waterPlane;
     public readonly List<Rigidbody> partsToPushDown = new();
     public int eatenParts;
+    EffectPool _upperSplashes = null!, _underwaterSplashes = null!;
 
     /// <summary>The last power given to the effects, 0 (at rest) … 1 (a part just over the water).</summary>
     public float ParticlesPower { get; private set; }
@@ -29,6 +30,8 @@ public sealed class Aquarium : BoxAbstract
     protected override void OnCreate()
     {
         meltZone.meltedEvent.Subscribe(OnEaten);
+        _upperSplashes = new EffectPool(eatenPartUpperSplashPrefab, Transform);
+        _underwaterSplashes = new EffectPool(eatenParUnderwaterSplashPrefab, Transform);
         waterPlane = new Plane(Vec3.UnitY, -jumpingFishParticles.Transform.Position.Y);
         SetParticlesPower(0f);
     }
@@ -74,17 +77,17 @@ public sealed class Aquarium : BoxAbstract
         foreach (var child in p.childParts)
             if (child?.Rigidbody is { } body) partsToPushDown.Add(body);
         var surface = OnWater(p.Transform.Position);
-        Splash(eatenPartUpperSplashPrefab, surface);
-        Splash(eatenParUnderwaterSplashPrefab, surface).StartColor = p.GetComponent<Shreddable>()?.shredParticlesColor ?? Color.White;
+        Splash(_upperSplashes, surface);
+        Splash(_underwaterSplashes, surface).StartColor = p.GetComponent<Shreddable>()?.shredParticlesColor ?? Color.White;
         p.DestroyImmidiatly();
         eatenParts++;
     }
 
     Vec3 OnWater(Vec3 point) => point - waterPlane.Normal * (Vec3.Dot(waterPlane.Normal, point) + waterPlane.D);
 
-    ParticleEffect Splash(Template prefab, Vec3 at)
+    static ParticleEffect Splash(EffectPool splashes, Vec3 at)
     {
-        var splash = prefab.Instantiate(Transform).GetComponentInChildren<ParticleEffect>()!;
+        var splash = splashes.Play().GetComponentInChildren<ParticleEffect>()!;
         splash.Transform.Position = at;
         return splash;
     }

@@ -33,11 +33,13 @@ public sealed class Shredder : BoxAbstract
     // part going in writes its line without making it.
     string[] _countLines = [];
     readonly PartPull _pull;
+    EffectPool _junk = null!;
 
     public Shredder() => _pull = new PartPull(this, shrink: false, Shredded);
 
     protected override void OnCreate()
     {
+        _junk = new EffectPool(shredParticlesPrefab, null);
         _countLines = new string[2 * CompositeZoneManager.ExpectedParts];
         for (int n = 0; n < _countLines.Length; n++) _countLines[n] = CountLine(n);
         if (box is not null && boxBottom is not null) boxBottomStart = boxBottom.LocalPosition.Y;
@@ -77,7 +79,7 @@ public sealed class Shredder : BoxAbstract
     // The cloud rises where the parts go in; each new cloud draws over the older ones.
     void PlayJunk(Shreddable s)
     {
-        var junk = shredParticlesPrefab.Instantiate().GetComponent<ParticleEffect>()!;
+        var junk = _junk.Play().GetComponent<ParticleEffect>()!;
         junk.Transform.Position = suckTarget.Position;
         lastJunkParticles = junk;
         junk.StartColor = s.shredParticlesColor;
