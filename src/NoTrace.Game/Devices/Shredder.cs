@@ -34,6 +34,7 @@ public sealed class Shredder : BoxAbstract
     string[] _countLines = [];
     readonly PartPull _pull;
     EffectPool _junk = null!;
+    string? _shredLine;
 
     public Shredder() => _pull = new PartPull(this, shrink: false, Shredded);
 
@@ -63,7 +64,7 @@ public sealed class Shredder : BoxAbstract
     {
         if (s is null) return;
         var p = s.GetComponent<PartOfBody>()!;
-        Log.Write("Shred " + s);
+        Log.Write(ShredLine(s));
         p.DestroyLogical();
         if (p.GetComponent<Collider>() is { } collider) collider.Enabled = false;
         if (p.GetComponent<Rigidbody>() is { } body)
@@ -104,6 +105,9 @@ public sealed class Shredder : BoxAbstract
             box.AllowClose();
         }
     }
+
+    // A shreddable's text form is its type's, the same for every one, so the line is made once.
+    string ShredLine(Shreddable s) => _shredLine ??= "Shred " + s;
 
     static string CountLine(int count) => "shredder paretas count = " + count;
 

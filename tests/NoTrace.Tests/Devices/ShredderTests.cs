@@ -52,6 +52,7 @@ public class ShredderTests
         scene.Host.RunSeconds(0.4f);
         Assert.True(shredder.IsBodyHiddenTrigger);
         Assert.True(scene.Host.Engine.Log.Contains("shredder paretas count = 3"));
+        Assert.Equal(3, scene.Host.Engine.Log.Lines.Count(l => l == "Shred NoTrace.Game.Body.Shreddable"));
     }
 
     [Fact]
