@@ -25,17 +25,13 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
         return m;
     }
 
-    /// <summary>The world the filter serves, to tell its sweeps from its narrow phase.</summary>
-    public Jitter2.World? World { get; private set; }
-
-    /// <summary>What the step being taken has found so far, which spares sweeps.</summary>
+    /// <summary>What the step being taken has found so far, which spares sweeps; it also tells the sweeps from the narrow phase.</summary>
     public StepContacts? Contacts { get; private set; }
 
     /// <summary>Starts filtering <paramref name="world"/>'s broad phase and recording its narrow phase's touching pairs.</summary>
     public void Serve(Jitter2.World world)
     {
-        World = world;
-        Contacts = new StepContacts(world.NarrowPhaseFilter) { World = world };
+        Contacts = new StepContacts(world);
         world.BroadPhaseFilter = this;
         world.NarrowPhaseFilter = Contacts;
     }
@@ -49,18 +45,18 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
         var cb = b.Owner;
         if (!ca.IsSolid || !cb.IsSolid) return false;
         if (!LayersCollide(ca.Layer, cb.Layer)) return false;
-        if (World is not null && JitterInternals.IsSweeping(World) && !WorthSweeping(a, b, ca.Host, cb.Host)) return false;
+        if (Contacts is { IsSweeping: true } contacts && !WorthSweeping(contacts, a, b, ca.Host, cb.Host)) return false;
         if (_ignoredBodies.Count > 0 && ca.Host is { } ha && cb.Host is { } hb && _ignoredBodies.ContainsKey(Key(ha.Id, hb.Id)))
             return false;
         return true;
     }
 
-    bool WorthSweeping(ColliderShape a, ColliderShape b, Rigidbody? ha, Rigidbody? hb)
+    static bool WorthSweeping(StepContacts contacts, ColliderShape a, ColliderShape b, Rigidbody? ha, Rigidbody? hb)
     {
         if (a.RigidBody.MotionType == MotionType.Dynamic && b.RigidBody.MotionType == MotionType.Dynamic
             && !(ha is { Driven: true } || hb is { Driven: true }))
             return false;
-        return Contacts is null || (!Contacts.AreTouching(a, b) && Contacts.MaySweepNew(a, b));
+        return !contacts.AreTouching(a, b) && contacts.MaySweepNew(a, b);
     }
 
     /// <summary>Makes two bodies ignore each other (counted: each call needs one <see cref="Unignore"/>).</summary>

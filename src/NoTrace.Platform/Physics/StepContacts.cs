@@ -13,20 +13,22 @@ namespace NoTrace.Platform.Physics;
 /// step). And once a sweep pass has hit something, the bodies it hit: only their velocities change
 /// before the next pass, so that pass re-sweeping two bodies neither of which was hit finds nothing new.
 /// </summary>
-internal sealed class StepContacts(INarrowPhaseFilter? inner) : INarrowPhaseFilter
+internal sealed class StepContacts(World world) : INarrowPhaseFilter
 {
+    // The filter the world had before this one took its place (Jitter2's triangle-edge filter).
+    readonly INarrowPhaseFilter? _inner = world.NarrowPhaseFilter;
     // Comparers are fetched here, at load: fetched lazily they would be made in the first step with a contact.
     readonly HashSet<(ulong, ulong)> _touching = new(1024, EqualityComparer<(ulong, ulong)>.Default);
     readonly HashSet<RigidBody> _swept = new(64, ReferenceEqualityComparer.Instance);
 
-    /// <summary>The world whose narrow phase this filter serves.</summary>
-    public World? World;
+    /// <summary>Whether the world is finding sweep contacts now rather than narrow-phase ones.</summary>
+    public bool IsSweeping => JitterInternals.IsSweeping(world);
 
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
-        if (inner is not null && !inner.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration)) return false;
+        if (_inner is not null && !_inner.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration)) return false;
         // Sweeps report their hits through this filter too.
-        if (World is not null && JitterInternals.IsSweeping(World))
+        if (IsSweeping)
         {
             _swept.Add(shapeA.RigidBody);
             _swept.Add(shapeB.RigidBody);
