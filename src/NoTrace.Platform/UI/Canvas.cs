@@ -68,27 +68,18 @@ public sealed class Canvas : Behaviour
         if (!IsRoot) return;
         var e = SceneObject.Engine;
         float scale = ScaleFactor;
-        var position = new Vec3(Math.Max(1, e.ScreenWidth) * 0.5f, Math.Max(1, e.ScreenHeight) * 0.5f, 0f);
+        var centre = new Vec3(Math.Max(1, e.ScreenWidth) * 0.5f, Math.Max(1, e.ScreenHeight) * 0.5f, 0f);
         var t = Transform;
-        if (t.Parent is null)
-        {
-            // Written only when it differs: a write marks the whole user interface below as moved.
-            if (t.LocalPosition != position) t.LocalPosition = position;
-            if (t.LocalRotation != Quaternion.Identity) t.LocalRotation = Quaternion.Identity;
-            var localScale = new Vec3(scale, scale, 1f);
-            if (t.LocalScale != localScale) t.LocalScale = localScale;
-        }
-        else
-        {
-            // The same: the local values the world setters would store, written only when they differ.
-            var local = t.Parent.InverseTransformPoint(position);
-            if (t.LocalPosition != local) t.LocalPosition = local;
-            var turn = Quaternion.Inverse(t.Parent.Rotation) * Quaternion.Identity;
-            if (t.LocalRotation != Quaternion.Normalize(turn)) t.LocalRotation = turn;
-            var parentScale = t.Parent.LossyScale;
-            var localScale = new Vec3(scale / parentScale.X, scale / parentScale.Y, 1f / parentScale.Z);
-            if (t.LocalScale != localScale) t.LocalScale = localScale;
-        }
+        var parent = t.Parent;
+        // The local values that put the canvas on the screen whatever it hangs under, written only
+        // where they differ: a write marks the whole user interface below as moved.
+        var position = parent is null ? centre : parent.InverseTransformPoint(centre);
+        var rotation = parent is null ? Quaternion.Identity : Quaternion.Normalize(Quaternion.Inverse(parent.Rotation));
+        var parentScale = parent?.LossyScale ?? Vec3.One;
+        var localScale = new Vec3(scale / parentScale.X, scale / parentScale.Y, 1f / parentScale.Z);
+        if (t.LocalPosition != position) t.LocalPosition = position;
+        if (t.LocalRotation != rotation) t.LocalRotation = rotation;
+        if (t.LocalScale != localScale) t.LocalScale = localScale;
         var size = Size;
         if (_appliedSize != Vector2.Zero && size != _appliedSize) RectTransform.RelayoutChildren(Transform);
         _appliedSize = size;
