@@ -3,6 +3,7 @@ using NoTrace.Platform.Services;
 
 namespace NoTrace.Tests.Body;
 
+[Collection(AllocationMeasurements.Name)]
 public class GrabAllocationTests
 {
     [Fact]

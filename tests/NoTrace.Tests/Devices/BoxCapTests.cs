@@ -13,6 +13,7 @@ using NoTrace.Tests.Engine;
 
 namespace NoTrace.Tests.Devices;
 
+[Collection(AllocationMeasurements.Name)]
 public class BoxCapTests
 {
     /// <summary>A 2 × 0.1 × 1 lid hinged at the origin, lying towards −z when closed; it opens upwards.</summary>

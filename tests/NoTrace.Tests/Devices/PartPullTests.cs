@@ -5,6 +5,7 @@ using NoTrace.Tests.Engine;
 
 namespace NoTrace.Tests.Devices;
 
+[Collection(AllocationMeasurements.Name)]
 public class PartPullTests
 {
     // A device that pulls parts in and keeps the order they arrived in.

@@ -2,6 +2,7 @@ using NoTrace.Game.Devices;
 
 namespace NoTrace.Tests.Devices;
 
+[Collection(AllocationMeasurements.Name)]
 public class ShredderTests
 {
     static readonly string[] Items = ["Items/Box", "Items/Bottle", "Items/Bag"];

@@ -2,6 +2,7 @@ using NoTrace.Platform.Objects;
 
 namespace NoTrace.Tests.Engine;
 
+[Collection(AllocationMeasurements.Name)]
 public class DestroyTreeTests
 {
     sealed class Ends : Behaviour

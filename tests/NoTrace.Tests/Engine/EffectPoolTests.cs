@@ -5,6 +5,7 @@ using NoTrace.Platform.Objects;
 
 namespace NoTrace.Tests.Engine;
 
+[Collection(AllocationMeasurements.Name)]
 public class EffectPoolTests
 {
     // A puff: 50 particles a second for a tenth of a second, each living a fifth.

@@ -3,6 +3,7 @@ using NoTrace.Platform.Routines;
 
 namespace NoTrace.Tests.Engine;
 
+[Collection(AllocationMeasurements.Name)]
 public class SteppedRoutineTests
 {
     // Three segments a frame apart, counted by segment; the third ends the run.

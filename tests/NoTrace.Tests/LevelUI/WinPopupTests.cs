@@ -5,6 +5,7 @@ using NoTrace.Platform.Services;
 
 namespace NoTrace.Tests.LevelUI;
 
+[Collection(AllocationMeasurements.Name)]
 public class WinPopupTests
 {
     const string Next = nameof(UIController.goToNextLeveEvent);

@@ -4,6 +4,7 @@ using NoTrace.Platform.Physics;
 
 namespace NoTrace.Tests.Physics;
 
+[Collection(AllocationMeasurements.Name)]
 public class ReshapeAllocationTests
 {
     /// <summary>A part shrinking away is reshaped every step; its shapes are resized, not made anew.</summary>

@@ -6,6 +6,7 @@ using NoTrace.Platform.UI;
 namespace NoTrace.Tests.WholeGame;
 
 /// <summary>A frame in which nothing happens allocates nothing: no collections while a crime scene just runs.</summary>
+[Collection(AllocationMeasurements.Name)]
 public class SteadyFrameTests
 {
     const int Frames = 300;
